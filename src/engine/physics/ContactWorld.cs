@@ -1,0 +1,98 @@
+namespace WyrmArena.Engine.Physics;
+
+/// <summary>Finds the contacts that begin in each fixed step and reports them to the sensing side.</summary>
+public sealed class ContactWorld
+{
+    private readonly List<Collider> _colliders = [];
+    private readonly List<Collider> _sensors = [];
+    private readonly List<Footprint> _sensorShapes = [];
+    private readonly List<int> _near = new(64);
+    private readonly List<(Collider Sensor, Collider Other)> _begun = new(256);
+    private readonly SensorGrid _grid = new();
+    private HashSet<long> _touching = new(1024);
+    private HashSet<long> _touchedBefore = new(1024);
+    private int _lastId;
+
+    /// <summary>Fills the caller's list with the colliders that reach into a sphere.</summary>
+    public void OverlapSphere(Vector3 centre, float radius, List<Collider> found)
+    {
+        found.Clear();
+        foreach (Collider collider in _colliders)
+        {
+            var shape = Footprint.Of(collider);
+            float rise = shape.Height - centre.Y;
+            float reach = radius + shape.Radius;
+            if (shape.SquaredGap(new Vector2(centre.X, centre.Z)) + rise * rise <= reach * reach)
+                found.Add(collider);
+        }
+    }
+
+    /// <summary>Searches for contacts and delivers the new ones.</summary>
+    public void Step()
+    {
+        PlaceSensors();
+        FindBegunContacts();
+        foreach ((Collider sensor, Collider other) in _begun)
+            Deliver(sensor, other);
+        _begun.Clear();
+    }
+
+    // A fresh id at every enabling makes the contacts of a collider that comes back begin anew.
+    internal void Add(Collider collider)
+    {
+        (collider.Id, collider.Slot) = (++_lastId, _colliders.Count);
+        _colliders.Add(collider);
+        if (collider.Senses)
+            _sensors.Add(collider);
+    }
+
+    internal void Remove(Collider collider)
+    {
+        Collider last = _colliders[^1];
+        (_colliders[collider.Slot], last.Slot) = (last, collider.Slot);
+        _colliders.RemoveAt(_colliders.Count - 1);
+        if (collider.Senses)
+            _sensors.Remove(collider);
+    }
+
+    private static void Deliver(Collider sensor, Collider other)
+    {
+        foreach (Component receiver in sensor.Object.Components)
+        {
+            if (receiver.IsRunning && sensor.IsRunning && other.IsRunning)
+                Component.Hook.Contact(receiver, other);
+        }
+    }
+
+    // PERF: the few sensors go into the grid and the many colliders only look it up, so nothing is kept in step as they move.
+    private void PlaceSensors()
+    {
+        _grid.Clear();
+        _sensorShapes.Clear();
+        for (int i = 0; i < _sensors.Count; i++)
+        {
+            _sensorShapes.Add(Footprint.Of(_sensors[i]));
+            _grid.Insert(i, _sensorShapes[i]);
+        }
+    }
+
+    private void FindBegunContacts()
+    {
+        (_touching, _touchedBefore) = (_touchedBefore, _touching);
+        _touching.Clear();
+        foreach (Collider collider in _colliders)
+        {
+            var shape = Footprint.Of(collider);
+            _grid.FindNear(shape, _near);
+            foreach (int index in _near)
+            {
+                Collider sensor = _sensors[index];
+                if (sensor == collider || !_sensorShapes[index].Touches(shape))
+                    continue;
+                long pair = (long)sensor.Id << 32 | (uint)collider.Id;
+                if (_touching.Add(pair) && !_touchedBefore.Contains(pair))
+                    _begun.Add((sensor, collider));
+            }
+        }
+    }
+}

@@ -1,0 +1,43 @@
+namespace WyrmArena.Engine.Physics;
+
+/// <summary>Where a collider lies in the world: every point within a radius of a line on the ground plane.</summary>
+internal readonly record struct Footprint(Vector2 From, Vector2 To, float Height, float Radius)
+{
+    public static Footprint Of(Collider collider)
+    {
+        SceneObject body = collider.Object;
+        Vector3 position = body.Position;
+        float scale = body.WorldScale.X;
+        var centre = new Vector2(position.X, position.Z);
+        if (collider.Ahead == 0 && collider.Behind == 0)
+            return new Footprint(centre, centre, position.Y, collider.Radius * scale);
+        Vector3 forward = body.Forward * scale;
+        var along = new Vector2(forward.X, forward.Z);
+        return new Footprint(centre - along * collider.Behind, centre + along * collider.Ahead, position.Y, collider.Radius * scale);
+    }
+
+    public Vector2 Min => Vector2.MinNative(From, To) - new Vector2(Radius);
+
+    public Vector2 Max => Vector2.MaxNative(From, To) + new Vector2(Radius);
+
+    public bool Touches(in Footprint other)
+    {
+        float reach = Radius + other.Radius;
+        if (MathF.Abs(Height - other.Height) > reach)
+            return false;
+
+        // Lines that cross without an end near the other one have been touching for many steps already.
+        float limit = reach * reach;
+        return SquaredGap(other.From) <= limit
+            || (other.From != other.To
+                && (SquaredGap(other.To) <= limit || other.SquaredGap(From) <= limit || other.SquaredGap(To) <= limit));
+    }
+
+    public float SquaredGap(Vector2 point)
+    {
+        Vector2 line = To - From;
+        float length = line.LengthSquared();
+        float share = length > 0 ? Math.Clamp(Vector2.Dot(point - From, line) / length, 0, 1) : 0;
+        return Vector2.DistanceSquared(point, From + line * share);
+    }
+}

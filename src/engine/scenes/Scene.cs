@@ -1,0 +1,112 @@
+namespace WyrmArena.Engine.Scenes;
+
+/// <summary>Every object of a running game: the loaded scene's, and those that survive scene loads.</summary>
+public sealed class Scene
+{
+    private readonly List<SceneObject> _roots = [];
+    private readonly List<SceneObject> _survivors = [];
+    private readonly List<SceneObject> _doomed = [];
+    private List<Component>? _asleep;
+    private bool _hasDeadRoots;
+
+    internal Scene(GameEngine engine) => Engine = engine;
+
+    public GameEngine Engine { get; }
+
+    /// <summary>The address of the scene that was loaded last.</summary>
+    public string Name { get; internal set; } = "";
+
+    /// <summary>The objects without a parent, oldest first; one destroyed this frame stays listed until the frame ends.</summary>
+    public IReadOnlyList<SceneObject> Roots => _roots;
+
+    /// <summary>The canvases that are running, bottom one first.</summary>
+    public IReadOnlyList<UiCanvas> Canvases => CanvasList;
+
+    /// <summary>The cameras that are running, oldest first.</summary>
+    public IReadOnlyList<Camera> Cameras => CameraList;
+
+    /// <summary>How many objects are alive.</summary>
+    public int ObjectCount { get; internal set; }
+
+    internal HookSchedule Hooks { get; } = new();
+
+    internal List<UiCanvas> CanvasList { get; } = [];
+
+    internal List<Camera> CameraList { get; } = [];
+
+    /// <summary>The first active object of that name, preferring those without a parent.</summary>
+    public SceneObject? Find(string name) =>
+        FindAmong(_survivors, name) ?? FindAmong(_roots, name) ?? Shown().FirstOrDefault(candidate => candidate.Name == name);
+
+    /// <summary>The first component of that type on an active object.</summary>
+    public T? FindComponent<T>() where T : class => Shown().Select(candidate => candidate.Get<T>()).OfType<T>().FirstOrDefault();
+
+    /// <summary>Finishes right after the next round of first-frame hooks: in this frame, if that is still to come.</summary>
+    public Task AfterFirstFrameHooks() => Hooks.AfterFirstFrames();
+
+    /// <summary>Runs building code and wakes the components that it added only when it is done.</summary>
+    public T Assemble<T>(Func<T> build)
+    {
+        List<Component>? outer = _asleep;
+        List<Component> added = _asleep = outer ?? [];
+        try
+        {
+            return build();
+        }
+        finally
+        {
+            _asleep = outer;
+            if (outer is null)
+                added.ForEach(static component => component.Wake());
+        }
+    }
+
+    internal void WakeWhenComplete(Component component)
+    {
+        if (_asleep is null)
+            component.Wake();
+        else
+            _asleep.Add(component);
+    }
+
+    internal void AddRoot(SceneObject root) => _roots.Add(root);
+
+    internal void RemoveRoot(SceneObject root) => _roots.RemoveAt(_roots.LastIndexOf(root));
+
+    internal void NoteDeadRoot() => _hasDeadRoots = true;
+
+    internal void Keep(SceneObject root) => _survivors.Add(root);
+
+    internal void DestroyAtFrameEnd(SceneObject doomed) => _doomed.Add(doomed);
+
+    internal void SweepDestroyed()
+    {
+        for (int i = 0; i < _doomed.Count; i++)
+            _doomed[i].DestroyNow();
+        _doomed.Clear();
+        if (!_hasDeadRoots)
+            return;
+        _hasDeadRoots = false;
+        _roots.RemoveAll(static root => !root.IsAlive);
+        _survivors.RemoveAll(static root => !root.IsAlive);
+    }
+
+    internal void Unload()
+    {
+        foreach (SceneObject root in _roots.Except(_survivors).ToArray())
+            root.DestroyNow();
+    }
+
+    private static SceneObject? FindAmong(List<SceneObject> objects, string name)
+    {
+        foreach (SceneObject candidate in objects)
+        {
+            if (candidate.IsShown && candidate.Name == name)
+                return candidate;
+        }
+
+        return null;
+    }
+
+    private IEnumerable<SceneObject> Shown() => _roots.SelectMany(root => root.Tree()).Where(candidate => candidate.IsShown);
+}

@@ -1,0 +1,94 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace WyrmArena.Engine.Scenes;
+
+/// <summary>Copies a tree of objects, then its components' settings, and only then wakes the copy.</summary>
+internal static class TreeCloner
+{
+    private static readonly ConcurrentDictionary<Type, Setting[]> SettingsByClass = new();
+
+    public static SceneObject Clone(SceneObject source, SceneObject? parent)
+    {
+        SceneObject copy = CopyShape(source, parent);
+        CopySettings(source, copy, new Twins(source, copy));
+        Wake(copy);
+        return copy;
+    }
+
+    private static SceneObject CopyShape(SceneObject source, SceneObject? parent)
+    {
+        var copy = new SceneObject(source.Name, parent)
+        {
+            Tag = source.Tag,
+            Active = source.Active,
+            Offset = source.Offset,
+            LocalRotation = source.LocalRotation,
+            LocalScale = source.LocalScale,
+        };
+        foreach (Component component in source.Components)
+            copy.Attach((Component)Activator.CreateInstance(component.GetType())!);
+        foreach (SceneObject child in source.Children)
+            CopyShape(child, copy);
+        return copy;
+    }
+
+    private static void CopySettings(SceneObject source, SceneObject copy, Twins twins)
+    {
+        for (int i = 0; i < source.Components.Length; i++)
+        {
+            foreach (Setting setting in SettingsByClass.GetOrAdd(source.Components[i].GetType(), FindSettings))
+                setting.Copy(source.Components[i], copy.Components[i], twins);
+        }
+
+        for (int i = 0; i < source.Children.Count; i++)
+            CopySettings(source.Children[i], copy.Children[i], twins);
+    }
+
+    private static void Wake(SceneObject copy)
+    {
+        foreach (Component component in copy.Components)
+            copy.Scene.WakeWhenComplete(component);
+        for (int i = 0; i < copy.Children.Count; i++)
+            Wake(copy.Children[i]);
+    }
+
+    private static Setting[] FindSettings(Type type) =>
+    [
+        .. from property in type.GetProperties(BindingFlags.Public | BindingFlags.Instance)
+           where property.GetSetMethod() is not null && !property.IsDefined(typeof(NotCopiedAttribute))
+           let copier = typeof(Setting<,>).MakeGenericType(property.DeclaringType!, property.PropertyType)
+           select (Setting)Activator.CreateInstance(copier, property)!,
+    ];
+
+    private readonly record struct Twins(SceneObject Source, SceneObject Copy)
+    {
+        public object Translate(object value) => value switch
+        {
+            SceneObject node => TwinOf(node) ?? value,
+            Component part => TwinOf(part.Object)?.Components[part.Object.Components.IndexOf(part, null)] ?? value,
+            _ => value,
+        };
+
+        private SceneObject? TwinOf(SceneObject node) =>
+            node == Source ? Copy : node.Parent is null ? null : TwinOf(node.Parent)?.Children[node.SiblingIndex];
+    }
+
+    private abstract class Setting
+    {
+        public abstract void Copy(Component from, Component to, Twins twins);
+    }
+
+    // PERF: typed delegates copy without boxing; a match clones hundreds of objects in one frame.
+    private sealed class Setting<TOwner, TValue>(PropertyInfo property) : Setting where TOwner : Component
+    {
+        private readonly Func<TOwner, TValue> _get = property.GetMethod!.CreateDelegate<Func<TOwner, TValue>>();
+        private readonly Action<TOwner, TValue> _set = property.SetMethod!.CreateDelegate<Action<TOwner, TValue>>();
+
+        public override void Copy(Component from, Component to, Twins twins)
+        {
+            TValue value = _get((TOwner)from);
+            _set((TOwner)to, !typeof(TValue).IsValueType && value is not null ? (TValue)twins.Translate(value) : value);
+        }
+    }
+}

@@ -1,0 +1,42 @@
+namespace WyrmArena.Engine.Tweens;
+
+/// <summary>Tweens and waits played one after the other.</summary>
+public sealed class Sequence : Tween
+{
+    private readonly List<(float Start, Tween Step)> _steps = [];
+    private int _current;
+
+    internal Sequence(IMortal owner)
+        : base(owner, 0, Ease.Linear)
+    {
+    }
+
+    /// <summary>Takes over a tween that was just made and plays it after what is already here.</summary>
+    public Sequence Then(Tween step)
+    {
+        step.IsStep = true;
+        _steps.Add((Seconds, step));
+        Seconds += step.Seconds;
+        return this;
+    }
+
+    public Sequence Wait(float seconds)
+    {
+        Seconds += seconds;
+        return this;
+    }
+
+    private protected override void Apply(float progress)
+    {
+        float time = progress * Seconds;
+        while (_current < _steps.Count && !IsOver && time >= _steps[_current].Start)
+        {
+            (float start, Tween step) = _steps[_current];
+            if (!step.Seek(progress >= 1 ? step.Seconds : time - start))
+                return;
+            _current++;
+        }
+    }
+
+    private protected override void Rewind() => _current = 0;
+}

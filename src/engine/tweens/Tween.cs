@@ -1,0 +1,132 @@
+namespace WyrmArena.Engine.Tweens;
+
+/// <summary>How a tween's progress follows its time.</summary>
+public enum Ease
+{
+    Linear,
+    QuadOut,
+}
+
+/// <summary>A change over scaled time that starts when it is made and ends silently with its owner.</summary>
+public abstract class Tween
+{
+    // Sixty frames of 1/60 s must finish a tween of one second, whatever their sum rounds to.
+    private const double Slack = 1e-5;
+
+    private readonly IMortal _owner;
+    private Action? _updated;
+    private Action? _completed;
+    private Ease _ease;
+    private double _elapsed;
+    private bool _loops;
+    private bool _paused;
+    private bool _ended;
+
+    private protected Tween(IMortal owner, float seconds, Ease ease)
+    {
+        (_owner, Seconds, _ease) = (owner, seconds, ease);
+        GameEngine.Current.Tweens.Add(this);
+    }
+
+    public float Seconds { get; private protected set; }
+
+    public bool IsOver => _ended || !_owner.IsAlive;
+
+    /// <summary>Whether a sequence drives this tween in place of the runner.</summary>
+    internal bool IsStep { get; set; }
+
+    /// <summary>An empty timeline, linear unless given another ease.</summary>
+    public static Sequence Sequence(IMortal owner) => new(owner);
+
+    /// <summary>Runs an action after a wait.</summary>
+    public static Tween Delay(IMortal owner, float seconds, Action action) => new Sequence(owner).Wait(seconds).OnComplete(action);
+
+    public static Tween Float(IMortal owner, float from, float to, float seconds, Action<float> set) =>
+        Value(owner, () => from, to, seconds, float.Lerp, set);
+
+    /// <summary>Counts from one whole number to another, reporting the nearest one in every frame.</summary>
+    public static Tween Int(IMortal owner, int from, int to, float seconds, Action<int> set) =>
+        Float(owner, from, to, seconds, value => set((int)MathF.Round(value)));
+
+    /// <summary>Moves any value, which is read when the tween begins, to a target.</summary>
+    public static Tween Value<T>(IMortal owner, Func<T> get, T to, float seconds, Func<T, T, float, T> blend, Action<T> set) =>
+        new ValueTween<T>(owner, get, to, seconds, blend, set);
+
+    public Tween WithEase(Ease ease)
+    {
+        _ease = ease;
+        return this;
+    }
+
+    /// <summary>Restarts the tween at its end, for ever.</summary>
+    public Tween Looping()
+    {
+        _loops = true;
+        return this;
+    }
+
+    public Tween OnUpdate(Action action)
+    {
+        _updated += action;
+        return this;
+    }
+
+    public Tween OnComplete(Action action)
+    {
+        _completed += action;
+        return this;
+    }
+
+    public void Pause() => _paused = true;
+
+    public void Play() => _paused = false;
+
+    /// <summary>Ends the tween where it stands, without its completion action.</summary>
+    public void Kill() => _ended = true;
+
+    internal void Advance(float delta)
+    {
+        if (_paused)
+            return;
+        _elapsed += delta;
+        if (!Seek(_elapsed))
+            return;
+        _elapsed = Math.Max(0, _elapsed - Seconds);
+        if (_loops)
+            Rewind();
+        else
+            _ended = true;
+    }
+
+    /// <summary>Shows the state at a time since the start, and tells whether that is the end.</summary>
+    internal bool Seek(double time)
+    {
+        bool finished = time + Slack >= Seconds;
+        if (IsOver)
+            return finished;
+        float share = finished ? 1 : (float)(time / Seconds);
+        Apply(_ease == Ease.QuadOut ? share * (2 - share) : share);
+        _updated?.Invoke();
+        if (finished && !IsOver)
+            _completed?.Invoke();
+        return finished;
+    }
+
+    private protected abstract void Apply(float progress);
+
+    private protected virtual void Rewind() { }
+
+    private sealed class ValueTween<T>(IMortal owner, Func<T> get, T to, float seconds, Func<T, T, float, T> blend, Action<T> set)
+        : Tween(owner, seconds, Ease.QuadOut)
+    {
+        private T _from = default!;
+        private bool _begun;
+
+        private protected override void Apply(float progress)
+        {
+            if (!_begun)
+                (_from, _begun) = (get(), true);
+            set(progress >= 1 ? to : blend(_from, to, progress));
+        }
+    }
+}

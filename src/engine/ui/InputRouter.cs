@@ -1,0 +1,181 @@
+namespace WyrmArena.Engine.UI;
+
+/// <summary>The keys that mean something to the game or to a text field.</summary>
+public enum Key
+{
+    Back,
+    Home,
+    Backspace,
+    Enter,
+}
+
+/// <summary>Queues input events, in screen coordinates, and delivers them to the widgets at the start of the next frame.</summary>
+public sealed class InputRouter
+{
+    private readonly Queue<InputEvent> _events = new();
+    private readonly List<Touch> _touches = [];
+    private readonly List<Key> _pressedKeys = [];
+    private readonly Scene _scene;
+    private UiCanvas? _cover;
+
+    internal InputRouter(Scene scene) => _scene = scene;
+
+    private enum Kind
+    {
+        Down,
+        Move,
+        Up,
+        Cancel,
+        Wheel,
+        Key,
+        Text,
+        Draft,
+    }
+
+    /// <summary>The pointers that are down, oldest first.</summary>
+    public IReadOnlyList<Touch> Touches => _touches;
+
+    /// <summary>The field that takes the keyboard, if any.</summary>
+    public TextField? Focus
+    {
+        get => field is { IsRunning: true } ? field : null;
+        internal set
+        {
+            field?.Draft = "";
+            field = value;
+        }
+    }
+
+    public void PointerDown(Vector2 point, int id = 0) => _events.Enqueue(new InputEvent(Kind.Down, id, point));
+
+    public void PointerMove(Vector2 point, int id = 0) => _events.Enqueue(new InputEvent(Kind.Move, id, point));
+
+    public void PointerUp(Vector2 point, int id = 0) => _events.Enqueue(new InputEvent(Kind.Up, id, point));
+
+    /// <summary>Ends every press without a click, as when the window loses the focus.</summary>
+    public void CancelPointers() => _events.Enqueue(new InputEvent(Kind.Cancel));
+
+    public void Wheel(Vector2 point, float notches) => _events.Enqueue(new InputEvent(Kind.Wheel, Point: point, Notches: notches));
+
+    public void PressKey(Key key) => _events.Enqueue(new InputEvent(Kind.Key, Key: key));
+
+    public void TypeText(string text) => _events.Enqueue(new InputEvent(Kind.Text, Text: text));
+
+    /// <summary>Shows what an input method is composing.</summary>
+    public void ComposeText(string draft) => _events.Enqueue(new InputEvent(Kind.Draft, Text: draft));
+
+    /// <summary>Whether the key went down in this frame, and no text field took it.</summary>
+    public bool WasPressed(Key key) => _pressedKeys.Contains(key);
+
+    /// <summary>The object that a press at the point would land on.</summary>
+    public SceneObject? HitTest(Vector2 point)
+    {
+        if (_scene.Engine.Host?.Cover is { } cover)
+            return cover.HitTest(point);
+        for (int i = _scene.Canvases.Count - 1; i >= 0; i--)
+        {
+            if (_scene.Canvases[i].HitTest(point) is { } hit)
+                return hit;
+        }
+
+        return null;
+    }
+
+    internal void Dispatch(UiCanvas? cover)
+    {
+        if (cover != _cover)
+        {
+            (_cover, Focus) = (cover, null);
+            CancelTouches();
+        }
+
+        _pressedKeys.Clear();
+        foreach (Touch touch in _touches)
+            (touch.Began, touch.Moved) = (false, false);
+        while (_events.TryDequeue(out InputEvent next))
+            Log.Guard((router: this, next), static call => call.router.Handle(call.next));
+    }
+
+    private void Handle(InputEvent input)
+    {
+        switch (input.Kind)
+        {
+            case Kind.Down:
+                Release(input.Id, null);
+                Press(input.Id, input.Point);
+                break;
+            case Kind.Move:
+                Move(input.Id, input.Point);
+                break;
+            case Kind.Up:
+                Move(input.Id, input.Point);
+                Release(input.Id, HitTest(input.Point));
+                break;
+            case Kind.Cancel:
+                CancelTouches();
+                break;
+            case Kind.Wheel:
+                Touch.Nearest(HitTest(input.Point), static node => node.Get<IWheelHandler>() is not null)
+                    ?.Require<IWheelHandler>().OnWheel(input.Notches);
+                break;
+            case Kind.Key:
+                HandleKey(input.Key);
+                break;
+            case Kind.Text:
+                Focus?.Type(input.Text);
+                break;
+            case Kind.Draft:
+                Focus?.Draft = input.Text;
+                break;
+        }
+    }
+
+    private void Press(int id, Vector2 point)
+    {
+        Focus = null;
+        _touches.Add(new Touch(id, point, HitTest(point)));
+        _touches[^1].Press();
+    }
+
+    private void Move(int id, Vector2 point)
+    {
+        if (TouchOf(id) is { } touch && touch.Position != point)
+            touch.MoveTo(point, HitTest(point));
+    }
+
+    private void Release(int id, SceneObject? hit)
+    {
+        if (TouchOf(id) is { } touch && _touches.Remove(touch))
+            touch.Release(hit);
+    }
+
+    private void CancelTouches()
+    {
+        while (_touches.Count > 0)
+            Release(_touches[0].Id, null);
+    }
+
+    private void HandleKey(Key key)
+    {
+        if (Focus is not { } typingIn)
+            _pressedKeys.Add(key);
+        else if (key == Key.Backspace)
+            typingIn.Backspace();
+        else
+            Focus = null;
+    }
+
+    private Touch? TouchOf(int id)
+    {
+        foreach (Touch touch in _touches)
+        {
+            if (touch.Id == id)
+                return touch;
+        }
+
+        return null;
+    }
+
+    private readonly record struct InputEvent(
+        Kind Kind, int Id = 0, Vector2 Point = default, float Notches = 0, Key Key = default, string Text = "");
+}

@@ -1,0 +1,52 @@
+namespace WyrmArena.Engine.UI;
+
+/// <summary>The root of a UI tree: it fills the screen and stands at the world's origin, whatever the cameras do.</summary>
+public sealed class UiCanvas : Component
+{
+    /// <summary>Canvas units in one world unit, which makes the screen 100 world units wide.</summary>
+    public const float UnitsPerWorldUnit = 7.5f;
+
+    /// <summary>A canvas of a higher order lies over one of a lower.</summary>
+    public int Order { get; init; }
+
+    /// <summary>Makes a parentless object that is a canvas.</summary>
+    public static UiCanvas Create(string name, int order = 0)
+    {
+        var root = new SceneObject(name) { LocalScale = new Vector3(1 / UnitsPerWorldUnit) };
+        root.Add(new UiRect { ExtraSize = Screen.Size });
+        return root.Add(new UiCanvas { Order = order });
+    }
+
+    public static Vector2 WorldToScreen(Vector3 point) => point.AsVector2() * UnitsPerWorldUnit + Screen.Size / 2;
+
+    public static Vector3 ScreenToWorld(Vector2 point) => new((point - Screen.Size / 2) / UnitsPerWorldUnit, 0);
+
+    /// <summary>The topmost object under a screen point that takes presses.</summary>
+    public SceneObject? HitTest(Vector2 screenPoint) => HitTest(Object, screenPoint - Screen.Size / 2);
+
+    protected override void OnEnabled()
+    {
+        List<UiCanvas> canvases = Object.Scene.CanvasList;
+        canvases.Insert(canvases.FindLastIndex(other => other.Order <= Order) + 1, this);
+    }
+
+    protected override void OnDisabled() => Object.Scene.CanvasList.Remove(this);
+
+    private static SceneObject? HitTest(SceneObject node, Vector2 point)
+    {
+        bool inside = node.HasRect && node.Rect.Bounds.Contains(point);
+        if (!inside && node.Get<ClipMask>() is { IsRunning: true })
+            return null;
+        for (int i = node.Children.Count - 1; i >= 0; i--)
+        {
+            SceneObject child = node.Children[i];
+            if (child is not { Active: true, IsDoomed: false, LocalScale: { X: not 0, Y: not 0 } })
+                continue;
+            Vector2 turned = Vector2.Transform(point - child.LocalPosition.AsVector2(), Quaternion.Conjugate(child.LocalRotation));
+            if (HitTest(child, turned / child.LocalScale.AsVector2()) is { } hit)
+                return hit;
+        }
+
+        return inside && node.Get<UiGraphic>() is { IsRunning: true, TakesPresses: true } ? node : null;
+    }
+}
