@@ -1,5 +1,6 @@
 using WyrmArena.Content.Arena;
 using WyrmArena.Content.Dragons;
+using WyrmArena.Content.Kit;
 using WyrmArena.Content.Pages;
 using WyrmArena.Content.Scenes;
 using WyrmArena.Framework;
@@ -20,6 +21,7 @@ public static class GameContent
         var shelf = new Shelf();
         shelf.Add(AssetAddress.Font("fzlt"), () => new FontFace("fzlt"));
         EmbeddedFiles.Stock(shelf);
+        KitSprites.Stock(shelf);
         SceneAssets.Stock(shelf);
         DragonAssets.Stock(shelf);
         ArenaAssets.Stock(shelf);

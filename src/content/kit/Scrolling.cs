@@ -1,0 +1,20 @@
+namespace WyrmArena.Content.Kit;
+
+/// <summary>Makes the widgets that scroll by drag and wheel.</summary>
+public static class Scrolling
+{
+    extension(SceneObject parent)
+    {
+        /// <summary>A clipped view that scrolls vertically; returns its child "content", which is as tall as asked.</summary>
+        public SceneObject ScrollArea(string name, float width, float height, float contentHeight)
+        {
+            SceneObject content = parent.Viewport(name, width, height).Sized(width, contentHeight);
+            content.Parent!.Add(new ScrollView { Content = content.Rect });
+            return content;
+        }
+
+        private SceneObject Viewport(string name, float width, float height) =>
+            parent.Group(name, width, height).Blocking().With(new ClipMask { CornerRadius = 12 })
+                .Group("content", width, height).Pivoted(0, 1).AtTopLeft(0, 0);
+    }
+}
