@@ -1,0 +1,35 @@
+using WyrmArena.Content.Dragons.Parts;
+using WyrmArena.Gameplay;
+
+namespace WyrmArena.Content.Dragons;
+
+/// <summary>The pieces that follow a head, and the meshes that every dragon's pieces take on as it grows.</summary>
+internal static class SegmentTemplates
+{
+    private const string ShapeName = "Shape";
+
+    public static SceneObject Body(DragonSkin skin) =>
+        Segment($"DragonBody{skin.Id}", SnakeTags.Body, skin, skin.Ridge.Body, radius: 0.85f);
+
+    public static SceneObject Tail(DragonSkin skin) =>
+        Segment($"DragonTail{skin.Id}", SnakeTags.Tail, skin, skin.Ridge.Tail, radius: 0.8f);
+
+    public static SceneObject GrownBody(Growth growth) => Holder($"DragonBodyChange{growth.Stage}", Ridge.Grown(growth).Body);
+
+    public static SceneObject GrownTail(Growth growth) => Holder($"DragonTailChange{growth.Stage}", Ridge.Grown(growth).Tail);
+
+    private static SceneObject Segment(string name, string tag, DragonSkin skin, Mesh mesh, float radius)
+    {
+        var segment = new SceneObject(name) { Tag = tag };
+        segment.Add(new Collider { Radius = radius });
+        skin.AddPart(segment, ShapeName, mesh, skin.Hide, shadowRadius: 1.5f * radius);
+        return segment;
+    }
+
+    private static SceneObject Holder(string name, Mesh mesh)
+    {
+        var holder = new SceneObject(name);
+        new SceneObject(ShapeName, holder).Add(new Model { Mesh = mesh });
+        return holder;
+    }
+}
