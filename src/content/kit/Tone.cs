@@ -10,6 +10,10 @@ public sealed record Tone(string Name, int Light, int Body, int Lip, int Deep)
     public static readonly Tone Violet = new("Violet", 0xC999FF, 0x9459E8, 0x6838B5, 0x42227A);
     public static readonly Tone Grey = new("Grey", 0xD6CED6, 0xA79CAB, 0x7D7084, 0x554A5E);
 
+    // Metals, for medals and titles only.
+    internal static readonly Tone Silver = new("Silver", 0xF4F8FF, 0xA9B9D6, 0x7787AD, 0x4B567D);
+    internal static readonly Tone Bronze = new("Bronze", 0xF7BE94, 0xCF7A45, 0x9E5029, 0x6E3320);
+
     public static IReadOnlyList<Tone> All { get; } = [Gold, Jade, Sky, Red, Violet, Grey];
 
     /// <summary>The outline of white letters that stand on this tone.</summary>
