@@ -1,1 +1,22 @@
-return 0;
+using System.CommandLine;
+using WyrmArena.Desktop;
+using WyrmArena.Tools;
+
+var commands = new RootCommand("Developer commands for Wyrm Arena.")
+{
+    ShotsCommand.Create(),
+};
+
+try
+{
+    return commands.Parse(args).Invoke(new InvocationConfiguration
+    {
+        EnableDefaultExceptionHandler = false,
+        ProcessTerminationTimeout = null,
+    });
+}
+catch (StartupException failure)
+{
+    Console.Error.WriteLine(failure.Message);
+    return 1;
+}

@@ -1,0 +1,4 @@
+namespace WyrmArena.Desktop;
+
+/// <summary>The program cannot start; the message is one line that says what is missing and how to get it.</summary>
+public sealed class StartupException(string message) : Exception(message);

@@ -1,0 +1,98 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using WyrmArena.Desktop.Drawing.UI;
+using WyrmArena.Desktop.Drawing.World;
+using WyrmArena.Desktop.Windowing;
+
+namespace WyrmArena.Desktop.Drawing;
+
+/// <summary>Draws a scene through the thread's GL context: the world, the labels over it, then the canvases.</summary>
+public sealed class Renderer : IDisposable
+{
+    private const int SmoothSamples = 4;
+    private const int SkiaBudget = 16 << 20;
+
+    private readonly GL _gl = GL.GetApi(GlWindow.FindFunction);
+    private readonly SvgArt _art = new();
+    private readonly List<WorldLabel> _labels = [];
+    private readonly GRContext _skia;
+    private readonly WorldPainter _world;
+    private readonly Studio _studio;
+    private readonly UiPainter _ui;
+    private readonly int _samples;
+    private GlCanvas? _picture;
+
+    /// <param name="alwaysSmooth">Whether to multisample even on a software renderer, which is too slow for it in play.</param>
+    public Renderer(bool alwaysSmooth = false)
+    {
+        DriverName = _gl.GetStringS(StringName.Renderer);
+        bool isSoftware = DriverName.Contains("llvmpipe") || DriverName.Contains("soft", StringComparison.OrdinalIgnoreCase);
+        _samples = isSoftware && !alwaysSmooth ? 1 : SmoothSamples;
+        using var functions = GRGlInterface.CreateOpenGl(GlWindow.FindFunction);
+        _skia = GRContext.CreateGl(functions);
+        _skia.SetResourceCacheLimit(SkiaBudget);
+        _world = new WorldPainter(_gl, _art);
+        _studio = new Studio(_world, size => new GlCanvas(_gl, _skia, size, SmoothSamples));
+        _ui = new UiPainter(new GraphicPainter(_skia, new SpriteArt(_art, _studio), _studio));
+    }
+
+    public string DriverName { get; }
+
+    /// <summary>Draws the scene into a picture of that size, to be shown or captured next.</summary>
+    public void Draw(Scene scene, PixelSize size)
+    {
+        if (_picture?.Size != size)
+        {
+            _picture?.Dispose();
+            _picture = new GlCanvas(_gl, _skia, size, _samples);
+        }
+
+        _labels.Clear();
+        Camera? eye = ScreenCamera(scene, CameraSubject.World);
+        _picture.Begin((eye?.Background ?? Rgba.Black) with { A = 1 });
+        if (eye is not null)
+            _world.Paint(eye, _labels);
+        _picture.End();
+
+        _ui.Begin(_picture.Surface.Canvas, size);
+        if ((ScreenCamera(scene, CameraSubject.Labels) ?? eye) is { } labelEye)
+            _ui.PaintLabels(_labels, labelEye);
+        _ui.PaintCanvases(scene);
+        _skia.Flush();
+        _ui.EndFrame();
+        _studio.EndFrame();
+        _world.EndFrame();
+    }
+
+    /// <summary>Copies what was drawn last into the window's back buffer.</summary>
+    public void Show(Letterbox place) => _picture!.CopyToWindow(place);
+
+    /// <summary>What was drawn last.</summary>
+    public SKImage Capture() => _picture!.Read();
+
+    /// <summary>Draws a sprite on its own.</summary>
+    public SKImage Rasterise(VectorSprite sprite, PixelSize size) => _art.Rasterise(sprite, size);
+
+    public void Dispose()
+    {
+        _ui.Dispose();
+        _studio.Dispose();
+        _world.Dispose();
+        _picture?.Dispose();
+        _art.Dispose();
+        _skia.Dispose();
+        _gl.Dispose();
+    }
+
+    // A newer camera would cover the older ones.
+    private static Camera? ScreenCamera(Scene scene, CameraSubject subject)
+    {
+        for (int i = scene.Cameras.Count - 1; i >= 0; i--)
+        {
+            if (scene.Cameras[i] is { Target: null } camera && camera.Subject == subject)
+                return camera;
+        }
+
+        return null;
+    }
+}

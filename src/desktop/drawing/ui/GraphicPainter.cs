@@ -1,0 +1,157 @@
+using SkiaSharp;
+using WyrmArena.Desktop.Drawing.World;
+
+namespace WyrmArena.Desktop.Drawing.UI;
+
+/// <summary>Paints single graphics. Sprites and texts are rasterised at the size that they show at, and kept as textures.</summary>
+internal sealed class GraphicPainter : IDisposable
+{
+    private const int SpriteBudget = 24 << 20;
+    private const int TextBudget = 4 << 20;
+    private const int TintBudget = 256 << 10;
+
+    private readonly SKPaint _paint = new();
+    private readonly Lettering _lettering = new();
+    private readonly Studio _studio;
+    private readonly BoundedCache<SpriteLook, SKImage?> _sprites;
+    private readonly BoundedCache<TextLook, SKImage> _texts;
+    private readonly BoundedCache<SKColor, SKColorFilter> _tints =
+        new(TintBudget, color => SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate), _ => 0);
+
+    private SKCanvas _canvas = null!;
+    private float _screenScale;
+
+    public GraphicPainter(GRContext skia, SpriteArt art, Studio studio)
+    {
+        _studio = studio;
+        _sprites = new(SpriteBudget, look => art.Rasterise(look) is { } image ? Upload(image) : null, Weigh);
+        _texts = new(TextBudget, look => Upload(_lettering.Rasterise(look)), Weigh);
+
+        SKImage Upload(SKImage image)
+        {
+            using (image)
+                return image.ToTextureImage(skia, mipmapped: false, budgeted: false);
+        }
+
+        static int Weigh(SKImage? image) => image?.Info.BytesSize ?? 0;
+    }
+
+    public void Begin(SKCanvas canvas, float screenScale) => (_canvas, _screenScale) = (canvas, screenScale);
+
+    public void Paint(UiGraphic graphic, in Placement place, float opacity)
+    {
+        _canvas.SetMatrix(place.Matrix);
+        Rgba color = graphic.Color with { A = graphic.Color.A * opacity };
+        if (graphic is UiText text)
+            PaintText(text, place, color.A);
+        else if (place.Rect is not { Width: > 0, Height: > 0 } || _canvas.QuickReject(place.Rect))
+            return;
+        else if (graphic is UiImage { Fill: > 0 } image)
+            PaintImage(image, place, color);
+        else if (graphic is CameraView { Target: { } target })
+            PaintView(graphic.Object.Scene, target, place, color);
+    }
+
+    public void EndFrame()
+    {
+        _sprites.EndFrame();
+        _texts.EndFrame();
+        _tints.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        _sprites.Dispose();
+        _texts.Dispose();
+        _tints.Dispose();
+        _lettering.Dispose();
+        _paint.Dispose();
+    }
+
+    private static Vector2 SizeOf(SKRect rect) => new(rect.Width, rect.Height);
+
+    private static SKRect Centred(Vector2 size, SKRect around) =>
+        SKRect.Create(around.MidX - size.X / 2, around.MidY - size.Y / 2, size.X, size.Y);
+
+    /// <summary>Pixels to a local unit, in coarse steps, so that a scaling animation does not rasterise in every frame.</summary>
+    private float Density(in Placement place) => _screenScale * Math.Clamp(MathF.Round(place.Scale / _screenScale + 0.2f), 1, 4);
+
+    private void PaintImage(UiImage image, in Placement place, Rgba color)
+    {
+        SKRect rect = place.Rect;
+        if (image is { KeepsAspect: true, Sprite.Size: { X: > 0, Y: > 0 } natural })
+            rect = Centred(natural * MathF.Min(rect.Width / natural.X, rect.Height / natural.Y), rect);
+        bool isPartial = image.Fill < 1;
+        if (isPartial)
+        {
+            _canvas.Save();
+            FillClip.Apply(_canvas, rect, image.FillStyle, image.Fill);
+        }
+
+        float density = Density(place);
+        if (image.Sprite is null)
+            PaintPlain(rect, color);
+        else if (_sprites[new SpriteLook(image.Sprite, PixelSize.Near(SizeOf(rect) * density), density)] is { } pixels)
+            PaintPixels(pixels, rect, place, color);
+        if (isPartial)
+            _canvas.Restore();
+    }
+
+    private void PaintPlain(SKRect rect, Rgba color)
+    {
+        (_paint.Color, _paint.ColorFilter) = (color.ToSkia(), null);
+        _canvas.DrawRect(rect, _paint);
+    }
+
+    private void PaintView(Scene scene, RenderTarget target, in Placement place, Rgba color)
+    {
+        Vector2 covering = target.Size * MathF.Max(place.Rect.Width / target.Size.X, place.Rect.Height / target.Size.Y);
+        if (_studio.Film(scene, target, PixelSize.Near(covering * Density(place))) is not { } view)
+            return;
+        _canvas.Save();
+        _canvas.ClipRect(place.Rect);
+        PaintPixels(view, Centred(covering, place.Rect), place, color);
+        _canvas.Restore();
+    }
+
+    private void PaintText(UiText text, in Placement place, float opacity)
+    {
+        // Lines may run above and below a rectangle that is too low for them, but not by a screen's worth.
+        if (text.Text.Length == 0 || _canvas.QuickReject(SKRect.Inflate(place.Rect, Screen.Width, text.FontSize * text.Text.Length)))
+            return;
+        float density = Density(place);
+        var look = TextLook.Of(text, place.Rect.Width, density);
+        SKImage letters = _texts[look];
+        Vector2 size = new Vector2(letters.Width, letters.Height) / density;
+        SKRect box = SKRect.Inflate(place.Rect, look.Margin / density, look.Margin / density);
+        float left = text.Align switch
+        {
+            TextAlign.Left => box.Left,
+            TextAlign.Right => box.Right - size.X,
+            _ => box.MidX - size.X / 2,
+        };
+        float top = text.Wraps ? box.Top : box.MidY - size.Y / 2;
+        PaintPixels(letters, SKRect.Create(left, top, size.X, size.Y), place, Rgba.White with { A = opacity });
+    }
+
+    private void PaintPixels(SKImage image, SKRect rect, in Placement place, Rgba color)
+    {
+        _paint.Color = (Rgba.White with { A = color.A }).ToSkia();
+        _paint.ColorFilter = color is { R: 1, G: 1, B: 1 } ? null : _tints[(color with { A = 1 }).ToSkia()];
+        SKMatrix matrix = place.Matrix;
+        bool isPixelForPixel = matrix is { SkewX: 0, SkewY: 0 }
+            && MathF.Abs(rect.Width * matrix.ScaleX - image.Width) < 1.5f && MathF.Abs(rect.Height * matrix.ScaleY - image.Height) < 1.5f;
+        if (isPixelForPixel)
+        {
+            // On whole pixels it stays as sharp as it was rasterised.
+            float left = MathF.Round(rect.MidX * matrix.ScaleX + matrix.TransX - image.Width / 2f);
+            float top = MathF.Round(rect.MidY * matrix.ScaleY + matrix.TransY - image.Height / 2f);
+            _canvas.ResetMatrix();
+            _canvas.DrawImage(image, left, top, SKSamplingOptions.Default, _paint);
+        }
+        else
+        {
+            _canvas.DrawImage(image, rect, Raster.Smooth, _paint);
+        }
+    }
+}

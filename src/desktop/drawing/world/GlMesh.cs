@@ -1,0 +1,56 @@
+using Silk.NET.OpenGL;
+
+namespace WyrmArena.Desktop.Drawing.World;
+
+/// <summary>A mesh in the driver's memory, wired to the buffer that its instances stream through.</summary>
+internal sealed unsafe class GlMesh : IDisposable
+{
+    private const uint FirstInstanceAttribute = 5;
+
+    private readonly GL _gl;
+    private readonly uint _layout;
+    private readonly uint _vertices;
+    private readonly uint _indices;
+    private readonly uint _indexCount;
+
+    public GlMesh(GL gl, Mesh mesh, uint instanceBuffer)
+    {
+        (_gl, _layout, _vertices, _indices) = (gl, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        _indexCount = (uint)mesh.Indices.Length;
+        Bytes = mesh.Vertices.Length * sizeof(Vertex) + mesh.Indices.Length * sizeof(int);
+        gl.BindVertexArray(_layout);
+        gl.BindBuffer(GLEnum.ElementArrayBuffer, _indices);
+        gl.BufferData(GLEnum.ElementArrayBuffer, mesh.Indices, GLEnum.StaticDraw);
+        gl.BindBuffer(GLEnum.ArrayBuffer, _vertices);
+        gl.BufferData(GLEnum.ArrayBuffer, mesh.Vertices, GLEnum.StaticDraw);
+        Describe(0, sizeof(Vertex), 0, [(3, GLEnum.Float), (3, GLEnum.Float), (4, GLEnum.Float), (1, GLEnum.Int), (2, GLEnum.Float)]);
+        gl.BindBuffer(GLEnum.ArrayBuffer, instanceBuffer);
+        Describe(FirstInstanceAttribute, sizeof(Instance), 1, [.. Enumerable.Repeat((4, GLEnum.Float), sizeof(Instance) / sizeof(Vector4))]);
+    }
+
+    public int Bytes { get; }
+
+    public void Draw(int copies)
+    {
+        _gl.BindVertexArray(_layout);
+        _gl.DrawElementsInstanced(GLEnum.Triangles, _indexCount, GLEnum.UnsignedInt, null, (uint)copies);
+    }
+
+    public void Dispose()
+    {
+        _gl.DeleteVertexArray(_layout);
+        _gl.DeleteBuffers([_vertices, _indices]);
+    }
+
+    private void Describe(uint attribute, int stride, uint divisor, (int Count, GLEnum Type)[] fields)
+    {
+        int offset = 0;
+        foreach ((int count, GLEnum type) in fields)
+        {
+            _gl.EnableVertexAttribArray(attribute);
+            _gl.VertexAttribPointer(attribute, count, type, false, (uint)stride, (void*)offset);
+            _gl.VertexAttribDivisor(attribute++, divisor);
+            offset += count * sizeof(float);
+        }
+    }
+}

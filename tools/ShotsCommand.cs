@@ -1,0 +1,64 @@
+using System.CommandLine;
+using SkiaSharp;
+using WyrmArena.Desktop.Drawing;
+using WyrmArena.Desktop.Windowing;
+using WyrmArena.Tools.Headless;
+using WyrmArena.Tools.Shots;
+
+namespace WyrmArena.Tools;
+
+/// <summary>Draws pages and staged scenes through the real renderer into PNG files.</summary>
+internal static class ShotsCommand
+{
+    public static Command Create()
+    {
+        var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go." };
+        var names = new Argument<string[]>("NAME") { Description = "Only the shots whose names start like this." };
+        var width = new Option<int>("--width") { Description = "The width in pixels.", DefaultValueFactory = _ => Screen.Width };
+        var command = new Command("shots", "Draw pages and staged scenes into PNG files.") { folder, names, width };
+        command.SetAction(given => Run(given.GetRequiredValue(folder), given.GetValue(names) ?? [], given.GetValue(width)));
+        return command;
+    }
+
+    private static int Run(DirectoryInfo folder, string[] names, int width)
+    {
+        List<Shot> all = [.. AllShots()];
+        if (Array.Find(names, name => !all.Exists(shot => Matches(shot, name))) is { } unknown)
+        {
+            Console.Error.WriteLine($"No shot starts with \"{unknown}\". There are: {string.Join(' ', all.Select(shot => shot.Name))}");
+            return 1;
+        }
+
+        folder.Create();
+        using VirtualDisplay? display = VirtualDisplay.StartIfNeeded();
+        using var window = new GlWindow();
+        using var renderer = new Renderer(alwaysSmooth: true);
+        var size = PixelSize.Near(Screen.Size * width / Screen.Width);
+        int failures = all
+            .Where(shot => names.Length == 0 || names.Any(name => Matches(shot, name)))
+            .Count(shot => !Take(shot, renderer, size, Path.Combine(folder.FullName, shot.Name + ".png")));
+        return failures == 0 ? 0 : 1;
+    }
+
+    private static bool Matches(Shot shot, string name) => shot.Name.StartsWith(name, StringComparison.OrdinalIgnoreCase);
+
+    private static IEnumerable<Shot> AllShots() => typeof(Shot).Assembly.GetTypes()
+        .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(IShotList)))
+        .SelectMany(type => ((IShotList)Activator.CreateInstance(type)!).Shots)
+        .OrderBy(shot => shot.Name, StringComparer.Ordinal);
+
+    /// <summary>Draws the game even when its staging failed, since the picture often shows why.</summary>
+    private static bool Take(Shot shot, Renderer renderer, PixelSize size, string path)
+    {
+        using var game = new HeadlessGame();
+        Log.Guard(game, shot.Stage);
+        renderer.Draw(game.Engine.Scene, size);
+        using SKImage picture = renderer.Capture();
+        using SKData png = picture.Encode();
+        File.WriteAllBytes(path, png.AsSpan());
+        Console.WriteLine(path);
+        foreach (string error in game.Errors.Distinct())
+            Console.Error.WriteLine($"FAILED {shot.Name}: {error}");
+        return game.Errors.Count == 0;
+    }
+}

@@ -1,0 +1,74 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using WyrmArena.Desktop;
+
+namespace WyrmArena.Tools;
+
+/// <summary>An X server without a monitor, on a display number that is free, until it is disposed.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    private const int Terminate = 15;
+    private const string Missing = "There is no display, and Xvfb does not start: install it (on Debian, xvfb).";
+
+    private readonly Process _server;
+
+    public VirtualDisplay()
+    {
+        var start = new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1600x1400x24 -nolisten tcp -noreset")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        try
+        {
+            _server = Process.Start(start)!;
+        }
+        catch (Win32Exception)
+        {
+            throw new StartupException(Missing);
+        }
+
+        // The server prints its number once it takes connections.
+        _server.BeginErrorReadLine();
+        Name = ":" + (_server.StandardOutput.ReadLine() ?? throw new StartupException(Missing));
+        AppDomain.CurrentDomain.ProcessExit += Stop;
+    }
+
+    /// <summary>The value for DISPLAY.</summary>
+    public string Name { get; }
+
+    /// <summary>Gives this process a display if it has none; null when it has.</summary>
+    public static VirtualDisplay? StartIfNeeded()
+    {
+        if (!OperatingSystem.IsLinux() || IsSet("DISPLAY") || IsSet("WAYLAND_DISPLAY"))
+            return null;
+        var display = new VirtualDisplay();
+
+        // The runtime keeps its own copy of the environment, which native libraries do not see.
+        _ = SetNativeVariable("DISPLAY", display.Name, overwrite: 1);
+        return display;
+
+        static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
+    }
+
+    public void Dispose()
+    {
+        AppDomain.CurrentDomain.ProcessExit -= Stop;
+        Stop(this, EventArgs.Empty);
+        _server.Dispose();
+    }
+
+    [DllImport("libc", EntryPoint = "setenv")]
+    private static extern int SetNativeVariable(string name, string value, int overwrite);
+
+    [DllImport("libc", EntryPoint = "kill")]
+    private static extern int Signal(int process, int signal);
+
+    // Asked rather than killed, so that it clears its socket away.
+    private void Stop(object? sender, EventArgs e)
+    {
+        _ = Signal(_server.Id, Terminate);
+        _server.WaitForExit();
+    }
+}
