@@ -4,6 +4,7 @@ using WyrmArena.Content.Kit;
 using WyrmArena.Content.Pages;
 using WyrmArena.Content.Scenes;
 using WyrmArena.Framework;
+using WyrmArena.Framework.UI;
 
 namespace WyrmArena.Content;
 
@@ -19,7 +20,7 @@ public static class GameContent
     private static Shelf Stock()
     {
         var shelf = new Shelf();
-        shelf.Add(AssetAddress.Font("fzlt"), () => new FontFace("fzlt"));
+        shelf.Add(AssetAddress.Font(UIBase.FontName), () => new FontFace(UIBase.FontName));
         EmbeddedFiles.Stock(shelf);
         KitSprites.Stock(shelf);
         SceneAssets.Stock(shelf);

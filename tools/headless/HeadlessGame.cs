@@ -40,7 +40,7 @@ public class HeadlessGame : IDisposable
     public void StartAtMenu()
     {
         Engine.Assets.LoadScene(SceneNames.Game);
-        AwaitPage("Box_MainUI");
+        AwaitPage(UINameEnum.Main);
         Settle();
     }
 

@@ -1,0 +1,75 @@
+using WyrmArena.Framework.UI;
+
+namespace WyrmArena.Framework;
+
+/// <summary>Switches scenes, and carries a scene's events to the open pages.</summary>
+public sealed class SceneController : Singleton<SceneController>
+{
+    /// <summary>True until the first scene has started loading the tables.</summary>
+    public bool IsFirstApp { get; set; } = true;
+
+    /// <summary>Whether the gift page has been offered in this run.</summary>
+    public bool IsGuildShow { get; set; }
+
+    /// <summary>Whether the home arena has been built in this run.</summary>
+    public bool Loadinged { get; set; }
+
+    public void LoadScene<T>(string sceneName, SceneLoadMode mode = SceneLoadMode.Single, params object?[] param)
+        where T : SceneBase, new() => LeaveScene(param, () => LoadSceneOver<T>(sceneName, mode, param).Detach());
+
+    /// <summary>Switches scenes and keeps the scene-change page up until <see cref="LoadSceneHide"/>.</summary>
+    public void LoadSceneWait<T>(string sceneName, SceneLoadMode mode = SceneLoadMode.Single, params object?[] param)
+        where T : SceneBase, new() => LeaveScene(param, () => LoadSceneOverAsync<T>(sceneName, mode, param).Detach());
+
+    public async Task LoadSceneOver<T>(string sceneName, SceneLoadMode mode, params object?[] param) where T : SceneBase, new()
+    {
+        if (await ReplaceScene(sceneName, mode) is null)
+            return;
+        SoundManager.Instance.Clear();
+        FindActiveSceneBase<T>().OnOpend(param);
+    }
+
+    public async Task LoadSceneOverAsync<T>(string sceneName, SceneLoadMode mode, params object?[] param) where T : SceneBase, new()
+    {
+        if (await ReplaceScene(sceneName, mode) is null)
+            return;
+        FindActiveSceneBase<T>().OnOpend(param);
+        GameUICtr.Instance.OpenChangeSceneUI(UINameEnum.ChangeScene);
+    }
+
+    public void LoadSceneHide() => GameUICtr.Instance.CloseChangeSceneUI(UINameEnum.ChangeScene);
+
+    public SceneBase? FindActiveSceneBase() => GameEngine.Current.Scene.Find(SceneNames.Controller)?.Get<SceneBase>();
+
+    /// <summary>The active controller, or a new one of type <typeparamref name="T"/> when the scene has none.</summary>
+    public SceneBase FindActiveSceneBase<T>() where T : SceneBase, new() =>
+        FindActiveSceneBase() ?? new SceneObject(SceneNames.Controller).Add<T>();
+
+    /// <summary>Calls the method named the event plus "CtrEvent" on every page that is open now.</summary>
+    public void SendEventToUI(string eventName, params object?[] param)
+    {
+        foreach (SceneObject entry in GameUICtr.Instance.OpenUIPage.Values.ToArray())
+        {
+            if (entry.Get<UIPage>() is { IsAlive: true } page)
+                NamedMethods.Call(page, eventName, "CtrEvent", param);
+        }
+    }
+
+    private static Task<Scene?> ReplaceScene(string sceneName, SceneLoadMode mode)
+    {
+        GameUICtr.Instance.CloseAll();
+        ResourcesTool.Instance.UnloadUnusedAssets();
+        return GameEngine.Current.Assets.LoadScene(sceneName, mode).Task;
+    }
+
+    private void LeaveScene(object?[] param, Action continuation)
+    {
+        if (FindActiveSceneBase() is { } controller)
+        {
+            controller.OnClose(param);
+            TimeManager.Instance.ClearTime(controller);
+        }
+
+        GameUICtr.Instance.OpenChangeSceneUI(UINameEnum.ChangeScene, continuation);
+    }
+}

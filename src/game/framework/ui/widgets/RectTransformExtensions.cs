@@ -1,0 +1,17 @@
+namespace WyrmArena.Framework.UI;
+
+/// <summary>Places layout rectangles by their centre instead of their pivot.</summary>
+public static class RectTransformExtensions
+{
+    public static Vector2 GetCenterOffset(this UiRect rect) => rect.Bounds.Centre;
+
+    public static Vector2 GetCenterPosition(this UiRect rect) => rect.Object.Position.AsVector2() + rect.GetCenterOffset();
+
+    public static Vector2 GetCenterLocalPosition(this UiRect rect) => rect.Object.LocalPosition.AsVector2() + rect.GetCenterOffset();
+
+    public static void SetCenterPosition(this UiRect rect, Vector2 point) =>
+        rect.Object.Position = new Vector3(point - rect.GetCenterOffset(), 0);
+
+    public static void SetCenterLocalPosition(this UiRect rect, Vector2 point) =>
+        rect.Object.LocalPosition = new Vector3(point - rect.GetCenterOffset(), 0);
+}
