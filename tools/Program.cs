@@ -1,10 +1,12 @@
 using System.CommandLine;
 using WyrmArena.Desktop;
 using WyrmArena.Tools;
+using WyrmArena.Tools.Sounds;
 
 var commands = new RootCommand("Developer commands for Wyrm Arena.")
 {
     ShotsCommand.Create(),
+    SoundsCommand.Create(),
 };
 
 try
