@@ -1,0 +1,54 @@
+namespace WyrmArena.Content.Arena;
+
+/// <summary>The level that floats over a dragon, under a row for its titles.</summary>
+internal static class LevelLabels
+{
+    private const int TitleSlots = 5;
+
+    private static readonly Vector2 BottomCentre = new(0.5f, 0);
+
+    public static SceneObject ForArena() =>
+        Build("RoleInfo", new WorldLabel { Lift = 4.9f, UnitSize = 0.03f, MinZoom = 0.8f, MaxZoom = 1.15f }, fontSize: 32);
+
+    public static SceneObject ForDuel() =>
+        Build("BossRoleInfo", new WorldLabel { Lift = 4.2f, UnitSize = 0.02f, MinZoom = 1, MaxZoom = 1.4f }, fontSize: 46);
+
+    // Labels are drawn over the floor, so a parked template stays unseen only by having no text and no title.
+    private static SceneObject Build(string name, WorldLabel placing, float fontSize)
+    {
+        var label = new SceneObject(name);
+        label.Add(placing);
+
+        var line = new Vector2(6 * fontSize, 1.2f * fontSize);
+        SceneObject box = AddRect(label, "box", Vector2.Zero, line);
+        AddRect(box, "lv", Vector2.Zero, line).Add(new UiText
+        {
+            FontSize = fontSize,
+            Bold = true,
+            OutlineColor = Rgba.Hex(0x4A2140),
+            OutlineWidth = fontSize / 8,
+        });
+        AddTitleSlots(AddRect(box, "rankbox", new Vector2(0, line.Y), line), 1.4f * fontSize);
+        return label;
+    }
+
+    // Slots are filled in order, so they run outwards from the middle to keep a short row over the level.
+    private static void AddTitleSlots(SceneObject row, float size)
+    {
+        for (int i = 0; i < TitleSlots; i++)
+        {
+            int column = (i + 1) / 2 * (i % 2 == 0 ? -1 : 1);
+            SceneObject slot = AddRect(row, "title" + (char)('1' + i), new Vector2(column * size, 0), new Vector2(size));
+            slot.Add(new UiImage { KeepsAspect = true });
+            slot.Active = false;
+        }
+    }
+
+    private static SceneObject AddRect(SceneObject parent, string name, Vector2 foot, Vector2 size)
+    {
+        var child = new SceneObject(name, parent);
+        child.Add(new UiRect { AnchorMin = BottomCentre, AnchorMax = BottomCentre, Pivot = BottomCentre, ExtraSize = size });
+        child.Rect.AnchoredPosition = foot;
+        return child;
+    }
+}
