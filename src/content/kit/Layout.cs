@@ -2,7 +2,7 @@ namespace WyrmArena.Content.Kit;
 
 /// <summary>The roots that a layout starts from; every other widget is made by a method of its parent.</summary>
 /// <example><code>
-/// SceneObject page = Layout.Page&lt;PAG_Example&gt;();
+/// SceneObject page = Layout.Page&lt;ExampleUICtr&gt;();
 /// page.Backdrop();
 /// SceneObject panel = page.Panel("ex_box", "标题", 600, 480);
 /// panel.CloseButton("ex_closeBtn");

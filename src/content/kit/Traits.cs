@@ -1,3 +1,5 @@
+using WyrmArena.Framework.UI;
+
 namespace WyrmArena.Content.Kit;
 
 /// <summary>Changes how any widget looks or behaves.</summary>
@@ -38,7 +40,7 @@ public static class Traits
         }
 
         /// <summary>Makes it take presses, which go to the controller's methods that are named after it.</summary>
-        public SceneObject Pressable(string tag = "UIButton")
+        public SceneObject Pressable(string tag = WidgetTags.Button)
         {
             widget.Tag = tag;
             return widget.Blocking();
