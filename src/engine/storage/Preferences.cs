@@ -39,7 +39,7 @@ public sealed class Preferences
             _store.Write(_values);
             (_changed, _failing, _framesToRetry) = (false, false, 0);
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure.IsFileFault())
         {
             if (!_failing)
                 Log.Error($"Progress cannot be saved for now: {failure.Message}");
