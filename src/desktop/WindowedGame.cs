@@ -1,0 +1,87 @@
+using SkiaSharp;
+using WyrmArena.Content;
+using WyrmArena.Desktop.Drawing;
+using WyrmArena.Desktop.Sound;
+using WyrmArena.Desktop.Windowing;
+
+namespace WyrmArena.Desktop;
+
+/// <summary>An engine in a real window, with sound, and the loop that feeds it input, steps it and draws it.</summary>
+public sealed class WindowedGame : IDisposable
+{
+    private const string IconSprite = "Icon/app";
+    private static readonly PixelSize IconSize = new(128, 128);
+
+    private readonly GlWindow _window;
+    private readonly Speaker? _speaker;
+    private readonly Renderer _renderer;
+    private readonly EventPump _events;
+
+    /// <exception cref="StartupException">The machine lacks something that drawing needs.</exception>
+    public WindowedGame(EngineSetup setup, PixelSize? size = null)
+    {
+        _window = new GlWindow(size);
+        _renderer = new Renderer();
+        _speaker = Speaker.Open();
+        Engine = new GameEngine(setup with { Audio = _speaker?.Mixer });
+        _events = new EventPump(_window, Engine);
+        Log.Info($"Drawing with {_renderer.DriverName}{(_speaker is null ? "; there is no audio device" : "")}.");
+        using SKImage icon = _renderer.Rasterise((VectorSprite)GameContent.Sprite(IconSprite), IconSize);
+        _window.SetIcon(icon);
+        _window.Show();
+        _speaker?.Resume();
+    }
+
+    public GameEngine Engine { get; }
+
+    /// <summary>Plays in real time until the game or the player quits.</summary>
+    public void Run()
+    {
+        var pacer = new FramePacer(TimeProvider.System);
+        while (!Engine.QuitRequested)
+        {
+            Advance(pacer.TakeFrames());
+            if (_events.IsMinimised)
+            {
+                WaitInBackground();
+                pacer.Forgive();
+            }
+
+            // Rounded up, since waking early would draw the same frame twice.
+            Thread.Sleep((int)Math.Ceiling(pacer.RestTime(Engine.Display.TargetFrameRate).TotalMilliseconds));
+        }
+    }
+
+    /// <summary>One turn of the loop: takes the input, runs so many logic frames, and shows the result.</summary>
+    public void Advance(int frames)
+    {
+        _events.Pump();
+        for (int i = 0; i < frames && !Engine.QuitRequested; i++)
+            Engine.Step();
+        GlWindow.KeepScreenAwake(Engine.Display.KeepAwake);
+        var letterbox = new Letterbox(_window.PixelSize);
+        _renderer.Draw(Engine.Scene, letterbox.Picture);
+        _renderer.Show(letterbox);
+        _window.SwapBuffers();
+    }
+
+    public void Dispose()
+    {
+        Engine.Dispose();
+        _speaker?.Dispose();
+        _renderer.Dispose();
+        _window.Dispose();
+    }
+
+    private void WaitInBackground()
+    {
+        _speaker?.Pause();
+        while (_events.IsMinimised && !Engine.QuitRequested)
+        {
+            EventPump.Wait();
+            _events.Pump();
+        }
+
+        _speaker?.Resume();
+    }
+}
