@@ -1,6 +1,10 @@
 #!/usr/bin/env bash
-# Developer commands; ./dev.sh --help lists them.
+# Developer commands, which are not part of the game; ./dev.sh --help lists them.
 set -euo pipefail
-root=$(cd "$(dirname "$0")" && pwd)
-log=$(dotnet build "$root/tools" -v quiet --nologo 2>&1) || { echo "$log" >&2; exit 1; }
-exec dotnet "$root/artifacts/bin/WyrmArena.Tools/debug/WyrmArena.Tools.dll" "$@"
+root=$(dirname "$0")
+source "$root/scripts/packages.sh"
+source "$root/scripts/build.sh"
+
+need_packages xvfb || true
+build "$root/tools" Release
+exec dotnet "$root/artifacts/bin/WyrmArena.Tools/release/WyrmArena.Tools.dll" "$@"
