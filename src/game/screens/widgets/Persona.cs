@@ -1,0 +1,24 @@
+using WyrmArena.Framework;
+using WyrmArena.Framework.Data;
+
+namespace WyrmArena.Screens;
+
+/// <summary>The avatar address and the name under which a contestant is shown.</summary>
+public readonly record struct Persona(string Head, string Name)
+{
+    private const string DefaultHeads = "Icon/Head/head";
+    private const int DefaultHeadCount = 12;
+
+    /// <summary>The player, as far as the cached leaderboards know them.</summary>
+    public static Persona OfPlayer() => RankDataManager.Instance.DateMap.Values.Aggregate(
+        new Persona(DefaultHeads + "0", "您"),
+        (known, board) => new Persona(Filled(board.self?.userIcon) ?? known.Head, Filled(board.self?.userName) ?? known.Name));
+
+    /// <summary>A rival, with a default avatar drawn at random when the match's set-up gives it none.</summary>
+    public static Persona OfRival(string name, GamingData? match) => new(
+        Filled(match?.HeadMap.GetValueOrDefault(name))
+            ?? DefaultHeads + GameEngine.Current.CosmeticRandom.Next(0, DefaultHeadCount).ToText(),
+        name);
+
+    private static string? Filled(string? text) => string.IsNullOrEmpty(text) ? null : text;
+}
