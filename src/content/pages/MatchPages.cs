@@ -1,3 +1,6 @@
+using WyrmArena.Content.Kit;
+using WyrmArena.Framework;
+
 namespace WyrmArena.Content.Pages;
 
 /// <summary>Shelves the pages that are shown during a match.</summary>
@@ -5,5 +8,8 @@ internal static class MatchPages
 {
     public static void Stock(Shelf shelf)
     {
+        shelf.AddPage(UINameEnum.ChangeScene, ChangeSceneLayout.Build);
+        shelf.AddPage(UINameEnum.BossUI, BossLayout.Build);
+        shelf.AddRecoloured(BossLayout.BandSprite, "Match/band", [0xF2604F, 0xB5262A], [0x6838B5, 0x2A1650]);
     }
 }
