@@ -5,10 +5,25 @@ using WyrmArena.Content.Modelling;
 namespace WyrmArena.Content.Dragons;
 
 /// <summary>One kind of dragon. Its palette holds the colours of hide, belly, mane and horn, in that order.</summary>
-internal sealed class DragonSkin(int id, Palette palette, HeadDesign head, Action<MeshBuilder, Growth> horns, Ridge ridge)
+internal sealed class DragonSkin(
+    int id,
+    Palette palette,
+    HeadDesign head,
+    Action<MeshBuilder, Growth> horns,
+    Ridge ridge,
+    Hide hide,
+    Action<MeshBuilder>? ornament = null)
 {
+    private readonly Lazy<Surface> _hide = new(() => hide.On(palette.Primary));
+
     private readonly Lazy<Mesh>[] _skulls =
-        [.. Growth.Stages.Select(growth => new Lazy<Mesh>(() => MeshBuilder.Build(mesh => head.DrawSkull(mesh, growth, horns))))];
+    [
+        .. Growth.Stages.Select(growth => new Lazy<Mesh>(() => MeshBuilder.Build(mesh =>
+        {
+            head.DrawSkull(mesh, growth, horns);
+            ornament?.Invoke(mesh);
+        }))),
+    ];
 
     public int Id => id;
 
@@ -18,7 +33,7 @@ internal sealed class DragonSkin(int id, Palette palette, HeadDesign head, Actio
 
     public Ridge Ridge => ridge;
 
-    public Surface Hide => Surface.Toon;
+    public Surface Hide => _hide.Value;
 
     /// <summary>The head without its jaw.</summary>
     public Mesh Skull(Growth growth) => _skulls[growth.Stage].Value;

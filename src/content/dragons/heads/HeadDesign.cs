@@ -1,3 +1,4 @@
+using WyrmArena.Content.Dragons.Parts;
 using WyrmArena.Content.Modelling;
 
 namespace WyrmArena.Content.Dragons.Heads;
@@ -14,14 +15,23 @@ internal abstract class HeadDesign
     /// <summary>The lower jaw, with its origin at the <see cref="Hinge"/>.</summary>
     public Mesh Jaw => _jaw.Value;
 
+    /// <summary>The middle of the back of the head, which manes radiate from.</summary>
+    protected static Vector3 Nape { get; } = new(0, 1.3f, -0.45f);
+
     protected virtual Vector3 HornRoot => new(0.5f, 2.1f, -0.4f);
+
+    protected virtual Vector3 Forehead => new(0, 2.4f, 0.2f);
 
     public void DrawSkull(MeshBuilder mesh, Growth growth, Action<MeshBuilder, Growth> horn)
     {
         DrawFace(mesh);
         DrawMane(mesh, growth);
         mesh.BothSides(() => mesh.At(HornRoot, () => horn(mesh, growth), scale: new Vector3(growth.Size)));
+        Regalia.Draw(mesh, growth, Forehead);
     }
+
+    /// <summary>The paint of a mane, whose tips turn to the colour of horn with age.</summary>
+    protected static Fade ManePaint(Growth growth) => growth.Stage < 2 ? Hair.Mane : Hair.Tipped;
 
     protected abstract void DrawFace(MeshBuilder mesh);
 

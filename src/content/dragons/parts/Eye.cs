@@ -2,34 +2,66 @@ using WyrmArena.Content.Modelling;
 
 namespace WyrmArena.Content.Dragons.Parts;
 
-/// <summary>A pair of cartoon eyes, given by the right one. Angles are in degrees.</summary>
+/// <summary>A pair of cartoon eyes, given by the right one. Angles are in degrees, measured from the middle of the pupil.</summary>
 internal sealed record Eye(Vector3 Centre, float Radius, Paint Iris)
 {
     public static readonly Paint Ink = Paint.Hex(0x2A1230);
 
-    private const int Sides = 12;
+    private const int Sides = 10;
 
     public Paint White { get; init; } = Rgba.White;
 
-    /// <summary>Pitch and yaw of the look.</summary>
-    public Vector2 Gaze { get; init; } = new(-24, 28);
+    public Paint Lid { get; init; } = Paint.Primary;
 
-    public float IrisAngle { get; init; } = 46;
+    /// <summary>Pitch and yaw of the look.</summary>
+    public Vector2 Gaze { get; init; } = new(-22, 26);
+
+    public float IrisAngle { get; init; } = 45;
 
     public float PupilAngle { get; init; } = 31;
 
-    public void Draw(MeshBuilder mesh) => mesh.BothSides(() => mesh.At(Centre, () => DrawBall(mesh), new Vector3(Gaze, 0), new Vector3(Radius)));
+    /// <summary>How far above the pupil's middle the lid begins.</summary>
+    public float Opening { get; init; } = 68;
+
+    /// <summary>How far the lid tips towards the nose: fierce above 0, meek below.</summary>
+    public float Frown { get; init; }
+
+    /// <summary>Whether the pupil is a narrow slit without a friendly glint.</summary>
+    public bool IsSlit { get; init; }
+
+    public void Draw(MeshBuilder mesh) => mesh.BothSides(() => mesh.At(Centre, () =>
+    {
+        DrawBall(mesh);
+        mesh.At(default, () => mesh.At(default, () => DrawLid(mesh), new Vector3(-90 - Opening, 0, 0)), new Vector3(0, 0, Frown));
+    }, new Vector3(Gaze, 0), new Vector3(Radius)));
 
     private void DrawBall(MeshBuilder mesh)
     {
-        DrawZone(mesh, White, 150, 95, IrisAngle);
-        DrawZone(mesh, Iris, IrisAngle, PupilAngle);
-        DrawZone(mesh, Ink, PupilAngle, 0);
+        DrawZone(mesh, White, 1, 115, IrisAngle);
+        DrawZone(mesh, new Fade(Iris.Shade(0.75f), Iris.Shade(1.2f)), 1, IrisAngle, PupilAngle);
+        if (IsSlit)
+        {
+            DrawZone(mesh, Iris.Shade(1.2f), 1, PupilAngle, 0);
+            mesh.At(default, () => DrawZone(mesh, Ink, 1.06f, IrisAngle, 0), scale: new Vector3(0.25f, 1, 1));
+        }
+        else
+        {
+            DrawZone(mesh, Ink, 1, PupilAngle, 0);
+            mesh.At(default, () => DrawZone(mesh, Paint.Hex(0xFFFFFF).Shade(1.3f), 1.02f, 12, 0), new Vector3(-17, -13, 0));
+        }
     }
 
-    private static void DrawZone(MeshBuilder mesh, Fade paint, params float[] angles) => mesh.Loft(paint, Sides, Array.ConvertAll(angles, angle =>
+    private void DrawLid(MeshBuilder mesh)
     {
-        (float sin, float cos) = float.SinCosPi(angle / 180);
-        return new Section(cos, 0, sin, sin);
-    }));
+        DrawZone(mesh, Ink, 1.09f, 97, 87);
+        DrawZone(mesh, Lid, 1.09f, 87, 45, 0);
+    }
+
+    private static void DrawZone(MeshBuilder mesh, Fade paint, float radius, params float[] angles) =>
+        mesh.Sheet(angles.Length, Sides, (ring, turn) =>
+        {
+            (float sin, float cos) = float.SinCosPi(angles[ring] / 180);
+            var outward = new Vector3(turn.Y * sin, turn.X * sin, cos);
+            return mesh.Corner(outward * radius, outward, paint.At(ring / (angles.Length - 1f)));
+        });
 }

@@ -7,13 +7,75 @@ internal static class Horns
 {
     public static void Antlers(MeshBuilder mesh, Growth growth)
     {
-        Vector3[] beam = [default, new(0.1f, 0.8f, -0.2f), new(0.75f, 0.8f, -0.7f), new(0.75f, 1.55f, -0.95f)];
-        mesh.Strand(Hair.Horn, 5, [0.25f, 0.21f, 0.19f, 0.17f, 0.14f, 0], beam);
+        Vector3[] beam = [default, new(0.1f, 0.75f, -0.15f), new(0.7f, 0.75f, -0.55f), new(0.75f, 1.5f, -0.75f)];
+        mesh.Strand(Hair.Horn, 5, [0.26f, 0.21f, 0.19f, 0.17f, 0.14f, 0], beam);
         for (int tine = 0; tine <= Math.Min(growth.Stage, 2); tine++)
         {
             Vector3 fork = Sculpting.Along(beam, 0.35f + 0.2f * tine);
-            Vector3 reach = tine % 2 == 0 ? new(-0.05f, 0.65f, 0.3f) : new(0.65f, 0.15f, -0.1f);
-            mesh.Strand(Hair.Horn, 4, [0.16f, 0.14f, 0], [fork, fork + reach * 0.9f, fork + reach]);
+            Vector3 reach = tine % 2 == 0 ? new(-0.18f, 0.62f, 0.25f) : new(0.68f, 0.15f, -0.1f);
+            mesh.Strand(Hair.Horn, 4, [0.17f, 0.14f, 0], [fork, fork + reach, fork + reach]);
+        }
+    }
+
+    public static void Buds(MeshBuilder mesh, Growth growth) => mesh.Strand(
+        Hair.Horn, 6, [0.28f, 0.25f, 0.17f, 0], [default, new(0.05f, 0.6f, 0), new(0.2f, 0.8f + 0.15f * growth.Stage, -0.3f)]);
+
+    public static void Swept(MeshBuilder mesh, Growth growth)
+    {
+        mesh.Strand(Hair.Horn, 5, [0.3f, 0.27f, 0.21f, 0.13f, 0], [default, new(0.2f, 0.7f, -0.4f), new(0.55f, 0.4f, -1.3f), new(0.55f, 1.15f, -1.7f)]);
+        if (growth.Stage > 0)
+            mesh.Lock(Hair.Horn, 0.19f, new(0.25f, -0.25f, -0.1f), new(0.9f, 0.1f, -0.4f), new(1.15f, 0.45f, -1));
+    }
+
+    public static void Ram(MeshBuilder mesh, Growth growth) => mesh.Strand(
+        Hair.Horn,
+        5,
+        [0.3f, 0.36f, 0.34f, 0.31f, 0.27f, 0.22f, 0.15f, 0],
+        [default, new(0.3f, 1.4f, -0.3f), new(1.5f, 0.8f, -1.6f), new(1.1f, -1.3f, -0.5f), new(1.35f + 0.08f * growth.Stage, 0.05f, 0.6f)]);
+
+    public static void Crescent(MeshBuilder mesh, Growth growth) => mesh.Strand(
+        Hair.Horn, 5, [0.32f, 0.33f, 0.29f, 0.22f, 0.13f, 0], [default, new(1.1f, 0.2f, 0), new(1.35f, 1.1f, 0), new(0.5f, 1.6f + 0.05f * growth.Stage, 0.2f)]);
+
+    public static void Coral(MeshBuilder mesh, Growth growth)
+    {
+        Vector3 fork = new(0.2f, 0.5f, -0.1f);
+        Vector3[] tips = [new(0.15f, 1.35f, -0.2f), new(0.85f, 0.95f, -0.2f), new(0.5f, 1.1f, -0.8f), new(0.5f, 1.05f, 0.4f)];
+        mesh.Strand(Hair.Horn.Root, 5, [0.22f, 0.16f], [default, fork]);
+        foreach (Vector3 tip in tips.Take(Math.Min(2 + growth.Stage, tips.Length)))
+            mesh.Strand(Hair.Horn, 4, [0.14f, 0.13f, 0.2f, 0], [fork * 0.85f, tip with { Y = 0.6f }, tip, tip]);
+    }
+
+    public static void Crystals(MeshBuilder mesh, Growth growth)
+    {
+        Vector3[] tips = [new(0.45f, 1.7f, -0.6f), new(1.15f, 0.8f, -0.35f), new(-0.1f, 0.95f, 0.15f), new(0.75f, 0.8f, -1.2f)];
+        foreach (Vector3 tip in tips.Take(Math.Min(2 + growth.Stage, tips.Length)))
+            mesh.Strand(new Fade(Paint.Accent, Paint.Trim), 4, [0.16f, 0.1f + 0.13f * tip.Length(), 0], [default, tip * 0.8f, tip]);
+    }
+
+    public static void Lightning(MeshBuilder mesh, Growth growth)
+    {
+        Vector3[] bolt = [default, new(0.6f, 0.65f, -0.2f), new(0.28f, 0.85f, -0.35f), new(1.05f, 1.75f + 0.05f * growth.Stage, -0.7f)];
+        mesh.Strand(Hair.Horn, 4, [0.2f, 0.25f, 0], [bolt[0], bolt[1], bolt[1] * 1.15f]);
+        mesh.Strand(Hair.Horn.Tip, 4, [0.2f, 0.2f], [bolt[1], bolt[2]]);
+        mesh.Strand(Hair.Horn, 4, [0, 0.27f, 0], [bolt[2] - new Vector3(0.12f, 0.14f, 0), bolt[2], bolt[3]]);
+    }
+
+    /// <summary>Stalks that carry a glowing bulb each.</summary>
+    public static void Lanterns(MeshBuilder mesh, Growth growth)
+    {
+        Vector3 bulb = new(0.85f, 1.15f, 0.2f);
+        mesh.Strand(Paint.Accent, 4, [0.14f, 0.1f, 0.08f, 0.08f], [default, new(0, 1.3f, -0.5f), bulb]);
+        mesh.Ball(Paint.Trim.Shade(1.2f), bulb, new Vector3(0.33f + 0.02f * growth.Stage), sides: 7, bands: 5);
+    }
+
+    /// <summary>Long, curling quills with an eye at the end.</summary>
+    public static void Quills(MeshBuilder mesh, Growth growth)
+    {
+        for (int quill = 0; quill <= growth.Stage / 2; quill++)
+        {
+            Vector3 end = new(0.55f + 0.6f * quill, 1.25f - 0.4f * quill, -0.9f);
+            mesh.Strand(Hair.Horn, 3, [0.12f, 0.09f, 0.08f, 0.08f], [default, new(0, 1, 0), end]);
+            mesh.Strand(Hair.Horn, 5, [0, 0.34f, 0.27f, 0], [end * 0.9f, end * 1.55f], new Vector3(0, 0.35f, 0.45f));
         }
     }
 }

@@ -1,0 +1,69 @@
+using WyrmArena.Content.Modelling;
+
+namespace WyrmArena.Content.Dragons.Parts;
+
+/// <summary>The finery that sets the rarer skins apart, drawn in the space of the head.</summary>
+internal static class Ornaments
+{
+    public static void Blossoms(MeshBuilder mesh) => mesh.BothSides(() =>
+    {
+        Blossom(mesh, new Vector3(1.25f, 2.35f, -0.1f), 0.62f);
+        Blossom(mesh, new Vector3(0.95f, 3.15f, -0.8f), 0.45f);
+    });
+
+    public static void Leaves(MeshBuilder mesh) => mesh.BothSides(() => mesh.At(new Vector3(0.9f, 1.3f, -0.8f), () =>
+        mesh.Fan(default, 3, 32, 1, () => mesh.Feather(Hair.Tipped, 0.42f, default, new(0, 0.5f, -1), new(0, 0.4f, -2.1f))), new Vector3(0, -55, 0)));
+
+    /// <summary>Paper lanterns that hang from two rods.</summary>
+    public static void Tassels(MeshBuilder mesh) => mesh.BothSides(() =>
+    {
+        Vector3 hook = new(2.15f, 2.5f, -0.5f);
+        mesh.Strand(Hair.Gold, 3, [0.1f, 0.08f, 0.08f, 0.07f], [new(0.8f, 2, -0.5f), new(1.7f, 3.3f, -0.5f), hook]);
+        mesh.Ball(Paint.Hex(0xF0402F), hook - Vector3.UnitY * 0.3f, new Vector3(0.44f, 0.37f, 0.44f), sides: 7, bands: 4);
+        mesh.Spike(Hair.Gold, 0.2f, hook - Vector3.UnitY * 0.55f, hook - Vector3.UnitY * 1.25f);
+    });
+
+    public static void Sails(MeshBuilder mesh) => mesh.BothSides(() => mesh.Web(
+        new Fade(Paint.Accent, Paint.Trim),
+        new Vector3(0.7f, 1.1f, -0.7f),
+        new(2.7f, 1.9f, -0.3f), new(2.9f, 1.7f, -1.4f), new(2.4f, 1.5f, -2.3f), new(1.4f, 1.3f, -2.6f)));
+
+    public static void Wings(MeshBuilder mesh) => mesh.BothSides(() =>
+    {
+        Vector3[] arm = [new(0.7f, 1.3f, -1), new(1.6f, 2.1f, -0.5f), new(3.3f, 2.5f, -1.3f)];
+        mesh.Lock(Hair.Horn, 0.26f, arm);
+        for (int feather = 0; feather < 4; feather++)
+        {
+            Vector3 root = Sculpting.Along(arm, 0.2f + 0.16f * feather);
+            mesh.Strand(Hair.Tipped, 4, [0.2f, 0.36f, 0], [root, root + new Vector3(0.25f + 0.25f * feather, -0.25f, -1.5f)], Vector3.UnitY * 0.7f);
+        }
+    });
+
+    public static void FlamingPearls(MeshBuilder mesh) => mesh.BothSides(() =>
+    {
+        Vector3 pearl = new(2.3f, 2.3f, -0.1f);
+        mesh.Ball(Paint.Secondary.Shade(1.15f), pearl, new Vector3(0.4f), sides: 7, bands: 5);
+        mesh.Lock(Hair.Tipped, 0.42f, pearl - Vector3.UnitZ * 0.15f, pearl + new Vector3(0, 0.1f, -0.9f), pearl + new Vector3(0.1f, 0.9f, -1.2f));
+    });
+
+    public static void Shards(MeshBuilder mesh) => mesh.Ruff(new Vector3(0, 1.3f, -1.1f), 6, 92, 1, () =>
+        mesh.Strand(Hair.Tipped, 4, [0, 0.3f, 0], [new(0, 2, 0), new(0, 2.2f, -0.1f), new(0, 3.2f, -0.7f)]));
+
+    /// <summary>The thunder god's drums.</summary>
+    public static void Drums(MeshBuilder mesh) => mesh.Ruff(new Vector3(0, 1.3f, -0.9f), 4, 78, 1, () => mesh.At(new Vector3(0, 2.45f, 0), () =>
+    {
+        mesh.Loft(Paint.Hex(0xE0453A), 7, new(-0.22f, 0, 0.42f, 0.42f), new(0.22f, 0, 0.42f, 0.42f));
+        mesh.Patch(Paint.Trim, new Vector3(0, 0, 0.22f), new Vector2(0.43f), default);
+        mesh.Patch(Paint.Trim, new Vector3(0, 0, -0.22f), new Vector2(0.43f), new Vector2(0, 180));
+    }));
+
+    public static void Stars(MeshBuilder mesh) => mesh.Ruff(new Vector3(0, 1.3f, -0.6f), 4, 84, 1, () => mesh.At(new Vector3(0, 2.6f, 0), () =>
+        mesh.Ruff(default, 5, 144, 1, () => mesh.Spike(Hair.Gold.Tip, 0.24f, default, Vector3.UnitY * 0.56f))));
+
+    private static void Blossom(MeshBuilder mesh, Vector3 centre, float size) => mesh.At(centre, () =>
+    {
+        mesh.Ruff(default, 5, 144, 1, () => mesh.Strand(
+            new Fade(Paint.Hex(0xFF6FA5), Paint.Hex(0xFFE6F0)), 3, [0, 0.42f, 0], [default, Vector3.UnitY * 0.8f, Vector3.UnitY], Vector3.UnitZ * 0.7f));
+        mesh.Patch(Hair.Gold.Tip, Vector3.UnitZ * 0.14f, new Vector2(0.25f), default);
+    }, new Vector3(-50, 25, 0), new Vector3(size));
+}
