@@ -47,5 +47,8 @@ public sealed class PlayerInfoMode() : ModeBase(remote: true)
     /// <summary>The stage number, which is at least 1 and may lie beyond the stage table.</summary>
     public int Stage => Math.Max(1, GetItem(Level, 1));
 
+    /// <summary>The level at which the player's snake starts a match.</summary>
+    public int StartLevel => GetItem(InitLevel, 1);
+
     public override string GetModeName() => nameof(PlayerInfoMode);
 }

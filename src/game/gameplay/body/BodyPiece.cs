@@ -1,0 +1,25 @@
+namespace WyrmArena.Gameplay;
+
+/// <summary>Whether a piece of a chain is in its middle or at its end.</summary>
+public enum BodyType
+{
+    Body = 0,
+    Tail = 1,
+}
+
+/// <summary>One piece of a chain; the head's component moves it.</summary>
+public abstract class BodyPiece : Component
+{
+    /// <summary>How many gaps behind the head it follows, which is not always its place in the chain.</summary>
+    public int Index { get; internal set; }
+
+    public BodyType BodyType { get; private set; }
+
+    public SceneObject Head { get; private set; } = null!;
+
+    /// <summary>The object that was in front of it when it was attached.</summary>
+    public SceneObject Parent { get; internal set; } = null!;
+
+    public virtual void Init(int index, BodyType bodyType, SceneObject head, SceneObject parent) =>
+        (Index, BodyType, Head, Parent) = (index, bodyType, head, parent);
+}

@@ -1,0 +1,154 @@
+using WyrmArena.Framework.Data;
+using WyrmArena.Modes;
+
+namespace WyrmArena.Gameplay;
+
+/// <summary>A snake's body: the head's motion and the chain of segments that retraces its path.</summary>
+public partial class SnakeRole : RoleBase
+{
+    /// <summary>The length of a head at scale 1.</summary>
+    public const float HeadLength = 3.47f;
+
+    private const int SegmentsPerHeadLength = 3;
+
+    private readonly List<SnakeBody> _bodys = [];
+
+    public delegate void LoadCompleteHandler();
+
+    /// <summary>Raised once, when the chain has been built.</summary>
+    public event LoadCompleteHandler? LoadComplete;
+
+    public int SkinIndex { get; private set; }
+
+    public int InitLevel { get; private set; }
+
+    public bool IsPlayer { get; set; }
+
+    /// <summary>Whether the chain has been built; until then the snake cannot grow.</summary>
+    public bool IsBuilt { get; private set; }
+
+    public bool IsMoving => StateController.CurrStateType == SnakeStateEnum.Move;
+
+    public float RotaLerp { get; set; } = 1;
+
+    /// <summary>The base step, in world units a frame.</summary>
+    public float speed { get; set; } = ConfigCtr.playerspeed;
+
+    /// <summary>The speed factor of a pickup, or of the protection after a revival.</summary>
+    public float SpeedUp { get; set; } = 1;
+
+    /// <summary>What the bought speed level adds to the step.</summary>
+    public float LevelSpeedUp { get; set; }
+
+    /// <summary>The speed factor bought for this match.</summary>
+    public float OutPropSpeedUp { get; set; } = 1;
+
+    /// <summary>The whole step, in world units a frame.</summary>
+    public float Speed => MathF.Min(
+        LevelSpeedUp + OutPropSpeedUp * SpeedUp * speed * (1 + ConfigCtr.LevelUpScaleParam * AddScaleNum), ConfigCtr.maxspeed);
+
+    /// <summary>The number of history entries between two segments.</summary>
+    public int BodyGap { get; private set; } = ConfigCtr.BodyGap;
+
+    public PositionHistory PositionList { get; private set; } = null!;
+
+    /// <summary>The wanted heading on the ground plane.</summary>
+    public Vector3 MovePos { get; private set; }
+
+    /// <summary>The segments, tail last. They are objects of their own, not children of the head.</summary>
+    public IReadOnlyList<SnakeBody> Bodys => _bodys;
+
+    public SceneObject? SnakeBodyTemplate { get; private set; }
+
+    public SceneObject? SnakeTailTemplate { get; private set; }
+
+    public SceneObject? FoodTemplate { get; private set; }
+
+    public AnimationPlayer? HeadAnimation { get; private set; }
+
+    public SnakeStateController StateController { get; private set; } = null!;
+
+    public GamingBaseManager GamingManager { get; private set; } = null!;
+
+    public SnakeRoleCtr? SnakeRoleCtr => field ??= Object.Get<SnakeRoleCtr>();
+
+    protected virtual string FoodTemplateName => TemplateNames.DroppedFood(SkinIndex);
+
+    /// <summary>Builds the snake from a base length, a skin, a level, whether to scale it now, and perhaps an exact length.</summary>
+    public override void Init(params object?[] param)
+    {
+        (int length, SkinIndex, InitLevel, bool isScale) = ((int)param[0]!, (int)param[1]!, (int)param[2]!, (bool)param[3]!);
+        length = param is [_, _, _, _, int exact] ? exact : length + InitLevel / ConfigCtr.AddLengthExp;
+        AddScaleValue(InitLevel * ConfigCtr.LevelAddScale);
+        Build(Math.Min(length, MaxBodyCount), isScale).Detach();
+    }
+
+    public void MoveRotaDown(Vector3 direction) => MovePos = (direction with { Y = 0 }).Unit();
+
+    public void MoveRotaUp() => MovePos = Object.Forward with { Y = 0 };
+
+    public void ResetBodyGap() =>
+        BodyGap = Math.Max(1, (int)(Object.LocalScale.Z * HeadLength / SegmentsPerHeadLength / Speed));
+
+    /// <summary>Snaps the jaw, unless the head is in the middle of an animation.</summary>
+    public virtual void EatFoodEvent() => HeadAnimations.Bite(HeadAnimation);
+
+    internal void StepHead()
+    {
+        PositionList.Record(Object.Position);
+        Object.Position += Object.Forward * Speed;
+        Object.Face(MovePos);
+    }
+
+    // PERF: one loop moves all the segments; an update hook on each would cost more than the moving does.
+    internal void FollowHead()
+    {
+        (PositionHistory history, int gap, float ease) = (PositionList, BodyGap, Math.Clamp(Speed, 0, 1));
+        foreach (SnakeBody segment in _bodys)
+        {
+            if (!segment.Parent.IsAlive)
+                continue;
+            Vector3 target = history[gap / 2 + gap * segment.Index];
+            Vector3 position = segment.Object.Position = Vector3.Lerp(segment.Object.Position, target, ease);
+            Vector3 way = target - position;
+            bool hasArrived = way.X * way.X + way.Z * way.Z <= Angles.Tiny * Angles.Tiny;
+            segment.Object.Face(hasArrived ? segment.Parent.Position - position : way);
+        }
+
+        if (history.Count > gap * (_bodys.Count + 1))
+            history.Keep(gap * (_bodys.Count - 1));
+    }
+
+    protected override void OnCreate()
+    {
+        HeadAnimation = Object.Get<AnimationPlayer>();
+        PositionList = new PositionHistory(Object.Position);
+        GamingManager = GamingBaseManager.Current;
+        Skins = SkinStages.HeadModels(Object);
+        StateController = Object.Add<SnakeStateController>();
+        StateController.AddState(new SnakeStateMove(Object));
+        StateController.AddState(new SnakeStateIdle(Object));
+        StateController.AddState(new SnakeStateSpeedUpMove(Object));
+        ResetBodyGap();
+    }
+
+    protected override void OnEnabled() => HeadAnimation?.Play(HeadAnimations.Idle);
+
+    protected override void OnDisabled() => HeadAnimation?.Play(HeadAnimations.Idle);
+
+    protected override void OnDestroyed()
+    {
+        foreach (SnakeBody segment in _bodys)
+            segment.Object.Destroy();
+    }
+
+    private async Task Build(int length, bool isScale)
+    {
+        SnakeBodyTemplate = await GamingManager.GetTemplatePoolObj(TemplateNames.Body(SkinIndex)).For(this);
+        SnakeTailTemplate = await GamingManager.GetTemplatePoolObj(TemplateNames.Tail(SkinIndex)).For(this);
+        FoodTemplate = await GamingManager.GetTemplatePoolObj(FoodTemplateName).For(this);
+        StateController.ChangeState(SnakeStateEnum.Idle);
+        InitBody(length, isScale);
+        PositionList.Seed(Object, _bodys, BodyDistance, BodyGap);
+    }
+}
