@@ -1,3 +1,7 @@
+using WyrmArena.Content.Pages.Menus;
+using WyrmArena.Framework;
+using WyrmArena.Screens.Menus;
+
 namespace WyrmArena.Content.Pages;
 
 /// <summary>Shelves the pages between matches.</summary>
@@ -5,5 +9,14 @@ internal static class MenuPages
 {
     public static void Stock(Shelf shelf)
     {
+        MenuSprites.Stock(shelf);
+        shelf.AddPage(UINameEnum.Main, MainLayout.Build);
+        shelf.AddPage(UINameEnum.ModeUI, ModeLayout.Build);
+        shelf.AddPage(UINameEnum.BountyUI, () => ModeEntryLayout.Build<BountyUICtr>(ModeLook.Bounty));
+        shelf.AddPage(UINameEnum.EndlessUI, () => ModeEntryLayout.Build<EndlessUICtr>(ModeLook.Endless));
+        shelf.AddPage(UINameEnum.Skin, SkinLayout.Build);
+        shelf.AddPage(UINameEnum.NewSkin, NewSkinLayout.Build);
+        shelf.AddPage(UINameEnum.GiftUI, GiftLayouts.BuildBigGift);
+        shelf.AddPage(UINameEnum.CoinGiftUI, GiftLayouts.BuildCoinGift);
     }
 }

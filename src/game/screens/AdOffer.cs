@@ -14,6 +14,9 @@ public sealed class AdOffer(string adType)
     /// <summary>Whether the outcome is reported before the grant, because the grant leaves the scene.</summary>
     public bool ReportsFirst { get; init; }
 
+    /// <summary>Whether a completed advert is to pass without a grant and without a report.</summary>
+    public bool HasNothingToGrant { get; init; }
+
     /// <summary>Undoes what the page did before asking; it runs first on every outcome, also when no advert is ready.</summary>
     public Action? Settled { get; init; }
 
@@ -38,6 +41,8 @@ public sealed class AdOffer(string adType)
     private void Succeed(Action grant)
     {
         Settle();
+        if (HasNothingToGrant)
+            return;
         if (!ReportsFirst)
             grant();
         ReportStart();

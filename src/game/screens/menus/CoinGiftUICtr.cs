@@ -1,0 +1,39 @@
+using WyrmArena.Framework.Data;
+using WyrmArena.Platform;
+
+namespace WyrmArena.Screens.Menus;
+
+/// <summary>The daily coin gift, which grows with the player's start level.</summary>
+public sealed class CoinGiftUICtr() : DailyGiftUICtr(Gift, "GetCoinGift", "gitf_reward1Icon", "gitf_reward2Icon")
+{
+    private const int FirstClaimPerLevel = 800;
+    private const int SecondClaimPerLevel = 2400;
+
+    private static readonly CoinGiftMode Gift = new();
+
+    public override void OnOpend(params object?[] param)
+    {
+        base.OnOpend(param);
+        FadeIn("gift_box");
+        Gift.CheckGiftTime();
+        UpdateUI();
+    }
+
+    protected override void Pay(int claim)
+    {
+        int coins = CoinsOf(claim);
+        PlayerInfoMode.Add(PlayerInfoMode.Coin, coins);
+        SDKManager.Instance.ShowToast($"恭喜获得{Abbreviate(coins)}金币!");
+        RefreshMainMenu();
+    }
+
+    protected override void UpdateUI()
+    {
+        base.UpdateUI();
+        SetText("gift_reward1", Abbreviate(CoinsOf(1)));
+        SetText("gift_reward2", Abbreviate(CoinsOf(2)));
+    }
+
+    private int CoinsOf(int claim) =>
+        (claim == 1 ? FirstClaimPerLevel : SecondClaimPerLevel) * (PlayerInfoMode.GetItem(PlayerInfoMode.InitLevel, 1) + 1);
+}

@@ -1,0 +1,65 @@
+using WyrmArena.Framework;
+using WyrmArena.Framework.Data;
+
+namespace WyrmArena.Screens.Menus;
+
+// The three permanent upgrades, which cost coins, or an advert when the coins fall short.
+public sealed partial class MainUICtr
+{
+    private const int PricePerLevel = 800;
+
+    private static readonly Upgrade StartLevel =
+        new("main_enhanceLevelBtn", PlayerInfoMode.InitLevel, "UpLevel", UIEventEnum.UpInitLevel, "增加等级");
+
+    private static readonly Upgrade Speed =
+        new("main_enhanceSpeedBtn", PlayerInfoMode.Speed, "UpSpeed", UIEventEnum.UpSpeedLevel, "增加速度");
+
+    private static readonly Upgrade Magnet =
+        new("main_enhanceMagnetBtn", PlayerInfoMode.Magnet, "UpMagnet", UIEventEnum.UpMagnetLevel, "增强磁铁");
+
+    public void main_enhanceLevelBtnClickEvent(PointerEvent _) => Buy(StartLevel);
+
+    public void main_enhanceSpeedBtnClickEvent(PointerEvent _) => Buy(Speed);
+
+    public void main_enhanceMagnetBtnClickEvent(PointerEvent _) => Buy(Magnet);
+
+    private int LevelOf(Upgrade upgrade) => PlayerInfoMode.GetItem(upgrade.Key, 1);
+
+    private int PriceOf(Upgrade upgrade) => LevelOf(upgrade) * PricePerLevel;
+
+    private bool CanAfford(Upgrade upgrade) => PlayerInfoMode.GetItem(PlayerInfoMode.Coin, 0) >= PriceOf(upgrade);
+
+    private void ShowUpgrade(Upgrade upgrade)
+    {
+        SceneObject button = Widget(upgrade.Button);
+        bool affordable = CanAfford(upgrade);
+        button.Child<UiText>("prop_stats").Text = $"Lv+{LevelOf(upgrade)}";
+        button.Child<UiText>("coin_amount").Text = Abbreviate(PriceOf(upgrade));
+        button.Child("coin_amount").Active = affordable;
+        button.Child("video").Active = !affordable;
+        ResourcesTool.Instance.LoadSprite(affordable ? "MainUI/BTN_main" : "MainUI/BTN_main_2", button.Child<UiImage>("button_back"));
+    }
+
+    private void Buy(Upgrade upgrade)
+    {
+        Log.Info(upgrade.LogLine);
+        if (!CanAfford(upgrade))
+        {
+            OfferAdvert(upgrade.AdType, () => Grant(upgrade));
+            return;
+        }
+
+        PlayerInfoMode.Add(PlayerInfoMode.Coin, -PriceOf(upgrade));
+        Grant(upgrade);
+    }
+
+    private void Grant(Upgrade upgrade)
+    {
+        PlayerInfoMode.SetItem(upgrade.Key, LevelOf(upgrade) + 1);
+        UpdateUI();
+        SendEventToSceneManager(upgrade.SceneEvent);
+        UpdatePropGetcoin();
+    }
+
+    private sealed record Upgrade(string Button, string Key, string AdType, string SceneEvent, string LogLine);
+}

@@ -1,0 +1,28 @@
+namespace WyrmArena.Screens.Menus;
+
+/// <summary>The entry page of one side mode, where the first entry of a day is free.</summary>
+public abstract class ModeEntryUICtr(SideMode mode) : MenuPage
+{
+    private const int FreeEntries = 1;
+
+    public override void OnOpend(params object?[] param)
+    {
+        base.OnOpend(param);
+        FadeIn("el_box");
+        mode.CheckPeriods();
+        SetText("el_level", mode.ScoreText);
+        Widget("el_playBtn").Child("btn/video").Active = mode.NeedsAdvert(FreeEntries);
+    }
+
+    public void el_playBtnClickEvent(PointerEvent _) => mode.RequestEntry(FreeEntries);
+
+    public void el_rankBtnClickEvent(PointerEvent _) => OpenLeaderboard(mode.Leaderboard);
+
+    public void el_closeBtnClickEvent(PointerEvent _) => CloseSelf();
+}
+
+/// <summary>The bounty match's entry page.</summary>
+public sealed class BountyUICtr() : ModeEntryUICtr(SideMode.Bounty);
+
+/// <summary>The endless match's entry page.</summary>
+public sealed class EndlessUICtr() : ModeEntryUICtr(SideMode.Endless);

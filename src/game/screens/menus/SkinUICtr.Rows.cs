@@ -1,0 +1,82 @@
+using WyrmArena.Framework;
+using WyrmArena.Framework.Data;
+using WyrmArena.Platform;
+
+namespace WyrmArena.Screens.Menus;
+
+// A skin's row: what it costs, and what a press on it does.
+public sealed partial class SkinUICtr
+{
+    private int MatchesCounted => ShopInfoMode.GetItem(ShopInfoMode.UnLockSkinCount, 0);
+
+    private static int AdvertsNeeded(SnackSkinData skin) => SDKManager.Instance.SkinAdTime == "0" ? 1 : skin.Spend;
+
+    /// <summary>A skin that is earned by playing sells for gems once it has been offered, and while an offer is due.</summary>
+    private string EffectiveBuyType(SnackSkinData skin) =>
+        skin.BuyType == SnackSkinData.BuyAfterOffer
+        && (ShopInfoMode.GetUnLockSkin().Contains(skin.Id) || MatchesCounted == ShopInfoMode.MatchesPerOffer)
+            ? SnackSkinData.BuyWithGems
+            : skin.BuyType;
+
+    private void RenderRow(SceneObject box, SnackSkinData skin)
+    {
+        bool owned = ShopInfoMode.GetSkin().Contains(skin.Id);
+        string? buyType = owned ? null : EffectiveBuyType(skin);
+        int matchesLeft = ShopInfoMode.MatchesPerOffer - (skin.Id == ShopInfoMode.GetUnLockSkinId() ? MatchesCounted : 0);
+
+        ResourcesTool.Instance.LoadSprite(skin.Image, box.Child<UiImage>("skinImg"));
+        box.Child("select").Active = skin.Id == ShopInfoMode.ChosenSkin;
+        box.Child("bottomBackground").Active = !owned;
+        box.Child("eventUnlock").Active = false;
+        ShowPrice("gemUnlock", SnackSkinData.BuyWithGems, "amountTxt", skin.Spend.ToText());
+        ShowPrice("playUnlock", SnackSkinData.BuyAfterOffer, "progress", $"开局{matchesLeft}/{ShopInfoMode.MatchesPerOffer}次");
+        ShowPrice("adUnlock", SnackSkinData.BuyWithAdverts, "progress", $"{ShopInfoMode.GetIdSkinVideo(skin.Id)}/{AdvertsNeeded(skin)}");
+        box.Require<UiButton>().SetListener(buyType is null ? () => Wear(skin) : () => Obtain(skin, buyType));
+
+        void ShowPrice(string tag, string forBuyType, string label, string price)
+        {
+            box.Child(tag).Active = buyType == forBuyType;
+            box.Child(tag).Child<UiText>(label).Text = price;
+        }
+    }
+
+    private void Wear(SnackSkinData skin)
+    {
+        ShopInfoMode.SetItem(ShopInfoMode.SkinIndex, skin.Id);
+        UpdateUI();
+        SendEventToSceneManager(UIEventEnum.UpdateSkinMode);
+        SendEventToSceneManager(UIEventEnum.ChangePlayerSkin);
+    }
+
+    private void Obtain(SnackSkinData skin, string buyType)
+    {
+        if (buyType == SnackSkinData.BuyWithGems)
+            BuyWithGems(skin);
+        else if (buyType == SnackSkinData.BuyWithAdverts)
+            new AdOffer("VideoSkin") { ReportsFirst = true }.Show(() => CountAdvert(skin));
+        UpdateUI();
+    }
+
+    private void BuyWithGems(SnackSkinData skin)
+    {
+        if (PlayerInfoMode.GetItem(PlayerInfoMode.Gem, 0) < skin.Spend)
+        {
+            ShowTip("宝石不足！");
+            return;
+        }
+
+        PlayerInfoMode.Add(PlayerInfoMode.Gem, -skin.Spend);
+        ShopInfoMode.AddSkin(skin.Id);
+        RefreshMainMenu();
+    }
+
+    private void CountAdvert(SnackSkinData skin)
+    {
+        int watched = ShopInfoMode.GetIdSkinVideo(skin.Id) + 1;
+        if (watched < AdvertsNeeded(skin))
+            ShopInfoMode.SetIdSkinVideo(skin.Id, watched);
+        else
+            ShopInfoMode.AddSkin(skin.Id);
+        UpdateUI();
+    }
+}

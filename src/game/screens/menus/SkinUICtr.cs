@@ -1,0 +1,91 @@
+using WyrmArena.Framework;
+using WyrmArena.Framework.Data;
+using WyrmArena.Framework.UI;
+
+namespace WyrmArena.Screens.Menus;
+
+/// <summary>The skin shop, which lists one quality at a time under a live preview of the skin that is worn.</summary>
+public sealed partial class SkinUICtr : MenuPage
+{
+    public const int GemsPerAdvert = 5;
+
+    /// <summary>The tabs, in the order of <see cref="SkinQualityEnum"/>.</summary>
+    private static readonly (string Quality, string Label, string Sprite)[] Tabs =
+    [
+        (nameof(SkinQualityEnum.Common), "skin_commonTogLabel", "SkinUI/puton"),
+        (nameof(SkinQualityEnum.Rare), "skin_rareTogLabel", "SkinUI/xiyou"),
+        (nameof(SkinQualityEnum.Epic), "skin_epicTogLabel", "SkinUI/shishi"),
+    ];
+
+    private ShopInfoMode ShopInfoMode { get; } = new();
+
+    private int SelectedTabType { get; set; } = SkinQualityEnum.Common;
+
+    private SuperScaleView SkinList => Widget<SuperScaleView>("skin_list");
+
+    private SceneObject Preview => Widget("gm_renderTexture");
+
+    public override void OnOpend(params object?[] param)
+    {
+        base.OnOpend(param);
+        Preview.Active = false;
+        FadeIn("skin_box");
+        SkinList.RenderHandler = (item, _, skin) => RenderRow(item.Child("box"), (SnackSkinData)skin!);
+        ListSkins();
+        SendEventToSceneManager(UIEventEnum.InitSkinContext, Preview.Require<CameraView>());
+        UpdateUI();
+    }
+
+    // The coin gift opens over the shop and changes the coins that it shows.
+    public override void OnReShow(params object?[] param) => ShowPurse("skin_coin", "skin_gem");
+
+    public override void OnClose(params object?[] param)
+    {
+        base.OnClose(param);
+        SendEventToSceneManager(UIEventEnum.HideSkinContext);
+    }
+
+    public void SkinContextCompleteCtrEvent() => Preview.Active = true;
+
+    public void skin_commonTogClickEvent(PointerEvent _) => SelectTab(SkinQualityEnum.Common);
+
+    public void skin_rareTogClickEvent(PointerEvent _) => SelectTab(SkinQualityEnum.Rare);
+
+    public void skin_epicTogClickEvent(PointerEvent _) => SelectTab(SkinQualityEnum.Epic);
+
+    public void skin_closeBtnClickEvent(PointerEvent _) => CloseSelf();
+
+    public void skin_coinaddBtnClickEvent(PointerEvent _) => Open(UINameEnum.CoinGiftUI);
+
+    public void skin_getGemBtnClickEvent(PointerEvent _) => new AdOffer("SkinGetGem").Show(PayGems);
+
+    private void SelectTab(int quality)
+    {
+        if (quality == SelectedTabType)
+            return;
+        SelectedTabType = quality;
+        ListSkins();
+        UpdateUI();
+    }
+
+    private void ListSkins() =>
+        SkinList.SetDatas(SnackSkinData.GetDataByType(Tabs[SelectedTabType].Quality).Where(skin => skin.Show == 1));
+
+    private void UpdateUI()
+    {
+        ShowPurse("skin_coin", "skin_gem");
+        SkinList.Refresh();
+        for (int i = 0; i < Tabs.Length; i++)
+            SetSprite(Tabs[i].Label, Tabs[i].Sprite + (i == SelectedTabType ? "1" : "0"));
+    }
+
+    private void PayGems()
+    {
+        PlayerInfoMode.Add(PlayerInfoMode.Gem, GemsPerAdvert);
+
+        // The shop may close before the gems have landed, so the main menu does not wait for them.
+        RefreshMainMenu();
+        Object.Require<ItemBoomEffect>().Setup(
+            Widget("skin_getGemBtn").Position, BurstRadius, 0, Widget("skin_coin").Position, GemsPerAdvert, Widget("skin_gem").Position, UpdateUI);
+    }
+}
