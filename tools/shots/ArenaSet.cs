@@ -34,7 +34,7 @@ internal sealed class ArenaSet(HeadlessGame game)
         for (int i = 1; i <= length; i++)
         {
             string template = i < length ? $"DragonBody/DragonBody{skin}" : $"DragonTail/DragonTail{skin}";
-            float heading = yaw + winding * MathF.Sin(i * 0.4f);
+            float heading = yaw + winding * MathF.Sin(i * 0.45f) * MathF.Min(1, i / 4f);
             last = Put(template, last.Position - Angles.Direction(heading) * SegmentGap * scale, scale, heading);
         }
 

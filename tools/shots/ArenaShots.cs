@@ -47,6 +47,7 @@ public sealed class ArenaShots : IShotList
             .Add(new Camera { FieldOfView = 60 });
         set.Label(set.Dragon(1, Vector3.UnitZ * playerZ, playerScale, 0, 30, winding: 0).Head, "Lv128", "BossRoleInfo");
         set.Label(set.Dragon(101, Vector3.UnitZ * 20, 7, 180, 30, winding: 0).Head, "Lv120", "BossRoleInfo");
+        game.Run(1);
     }
 
     private static ArenaSet OpenGround(HeadlessGame game, string arena, float zoom)
@@ -70,7 +71,7 @@ public sealed class ArenaShots : IShotList
             set.Put(pickup, new Vector3(5.5f * i - 5.5f, ArenaSet.FoodHeight, 7), yaw: 180);
         foreach ((int i, string text) in ((string[])["Lv1", "Lv99999", "$99999"]).Index())
         {
-            SceneObject head = set.Dragon(2 + i, new Vector3(5.5f * i - 5.5f, 0, -12), 1, yaw: 90 * i, length: 4).Head;
+            SceneObject head = set.Dragon(2 + i, new Vector3(5 - 4.5f * i, 0, -2 - 7 * i), 1, yaw: 90 * i, length: 4).Head;
             set.Hang("Crown", head, Vector3.UnitY * 3.47f);
             set.Label(head, text);
         }

@@ -46,12 +46,17 @@ internal static class SoundsCommand
 
     private static void Encode(short[] samples, string path)
     {
-        using Process lame = Process.Start(new ProcessStartInfo("lame", [.. Encoding.Split(' '), path]) { RedirectStandardInput = true })!;
+        using Process lame = Process.Start(new ProcessStartInfo("lame", [.. Encoding.Split(' '), path])
+        {
+            RedirectStandardInput = true,
+            RedirectStandardError = true,
+        })!;
         lame.StandardInput.BaseStream.Write(MemoryMarshal.AsBytes(samples.AsSpan()));
         lame.StandardInput.Close();
+        string complaints = lame.StandardError.ReadToEnd();
         lame.WaitForExit();
         if (lame.ExitCode != 0)
-            throw new IOException($"lame failed on {path}.");
+            throw new IOException($"lame failed on {path}: {complaints}");
         Console.WriteLine(path);
     }
 }

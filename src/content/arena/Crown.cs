@@ -8,14 +8,16 @@ internal static class Crown
 {
     private const int Points = 5;
 
-    private static readonly Paint Gold = Paint.Hex(0xFFC933);
+    private static readonly Paint Gold = Paint.Hex(0xFFDB3D);
     private static readonly Paint Velvet = Paint.Hex(0xE0453A);
     private static readonly Mesh Mesh = MeshBuilder.Build(Draw);
 
     public static SceneObject Build()
     {
         var crown = new SceneObject("Crown");
-        crown.AddPart("Gold", Mesh, Surface.Toon).Object.Loop(5, Turn);
+        SceneObject gold = crown.AddPart("Gold", Mesh, Surface.Toon).Object;
+        gold.SetUniformScale(1.12f);
+        gold.Loop(5, Turn);
         return crown;
     }
 
@@ -41,7 +43,7 @@ internal static class Crown
         Vector3[] half = [new(0, 0.1f, 0.6f), valley * 0.6f + Vector3.UnitY * 0.1f, valley * 0.7f + Vector3.UnitY * 0.45f, tip];
         mesh.BothSides(() =>
         {
-            mesh.Facet(Gold, new Vector3(0.3f, 0.2f, 1), half);
+            mesh.Facet(Gold, new Vector3(0.3f, 0.7f, 1), half);
             mesh.Facet(Gold.Shade(0.9f), new Vector3(-0.3f, 0.3f, -1), half);
         });
         mesh.Ball(Paint.Hex(0xFFF4DC), tip, new Vector3(0.13f), 6, 3);

@@ -9,7 +9,7 @@ internal static class Emblems
         [new(0.5f, 1.3f), new(-0.85f, -0.22f), new(-0.18f, -0.32f), new(-0.5f, -1.3f), new(0.85f, 0.22f), new(0.18f, 0.32f)];
 
     public static readonly Mesh Bolt = MeshBuilder.Build(mesh =>
-        mesh.Cushion(Paint.Hex(0xFFF04D), Paint.Hex(0xFFA51F), 0.5f, BoltOutline));
+        mesh.Cushion(Paint.Hex(0xFFF766), Paint.Hex(0xFFC933), 0.36f, BoltOutline));
 
     public static readonly Mesh Shield = MeshBuilder.Build(DrawShield);
 

@@ -4,7 +4,7 @@ using static WyrmArena.Content.Arena.Props;
 
 namespace WyrmArena.Content.Arena;
 
-/// <summary>Pearls and coins. Hundreds are in view at once, so each is a painted card or two that face the camera.</summary>
+/// <summary>Pearls and coins. Hundreds are in view at once, so each is a few painted cards that face the camera.</summary>
 internal static class Food
 {
     private static readonly Box2 WholePicture = new(Vector2.Zero, Vector2.One);
@@ -17,7 +17,7 @@ internal static class Food
     {
         SceneObject food = Edible("SnakeFood", SnakeTags.Food, 0.6f);
         var pearl = new SceneObject("Pearl", food) { LocalRotation = FacingCamera };
-        pearl.Add(new PearlModel { Mesh = PearlMesh, Surface = PearlSurface, ShadowRadius = 0.5f });
+        pearl.Add(new PearlModel { Mesh = PearlMesh, Surface = PearlSurface, ShadowRadius = 0.55f });
         food.Loop(1.6f, Throb);
         return food;
     }
@@ -65,14 +65,17 @@ internal static class Food
             food.Children[i].Rotation = FacingCamera * Angles.Euler(0, 48 * Wave(phase + i / 3f), 0);
     }
 
-    /// <summary>The picture's left half takes the pearl's colour; its right half is the gleam, which stays white.</summary>
+    /// <summary>The picture holds three layers side by side: the glow, the pearl and its gleam.</summary>
     private static void DrawPearl(MeshBuilder mesh) => mesh.At(new Vector3(0, 0, -0.5f), () =>
     {
-        mesh.Card(Paint.Primary, Square(1.05f), new Box2(Vector2.Zero, new Vector2(0.5f, 1)));
-        mesh.Card(Rgba.White, Square(0.56f), new Box2(new Vector2(0.5f, 0), Vector2.One));
+        static Box2 Layer(int number) => new(new Vector2(number / 3f, 0), new Vector2((number + 1) / 3f, 1));
+
+        mesh.Card(Paint.Secondary, Square(1.1f), Layer(0));
+        mesh.Card(Paint.Primary, Square(0.66f), Layer(1));
+        mesh.Card(Rgba.White, Square(0.66f), Layer(2));
     });
 
-    /// <summary>Darker copies behind the face give the coin its thickness as it turns.</summary>
+    /// <summary>A darker copy behind the face gives the coin its thickness as it turns.</summary>
     private static void DrawCoin(MeshBuilder mesh)
     {
         mesh.At(new Vector3(0, -0.06f, 0.1f), () => mesh.Card(Paint.Hex(0xC9853C), Square(0.72f), WholePicture));
@@ -86,7 +89,9 @@ internal static class Food
     {
         private static readonly Palette[] Flavours =
         [
-            .. new[] { 0xFF4D6A, 0xFF9A26, 0xFFE03A, 0x2FE6D2, 0x45A8FF, 0xC26BFF, 0xFF70D2 }.Select(rgb => Colours(rgb, rgb)),
+            .. new[] { 0xFF4D6A, 0xFF8F1F, 0xFFDB26, 0x2FE6D2, 0x2E96FF, 0xB65CFF, 0xFF70D2 }
+                .Select(rgb => Rgba.Hex(rgb))
+                .Select(colour => Palette.Plain with { Primary = colour, Secondary = Rgba.Lerp(colour, Rgba.White, 0.7f) }),
         ];
 
         protected override void OnCreate() => Palette = Engine.CosmeticRandom.Pick(Flavours);

@@ -8,7 +8,7 @@ internal static class LevelLabels
     private static readonly Vector2 BottomCentre = new(0.5f, 0);
 
     public static SceneObject ForArena() =>
-        Build("RoleInfo", new WorldLabel { Lift = 4.9f, UnitSize = 0.03f, MinZoom = 0.8f, MaxZoom = 1.15f }, fontSize: 32);
+        Build("RoleInfo", new WorldLabel { Lift = 5.1f, UnitSize = 0.03f, MinZoom = 0.8f, MaxZoom = 1.15f }, fontSize: 32);
 
     public static SceneObject ForDuel() =>
         Build("BossRoleInfo", new WorldLabel { Lift = 4.2f, UnitSize = 0.02f, MinZoom = 1, MaxZoom = 1.4f }, fontSize: 46);

@@ -25,7 +25,7 @@ internal static class Pickups
         pickup.Add(new Collider { Radius = Radius });
 
         var badge = new SceneObject("Badge", pickup);
-        badge.AddPart("Rays", Rays, Surface.Translucent, colours);
+        badge.AddPart("Rays", Rays, Surface.Unlit);
         badge.AddPart("Bubble", Bubble, Surface.Unlit, colours).ShadowRadius = 1.3f;
         badge.AddPart("Emblem", emblem, Surface.Toon).Object.LocalPosition = new Vector3(0, 0, -0.9f);
         badge.Loop(2.2f, Float);
@@ -47,5 +47,5 @@ internal static class Pickups
     }
 
     private static void DrawRays(MeshBuilder mesh) => mesh.At(new Vector3(0, 0, 0.05f), () =>
-        mesh.Fan(Paint.Hex(0xFFF7C2, 1.6f), Paint.Hex(0xFFF7C2, 0.25f), Flats.Star(10, Radius * 1.55f, Radius)));
+        mesh.Fan(Rgba.White, Paint.Hex(0xFFD23F), Flats.Star(12, Radius * 1.42f, Radius * 1.08f)));
 }

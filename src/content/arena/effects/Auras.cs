@@ -18,13 +18,13 @@ internal static class Auras
     private static readonly Vector3 HeadFromShield = new(0, -2.8f, 0.3f);
 
     public static SceneObject SpeedUp() => new SceneObject("SpeedUp")
-        .Level(Sparks.Crescent, Inks.Violet, BowWaves, BowWave)
+        .Level(Sparks.Chevron, Inks.Violet, BowWaves, BowWave)
         .Level(Sparks.Streak, Inks.Violet, WindStreaks, WindStreak);
 
     public static SceneObject Shield() => new SceneObject("Shield")
         .Upright(Sparks.Bubble, Inks.Sky, 1, (_, age) => Facing(HeadFromShield, 3 * Arrival(age) * (1 + 0.025f * Wave(3 * age))))
         .Solid(Emblems.Shield, 3, (number, age) =>
-            Facing(HeadFromShield + Orbit(120 * number + 260 * age, 3.2f * Arrival(age), 0), 0.55f * Arrival(age)));
+            Facing(HeadFromShield + Orbit(120 * number + 260 * age, 3.6f * Arrival(age), 0.6f), 0.7f * Arrival(age)));
 
     public static SceneObject Magnet() => new SceneObject("Adsorb")
         .Level(Sparks.Crescent, Inks.Rose, FieldArcs, FieldArc)
@@ -39,16 +39,16 @@ internal static class Auras
     private static Particle BowWave(int number, float age)
     {
         float life = Cycle(age, 0.45f, number, BowWaves);
-        Vector3 place = HeadFromSpeedUp + new Vector3(0, 0.9f, 1.6f - 2.6f * life);
-        return Lying(place, (2.2f + 2 * life) * Arrival(age), alpha: Flare(life));
+        Vector3 place = HeadFromSpeedUp + new Vector3(0, 0.9f, 3 + 3.6f * life);
+        return Lying(place, (2 - 0.8f * life) * Arrival(age), alpha: Flare(life));
     }
 
     private static Particle WindStreak(int number, float age)
     {
         float life = Cycle(age, 0.4f, number, WindStreaks);
-        float side = (number % 2 == 0 ? 1 : -1) * (1.5f + 1.3f * Scatter(number));
-        Vector3 place = HeadFromSpeedUp + new Vector3(side, 0.5f + Scatter(3 * number), 2.5f - 9 * life);
-        return Lying(place, 1) with { Scale = new Vector3(0.17f, 1.6f, 1) * float.SinPi(life) * Arrival(age) };
+        float side = (number % 2 == 0 ? 1 : -1) * (1.7f + 1.5f * Scatter(number));
+        Vector3 place = HeadFromSpeedUp + new Vector3(side, 0.5f + Scatter(3 * number), 3 - 11 * life);
+        return Lying(place, 1) with { Scale = new Vector3(0.32f, 2.1f, 1) * float.SinPi(life) * Arrival(age) };
     }
 
     /// <summary>Broken rings, three arcs to each, that close in from the edge of the magnet's reach.</summary>
@@ -64,20 +64,20 @@ internal static class Auras
     {
         float life = Cycle(age, 0.9f, number, FieldMotes);
         Vector3 place = Orbit(360 * Scatter(number) + 60 * life, float.Lerp(8.5f, 1.5f, life * life), 0.8f);
-        return Facing(place, 0.45f * float.SinPi(life) * Arrival(age));
+        return Facing(place, 0.6f * float.SinPi(life) * Arrival(age));
     }
 
     private static Particle Flame(int number, float age)
     {
         float life = Cycle(age, 0.6f, number, Flames);
-        var place = new Vector3((Scatter(number) - 0.5f) * (0.5f + 1.4f * life), 0.9f + 0.8f * life, -1 - 5 * life);
-        return Facing(place, 0.95f * Flare(life), 14 * Wave(2 * life + Scatter(number)));
+        var place = new Vector3((Scatter(number) - 0.5f) * (0.5f + 1.4f * life), 0.9f + 0.8f * life, -1.4f - 7 * life);
+        return Facing(place, (1.35f - 0.8f * life) * Flare(life), 14 * Wave(2 * life + Scatter(number)));
     }
 
     private static Particle Ember(int number, float age)
     {
         float life = Cycle(age, 0.9f, number, Embers);
-        var place = new Vector3((Scatter(number) - 0.5f) * 4 * life, 1 + 2.2f * life, -2 - 5.5f * life);
-        return Facing(place, 0.32f * Flare(life), 180 * life);
+        var place = new Vector3((Scatter(number) - 0.5f) * 4 * life, 1 + 2.2f * life, -2 - 8 * life);
+        return Facing(place, 0.4f * Flare(life), 180 * life);
     }
 }

@@ -7,7 +7,7 @@ internal static class Bursts
 {
     /// <summary>Seen several times a second, so it is small and brief.</summary>
     public static SceneObject Gulp() => new SceneObject("DevourBall")
-        .Level(Sparks.Ring, Inks.Gold, 1, (_, age) => Shockwave(Progress(age, 0, 0.4f), 2.8f))
+        .Level(Sparks.Ring, Inks.Gold, 1, (_, age) => Shockwave(Progress(age, 0, 0.45f), 3.3f))
         .Upright(Sparks.Twinkle, Inks.Gold, 6, GulpTwinkle);
 
     public static SceneObject Bump() => new SceneObject("Collision")
@@ -23,8 +23,8 @@ internal static class Bursts
     private static Particle GulpTwinkle(int number, float age)
     {
         float life = Progress(age, 0, 0.45f + 0.2f * Scatter(number));
-        Vector3 place = Orbit(60 * number + 20, 1 + 1.6f * Rush(life), 1.4f + 1.8f * Scatter(number) * Rush(life));
-        return Facing(place, 0.6f * Flare(life), 90 * life);
+        Vector3 place = Orbit(60 * number + 20, 1.2f + 2 * Rush(life), 1.6f + 2 * Scatter(number) * Rush(life));
+        return Facing(place, 0.72f * Flare(life), 90 * life);
     }
 
     // Raised and drawn towards the camera, so that the dragons that collided do not hide it.
@@ -40,6 +40,6 @@ internal static class Bursts
     {
         float life = Progress(age, 0.03f, 0.8f);
         float height = 1.5f + (2 + 1.5f * Scatter(number)) * float.SinPi(0.85f * life);
-        return Facing(Orbit(72 * number + 15, 3.8f * Rush(life), height), 0.75f * Flare(life), 400 * life);
+        return Facing(Orbit(72 * number + 15, 3.8f * Rush(life), height), 0.8f * Flare(life), 400 * life);
     }
 }

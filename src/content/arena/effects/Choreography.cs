@@ -40,8 +40,8 @@ internal static class Choreography
     /// <summary>Springs from 0 a little past 1 and back.</summary>
     public static float Spring(float progress) => Rush(progress) + 1.2f * progress * progress * (1 - progress);
 
-    /// <summary>Swells quickly from 0 to 1 and dwindles to 0 again.</summary>
-    public static float Flare(float progress) => float.SinPi(MathF.Sqrt(progress));
+    /// <summary>Swells quickly from 0 to 1, holds, and dwindles to 0 again.</summary>
+    public static float Flare(float progress) => MathF.Min(1, 1.6f * float.SinPi(MathF.Sqrt(progress)));
 
     /// <summary>A fixed number from 0 to 1 for each particle, well spread between neighbours.</summary>
     public static float Scatter(int number) => (number + 1) * 0.618034f % 1;

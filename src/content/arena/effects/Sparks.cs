@@ -12,6 +12,8 @@ internal static class Sparks
     public static readonly Mesh Bolt = Edged(Emblems.BoltOutline);
     public static readonly Mesh Streak = Edged([new(0, 1), new(-1, 0.55f), new(0, -1), new(1, 0.55f)]);
 
+    public static readonly Mesh Chevron = Edged([new(0, 0.5f), new(-1, -0.5f), new(0, -0.14f), new(1, -0.5f)]);
+
     public static readonly Mesh Arrow = Edged(
         [new(0, 1), new(-0.9f, 0), new(-0.4f, 0), new(-0.4f, -0.9f), new(0.4f, -0.9f), new(0.4f, 0), new(0.9f, 0)]);
 
@@ -30,8 +32,8 @@ internal static class Sparks
     /// <summary>A crescent about the origin, thickest at the top.</summary>
     public static readonly Mesh Crescent = MeshBuilder.Build(mesh =>
     {
-        DrawCrescent(mesh, Paint.Primary, 0.13f);
-        DrawCrescent(mesh, Paint.Secondary, 0.05f);
+        DrawCrescent(mesh, Paint.Primary, 0.14f);
+        DrawCrescent(mesh, Paint.Secondary, 0.08f);
     });
 
     /// <summary>A soap bubble, drawn at its near side so that it covers what it holds.</summary>

@@ -14,7 +14,7 @@ internal static class Upgrades
     /// <summary>A whirlwind of lightning.</summary>
     public static SceneObject Speed() => Fanfare("SpeedUpGrade", Inks.Violet)
         .Level(Sparks.Crescent, Inks.Violet, 6, Gust)
-        .Upright(Sparks.Bolt, Inks.Violet, 5, WhirlingBolt);
+        .Solid(Emblems.Bolt, 5, WhirlingBolt);
 
     /// <summary>A magnet pops up and draws sparks in.</summary>
     public static SceneObject Magnet() => Fanfare("UpgradeItem", Inks.Rose)
@@ -40,7 +40,7 @@ internal static class Upgrades
     private static Particle RisingArrow(int number, float age)
     {
         float life = Progress(age, 0.3f * Scatter(number), 0.65f);
-        return Facing(Orbit(360f / 7 * number, 3, 1 + 6 * life * life), 1.05f * Flare(life));
+        return Facing(Orbit(360f / 7 * number, 3.4f, 1 + 7 * life * life), 1.1f * Flare(life));
     }
 
     private static Particle Gust(int number, float age)
@@ -52,7 +52,7 @@ internal static class Upgrades
     private static Particle WhirlingBolt(int number, float age)
     {
         float life = Progress(age, 0, 0.95f);
-        return Facing(Orbit(72 * number + 420 * Rush(life), 2.5f + 1.5f * life, 1.3f + 3.5f * life), Flare(life), -10);
+        return Facing(Orbit(72 * number + 420 * Rush(life), 2.5f + 1.5f * life, 1.3f + 3.5f * life), 1.1f * Flare(life), -10);
     }
 
     private static Particle DrawnSpark(int number, float age)

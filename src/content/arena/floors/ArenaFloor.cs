@@ -8,23 +8,26 @@ internal sealed class ArenaFloor(ArenaTheme theme)
 {
     private const float Edge = 200;
     private const float FarBank = 233;
+    private const float BankReach = FarBank + 3;
+    private const float ShoreLength = BankReach / 4;
     private const float Horizon = 420;
     private const float Depth = 0.12f;
     private const float Tile = 16;
     private const float PatchSize = 50;
     private const float MedallionRadius = 9;
-    private const float LandmarkSpacing = 16;
-    private const int Variants = 3;
+    private const float LandmarkSpacing = 18;
+    private const int Variants = 5;
+    private const int PlotsPerPagoda = 14;
 
     // The widest view, from a corner, reaches this far across and along the arena.
-    private static readonly Vector2 Sight = new(258, 345);
+    private static readonly Vector2 Sight = new(252, 342);
 
     private readonly Surface _ground = Textured(Shading.Unlit, "Floor/" + theme.Name);
     private readonly Mesh _land = MeshBuilder.Build(mesh => DrawLand(mesh, theme));
     private readonly Mesh _moat = MeshBuilder.Build(mesh => mesh.Surround(Edge, FarBank, -Depth, Tile, theme.Water));
-    private readonly Mesh _bank = MeshBuilder.Build(mesh => mesh.Surround(FarBank - 1, FarBank + 1.5f, -Depth / 2, Tile, theme.Wall.Trim));
+    private readonly Mesh _shore = MeshBuilder.Build(mesh => DrawShore(mesh, theme));
     private readonly Mesh[] _patches = Strew(theme.Strewn, new Vector2(PatchSize), columns: 4, rows: 4);
-    private readonly Mesh[] _flotsam = Strew(theme.Afloat, new Vector2(PatchSize, 24), columns: 4, rows: 2);
+    private readonly Mesh[] _flotsam = Strew(theme.Afloat, new Vector2(PatchSize, 22), columns: 3, rows: 2);
 
     public SceneObject Build()
     {
@@ -32,11 +35,15 @@ internal sealed class ArenaFloor(ArenaTheme theme)
         var random = new RandomSource(1);
         floor.AddPart("Land", _land, _ground);
         floor.AddPart("Moat", _moat, Textured(Shading.Unlit, "Floor/Water"));
-        floor.AddPart("Bank", _bank, Surface.Unlit);
         Medallion.Lay(floor, theme.Inlay, MedallionRadius, Depth / 2);
         StrewField(floor, random);
         for (int yaw = 0; yaw < 360; yaw += 90)
-            BuildSide(floor, yaw, random);
+        {
+            var side = new SceneObject("Side", floor) { LocalRotation = Angles.Euler(0, yaw, 0) };
+            BuildWall(side);
+            DressMoat(side, random);
+        }
+
         PlantLandmarks(floor, random);
         return floor;
     }
@@ -47,6 +54,23 @@ internal sealed class ArenaFloor(ArenaTheme theme)
         var field = new Box2(new Vector2(-Edge), new Vector2(Edge));
         mesh.Ground(field, -Depth, Tile, new Vector2(25), _ => Rgba.Lerp(Rgba.White, theme.Dapple, random.Between(0, 1)));
         mesh.Surround(FarBank, Horizon, -Depth, Tile, theme.Outskirts);
+    }
+
+    /// <summary>A length of the far bank: a wavy beach with foam before it.</summary>
+    private static void DrawShore(MeshBuilder mesh, ArenaTheme theme)
+    {
+        const float Step = ShoreLength / 30;
+        DrawStrip(Rgba.Lerp(theme.Water, Rgba.White, 0.5f), -0.6f * Depth, reach: 3.6f, waves: 5);
+        DrawStrip(theme.Wall.Trim, -0.4f * Depth, reach: 1.6f, waves: 3);
+
+        void DrawStrip(Rgba colour, float height, float reach, int waves) => mesh.LyingAt(height, () =>
+        {
+            Vector2 Near(float x) => new(x, 0.7f * Wave(waves * x / ShoreLength) - reach);
+            Vector2 Far(float x) => new(x, BankReach - FarBank);
+
+            foreach (float x in Steps(ShoreLength / 2, Step))
+                mesh.Polygon(colour, Near(x - Step / 2), Near(x + Step / 2), Far(x + Step / 2), Far(x - Step / 2));
+        });
     }
 
     /// <summary>A few different patches, each with one ornament somewhere in every cell of a grid.</summary>
@@ -86,24 +110,33 @@ internal sealed class ArenaFloor(ArenaTheme theme)
         }
     }
 
-    private void BuildSide(SceneObject floor, float yaw, RandomSource random)
+    private void BuildWall(SceneObject side)
     {
-        var side = new SceneObject("Side", floor) { LocalRotation = Angles.Euler(0, yaw, 0) };
         foreach (float x in Steps(Edge, Rampart.BayLength))
         {
             side.AddPart("Wall", Rampart.Bay, Surface.Toon, theme.Wall).Place(new Vector3(x, 0, Edge));
             side.AddPart("Paving", Rampart.Paving, Surface.Unlit, theme.Wall).Place(new Vector3(x, 0, Edge));
         }
 
-        const float Corner = Edge + Rampart.Setback;
-        side.AddPart("Tower", Rampart.Corner, Surface.Toon, theme.Wall).Place(new Vector3(Corner, 0, Corner));
-        foreach (float x in Steps(Edge, PatchSize))
-            side.AddPart("Flotsam", random.Pick(_flotsam), Surface.Unlit).Place(new Vector3(x, 0, Edge + 18));
+        var corner = new Vector3(Edge + Rampart.Setback, 0, Edge + Rampart.Setback);
+        side.AddPart("Bastion", Rampart.Bastion, Surface.Toon, theme.Wall).Place(corner);
+        side.AddPart("Tower", Scenery.Pagoda, Surface.Toon, theme.Pagoda).Place(corner + Vector3.UnitY / 2, scale: 0.68f);
+    }
+
+    private void DressMoat(SceneObject side, RandomSource random)
+    {
+        // Each side's flotsam runs on into one corner.
+        const float Middle = (Edge + FarBank) / 2 + 1.5f, Overrun = 15;
+        foreach (float x in Steps(Edge + Overrun, (Edge + Overrun) / 4))
+            side.AddPart("Flotsam", random.Pick(_flotsam), Surface.Unlit).Place(new Vector3(x + Overrun, 0, Middle));
+        foreach (float x in Steps(BankReach, ShoreLength))
+            side.AddPart("Shore", _shore, Surface.Unlit).Place(new Vector3(x, 0, FarBank));
     }
 
     private void PlantLandmarks(SceneObject floor, RandomSource random)
     {
-        const float Wander = LandmarkSpacing / 4;
+        const float Wander = LandmarkSpacing / 5;
+        var pagoda = new Landmark(Scenery.Pagoda, theme.Pagoda);
         IEnumerable<Vector3> plots =
             from x in Steps(Sight.X, LandmarkSpacing)
             from z in Steps(Sight.Y, LandmarkSpacing)
@@ -111,11 +144,9 @@ internal sealed class ArenaFloor(ArenaTheme theme)
             select new Vector3(x + random.Between(-Wander, Wander), 0, z + random.Between(-Wander, Wander));
         foreach (Vector3 plot in plots)
         {
-            // The lesser of two draws makes the theme's first landmarks common and its last ones rare.
-            int kind = Math.Min(random.Next(0, theme.Landmarks.Length), random.Next(0, theme.Landmarks.Length));
-            Landmark landmark = theme.Landmarks[kind];
+            Landmark landmark = random.Next(0, PlotsPerPagoda) == 0 ? pagoda : random.Pick(theme.Landmarks);
             floor.AddPart("Landmark", landmark.Mesh, Surface.Toon, landmark.Colours)
-                .Place(plot, random.Between(-50, 50), random.Between(0.75f, 1.1f)).ShadowRadius = 6;
+                .Place(plot, random.Between(-50, 50), random.Between(0.85f, 1.15f)).ShadowRadius = 6;
         }
     }
 }

@@ -20,8 +20,11 @@ internal sealed record ArenaTheme
     /// <summary>The medallion's field, its pattern, its fine lines and its kerb.</summary>
     public required Palette Inlay { get; init; }
 
-    /// <summary>The wall's body, its coping, its lanterns and the paving at its foot.</summary>
+    /// <summary>The wall's roof tiles, their trim, its lanterns, and its stone, which also paves its foot.</summary>
     public required Palette Wall { get; init; }
+
+    /// <summary>The roofs, walls and eaves of the pagodas.</summary>
+    public required Palette Pagoda { get; init; }
 
     public required Rgba Water { get; init; }
 

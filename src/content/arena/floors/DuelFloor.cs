@@ -11,8 +11,7 @@ internal sealed class DuelFloor(DuelTheme theme)
 
     private const float HalfWidth = 16;
     private const float BayLength = 40;
-    private const float FirstBay = -1600;
-    private const float LastBay = 2400;
+    private const float Reach = 2200;
     private const float Horizon = 4000;
     private const float Depth = 0.6f;
     private const float SeaLevel = -5;
@@ -35,10 +34,16 @@ internal sealed class DuelFloor(DuelTheme theme)
         floor.AddPart("Plinth", Plinth, Surface.Toon, theme.Stone);
         Medallion.Lay(floor, theme.Stone with { Trim = theme.Stone.Accent }, RingRadius, Depth);
         floor.AddPart("Sea", Sea, Textured(Shading.Unlit, theme.Sea)).Object.Loop(30, Drift);
+        theme.AddWeather(new SceneObject("Weather", floor));
 
         var random = new RandomSource(1);
-        for (float z = FirstBay + BayLength / 2; z < LastBay; z += BayLength)
+        for (float z = RingRadius + BayLength / 2 - 4; z < Reach; z += BayLength)
+        {
+            BuildBay(floor, -z, random);
             BuildBay(floor, z, random);
+        }
+
+        PlantRow(floor, 0, random);
         return root;
     }
 
@@ -77,7 +82,7 @@ internal sealed class DuelFloor(DuelTheme theme)
         mesh.LyingAt(-Depth / 2, () =>
         {
             mesh.Rectangle(Paint.Accent, new Vector2(HalfWidth - 2, -BayLength / 2), new Vector2(HalfWidth - 1.4f, BayLength / 2));
-            mesh.Polygon(Paint.Accent.Shade(0.7f), new(0, 3), new(7, -2), new(7, -3.4f), new(0, 1));
+            mesh.Polygon(Paint.Accent, new(0, 3), new(7, -2), new(7, -3.4f), new(0, 1));
         });
         mesh.At(new Vector3(HalfWidth + 2.5f, 7.4f, 0), () => mesh.Sheet(3, 6, (ring, turn) =>
         {
@@ -94,14 +99,16 @@ internal sealed class DuelFloor(DuelTheme theme)
 
     private void BuildBay(SceneObject floor, float z, RandomSource random)
     {
-        if (MathF.Abs(z) > RingRadius)
-        {
-            // The arrowheads point at the ring from both ends.
-            float yaw = z < 0 ? 0 : 180;
-            floor.AddPart("Kerbs", Kerbs, Surface.Toon, theme.Stone).Place(Vector3.UnitZ * z, yaw);
-            floor.AddPart("Runes", Runes, Surface.Unlit, theme.Stone).Place(Vector3.UnitZ * z, yaw);
-        }
+        // The arrowheads point at the ring from both ends.
+        float yaw = z < 0 ? 0 : 180;
+        floor.AddPart("Kerbs", Kerbs, Surface.Toon, theme.Stone).Place(Vector3.UnitZ * z, yaw);
+        floor.AddPart("Runes", Runes, Surface.Unlit, theme.Stone).Place(Vector3.UnitZ * z, yaw);
+        PlantRow(floor, z, random);
+    }
 
+    /// <summary>Stands a row of landmarks across the sea, most of them on the side that the camera looks towards.</summary>
+    private void PlantRow(SceneObject floor, float z, RandomSource random)
+    {
         foreach (float distance in (float[])[-130, -80, -44, 48])
         {
             Landmark landmark = random.Pick(theme.Landmarks);

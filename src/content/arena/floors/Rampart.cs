@@ -2,59 +2,70 @@ using WyrmArena.Content.Modelling;
 
 namespace WyrmArena.Content.Arena.Floors;
 
-/// <summary>The low wall round an arena, in bays that run along x, with the arena's edge at z = 0 and the moat beyond.</summary>
+/// <summary>The low tiled wall round an arena, in bays that run along x, with the arena's edge at z = 0.</summary>
 internal static class Rampart
 {
     public const float BayLength = 20;
 
     /// <summary>How far beyond the arena's edge the wall's middle stands, which leaves room for a snout.</summary>
-    public const float Setback = 2.6f;
+    public const float Setback = 3.2f;
 
-    private const float Height = 1.9f;
-    private const float Thickness = 2;
+    private const float Half = BayLength / 2;
+    private const float Eaves = 1.8f;
+    private const float Ridge = 2.7f;
 
-    public static readonly Mesh Bay = MeshBuilder.Build(mesh =>
+    public static readonly Mesh Bay = MeshBuilder.Build(mesh => mesh.At(Vector3.UnitZ * Setback, () =>
     {
-        DrawWall(mesh, BayLength);
-        mesh.At(new Vector3(0, 0, Setback), () => DrawLantern(mesh));
+        mesh.Box(Paint.Trim, new Vector3(0, Eaves / 2 - 0.1f, 0), new Vector3(BayLength, Eaves, 1.8f));
+        DrawRoof(mesh);
+        mesh.At(Vector3.Zero, () => DrawRoof(mesh), new Vector3(0, 180, 0));
+        mesh.Tube(Paint.Secondary, 6, (new Vector3(-Half, Ridge, 0), 0.3f), (new Vector3(Half, Ridge, 0), 0.3f));
+        DrawLantern(mesh);
+    }));
+
+    /// <summary>A toothed border that warns of the wall before it comes into view.</summary>
+    public static readonly Mesh Paving = MeshBuilder.Build(mesh =>
+    {
+        const float Tooth = 2.5f, Inner = -1.2f;
+        mesh.LyingAt(-0.03f, () =>
+        {
+            mesh.Rectangle(Paint.Trim, new Vector2(-Half, Inner), new Vector2(Half, 2 * Setback));
+            for (float x = -Half; x < Half; x += Tooth)
+                mesh.Polygon(Paint.Trim, new(x, Inner), new(x + Tooth, Inner), new(x + Tooth / 2, Inner - 1.4f));
+        });
+        mesh.LyingAt(-0.015f, () =>
+        {
+            mesh.Rectangle(Paint.Primary, new Vector2(-Half, -0.2f), new Vector2(Half, 0.2f));
+            mesh.Rectangle(Paint.Trim.Shade(0.8f), new Vector2(-Half, Setback - 2.1f), new Vector2(Half, Setback + 2.1f));
+        });
     });
 
-    public static readonly Mesh Paving = MeshBuilder.Build(DrawPaving);
+    /// <summary>The round footing of the tower where two walls meet.</summary>
+    public static readonly Mesh Bastion = MeshBuilder.Build(mesh =>
+        mesh.Hewn(Paint.Trim, 12, new(5, -0.1f), new(4.7f, 0.7f), new(0, 0.7f)));
 
-    /// <summary>The tower that joins two walls, about its own middle.</summary>
-    public static readonly Mesh Corner = MeshBuilder.Build(mesh =>
+    private static void DrawRoof(MeshBuilder mesh)
     {
-        mesh.Box(Paint.Trim, new Vector3(0, 0.2f, 0), new Vector3(2 * Setback + 0.4f, 0.6f, 2 * Setback + 0.4f));
-        mesh.At(Vector3.Zero, () => DrawLantern(mesh), scale: new Vector3(1.55f));
-    });
+        const int Tiles = 16;
+        const float Width = BayLength / Tiles, Overhang = -1.6f;
+        var normal = new Vector3(0, 1, -0.5f);
 
-    private static void DrawWall(MeshBuilder mesh, float length)
-    {
-        mesh.Box(Paint.Primary, new Vector3(0, Height / 2 - 0.1f, Setback), new Vector3(length, Height + 0.2f, Thickness));
-        mesh.Box(Paint.Secondary, new Vector3(0, Height, Setback), new Vector3(length, 0.36f, Thickness + 0.5f));
-        mesh.Box(Paint.Primary, new Vector3(0, Height + 0.25f, Setback), new Vector3(length, 0.3f, Thickness - 0.6f));
-        mesh.BothSides(() => mesh.Box(Paint.Secondary, new Vector3(length / 3, 1.3f, Setback), new Vector3(0.9f, 2.8f, Thickness + 0.3f)));
+        void Strip(Paint paint, float from, float to, Vector2 low, Vector2 high) => mesh.Facet(
+            paint, normal, new(from, low.Y, low.X), new(to, low.Y, low.X), new(to, high.Y, high.X), new(from, high.Y, high.X));
+
+        for (int tile = 0; tile < Tiles; tile++)
+        {
+            float x = tile * Width - Half;
+            Strip(Paint.Primary.Shade(tile % 2 == 0 ? 1 : 0.86f), x, x + Width, new(Overhang, Eaves), new(0, Ridge));
+        }
+
+        Strip(Paint.Secondary, -Half, Half, new(Overhang - 0.22f, Eaves - 0.2f), new(Overhang, Eaves));
     }
 
     private static void DrawLantern(MeshBuilder mesh)
     {
-        mesh.Hewn(Paint.Primary, 4, new(2.1f, -0.1f), new(2.1f, 2.7f));
-        mesh.Hewn(Paint.Secondary, 4, new(2.4f, 2.7f), new(2.4f, 3.1f), new(0, 3.1f));
-        mesh.Hewn(Paint.Accent.Shade(1.25f), 4, new(1.1f, 3.1f), new(1.3f, 5.4f));
-        mesh.Hewn(Paint.Primary, 4, new(2.1f, 5.3f), new(0.9f, 5.9f), new(0, 6.8f));
-        mesh.Ball(Paint.Secondary, new Vector3(0, 6.9f, 0), new Vector3(0.42f), 5, 3);
-    }
-
-    /// <summary>A toothed border that warns of the wall before it comes into view.</summary>
-    private static void DrawPaving(MeshBuilder mesh)
-    {
-        const float Half = BayLength / 2, Tooth = 2.5f, Inner = -1.2f;
-        mesh.LyingAt(-0.03f, () =>
-        {
-            mesh.Rectangle(Paint.Trim, new Vector2(-Half, Inner), new Vector2(Half, Setback + 2.4f));
-            for (float x = -Half; x < Half; x += Tooth)
-                mesh.Polygon(Paint.Trim, new(x, Inner), new(x + Tooth, Inner), new(x + Tooth / 2, Inner - 1.4f));
-        });
-        mesh.LyingAt(-0.015f, () => mesh.Rectangle(Paint.Primary, new Vector2(-Half, -0.2f), new Vector2(Half, 0.2f)));
+        mesh.Hewn(Paint.Trim, 6, new(2.1f, -0.1f), new(1.9f, 2.7f), new(1.5f, 3.1f), new(0, 3.1f));
+        mesh.Ball(Paint.Accent, new Vector3(0, 4.2f, 0), new Vector3(1.5f, 1.3f, 1.5f), 10, 5);
+        mesh.Hewn(Paint.Secondary, 6, new(0.75f, 5.2f), new(0.75f, 5.6f), new(0, 6.1f));
     }
 }
