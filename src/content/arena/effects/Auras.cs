@@ -39,7 +39,7 @@ internal static class Auras
     private static Particle BowWave(int number, float age)
     {
         float life = Cycle(age, 0.45f, number, BowWaves);
-        Vector3 place = HeadFromSpeedUp + new Vector3(0, 0.9f, 3 + 3.6f * life);
+        Vector3 place = HeadFromSpeedUp + new Vector3(0, 0.9f, 2.8f + 4.5f * life);
         return Lying(place, (2 - 0.8f * life) * Arrival(age), alpha: Flare(life));
     }
 
@@ -57,7 +57,7 @@ internal static class Auras
         int ring = number / 3;
         float life = Cycle(age, 1.3f, ring, FieldArcs / 3);
         float radius = float.Lerp(9, 2, life * (0.5f + 0.5f * life)) * Arrival(age);
-        return Lying(Vector3.UnitY * 0.15f, radius, 120 * number + 40 * ring + 70 * life, 0.8f * float.SinPi(life));
+        return Lying(Vector3.UnitY * 0.15f, radius, 120 * number + 40 * ring + 70 * life, 0.9f * float.SinPi(life));
     }
 
     private static Particle FieldMote(int number, float age)

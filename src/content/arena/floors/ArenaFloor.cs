@@ -17,7 +17,7 @@ internal sealed class ArenaFloor(ArenaTheme theme)
     private const float MedallionRadius = 9;
     private const float LandmarkSpacing = 18;
     private const int Variants = 5;
-    private const int PlotsPerPagoda = 14;
+    private const int PlotsPerPagoda = 18;
 
     // The widest view, from a corner, reaches this far across and along the arena.
     private static readonly Vector2 Sight = new(252, 342);
@@ -120,7 +120,7 @@ internal sealed class ArenaFloor(ArenaTheme theme)
 
         var corner = new Vector3(Edge + Rampart.Setback, 0, Edge + Rampart.Setback);
         side.AddPart("Bastion", Rampart.Bastion, Surface.Toon, theme.Wall).Place(corner);
-        side.AddPart("Tower", Scenery.Pagoda, Surface.Toon, theme.Pagoda).Place(corner + Vector3.UnitY / 2, scale: 0.68f);
+        side.AddPart("Tower", Scenery.Pagoda, Surface.Toon, theme.Pagoda).Place(corner + Vector3.UnitY / 2, yaw: 30, scale: 0.66f);
     }
 
     private void DressMoat(SceneObject side, RandomSource random)

@@ -2,7 +2,7 @@ using WyrmArena.Content.Modelling;
 
 namespace WyrmArena.Content.Arena.Floors;
 
-/// <summary>The trees, rocks and buildings round the arenas: up to about 7 in radius and 20 tall, in palette colours.</summary>
+/// <summary>The trees, rocks and buildings round the arenas: up to about 8 in radius and 25 tall, in palette colours.</summary>
 internal static class Scenery
 {
     public static readonly Mesh Tree = MeshBuilder.Build(mesh =>
@@ -75,14 +75,8 @@ internal static class Scenery
     public static readonly Mesh Pagoda = MeshBuilder.Build(mesh =>
     {
         for (int storey = 0; storey < 3; storey++)
-        {
-            (float radius, float foot) = (4.6f - 0.9f * storey, 5.6f * storey);
-            mesh.Hewn(Paint.Secondary, 6, new(radius, foot), new(radius, foot + 4.4f));
-            mesh.Hewn(Paint.Accent, 6, new(radius + 2.9f, foot + 3.9f), new(radius + 2.9f, foot + 4.4f));
-            mesh.Hewn(Paint.Primary, 6, new(radius + 2.9f, foot + 4.4f), new(radius + 0.4f, foot + 4.9f), new(0, foot + 8));
-        }
-
-        mesh.Hewn(Paint.Accent, 4, new(0.3f, 18.5f), new(1, 20), new(0, 22.5f));
+            mesh.At(Vector3.UnitY * 6.6f * storey, () => DrawStorey(mesh, 4.2f - 0.85f * storey), new Vector3(0, 30, 0));
+        mesh.Hewn(Paint.Accent, 4, new(0.2f, 20.5f), new(0.9f, 22), new(0, 24.5f));
     });
 
     /// <summary>Like <see cref="Solids.Lathe"/>, but in flat facets.</summary>
@@ -96,6 +90,27 @@ internal static class Scenery
             var normal = new Vector2(high.Y - low.Y, low.X - high.X);
             for (int side = 0; side < sides; side++)
                 mesh.Facet(paint, At(side + 0.5f, normal), At(side, low), At(side + 1, low), At(side + 1, high), At(side, high));
+        }
+    }
+
+    /// <summary>A six-sided room with a door in each wall, under a roof whose corners curl up.</summary>
+    private static void DrawStorey(MeshBuilder mesh, float radius)
+    {
+        const float Eaves = 5.4f;
+        mesh.Hewn(Paint.Secondary, 6, new(radius, 0), new(radius, Eaves + 0.5f));
+        for (int yaw = 0; yaw < 360; yaw += 60)
+            mesh.At(Vector3.Zero, () => mesh.BothSides(DrawHalfSide), new Vector3(0, yaw, 0));
+
+        void DrawHalfSide()
+        {
+            (Vector3 corner, Vector3 up, var slope) = (Angles.Direction(30), Vector3.UnitY, new Vector3(0.1f, 1, 0.7f));
+            (Vector3 dip, Vector3 tip) = (new(0, Eaves, 0.87f * radius + 1.5f), corner * (radius + 2.6f) + up * (Eaves + 0.9f));
+            (Vector3 innerDip, Vector3 innerTip) = (dip + new Vector3(0, 0.2f, -0.5f), tip - corner * 0.9f - up * 0.1f);
+            mesh.Facet(Paint.Accent, slope, dip, tip, innerTip, innerDip);
+            mesh.Facet(Paint.Primary, slope, innerDip, innerTip, up * (Eaves + 2.8f));
+
+            float wall = 0.87f * radius + 0.05f;
+            mesh.Facet(Paint.Primary.Shade(0.6f), Vector3.UnitZ, new(0, 0, wall), new(0.7f, 0, wall), new(0.7f, 2.9f, wall), new(0, 3.5f, wall));
         }
     }
 
