@@ -24,7 +24,7 @@ public sealed class ArenaShots : IShotList
     [
         new($"floor-{arena}-centre", game => StageFloor(game, arena, Vector3.Zero, zoom: 1, scale: 1)),
         new($"floor-{arena}-edge", game => StageFloor(game, arena, new Vector3(-192, 0, 193), zoom: 1.59f, scale: 1.5f)),
-        new($"floor-{arena}-corner", game => StageFloor(game, arena, new Vector3(200, 0, 200), zoom: 4.6f, scale: 4)),
+        new($"floor-{arena}-corner", game => StageFloor(game, arena, new Vector3(192, 0, 192), zoom: 4.6f, scale: 4)),
         new($"floor-{arena}-south", game => StageFloor(game, arena, new Vector3(-150, 0, -185), zoom: 4.6f, scale: 4)),
     ];
 
@@ -34,9 +34,10 @@ public sealed class ArenaShots : IShotList
         set.Put("Plane/" + arena);
         set.Watch(place, zoom);
         set.Feed(arena == "Dunes" ? "SnakeFoods/CoinFood" : "SnakeFoods/SnakeFood", MathF.Min(scale, 2.5f));
-        set.Label(set.Dragon(1, place, scale, yaw: 15, length: (int)(5 * scale)).Head, "Lv128");
-        set.Label(set.Dragon(4, place + new Vector3(-5, 0, -18) * zoom, 1, yaw: 250, length: 8).Head, "Lv7");
-        set.Dragon(101, new Vector3(190, 0, 220), 12, yaw: 90, length: 12, winding: 0);
+        set.Label(set.Dragon(1, place, scale, Angles.Yaw(place), length: (int)(5 * scale)).Head, "Lv128");
+        Vector3 inwards = place.Z < 0 ? Vector3.UnitZ : -Vector3.UnitZ;
+        set.Label(set.Dragon(4, place + (inwards * 18 - Vector3.UnitX * 2) * zoom, 1, yaw: 250, length: 8).Head, "Lv7");
+        set.Dragon(101, new Vector3(150, 0, 220), 12, yaw: 90, length: 12, winding: 0);
     }
 
     private static void StageDuel(HeadlessGame game, string ground, float playerZ, float playerScale)

@@ -6,10 +6,10 @@ namespace WyrmArena.Content.Arena.Effects;
 /// <summary>The one-second fanfares round the player's dragon when an upgrade is bought in the menu.</summary>
 internal static class Upgrades
 {
-    /// <summary>Golden arrows shoot up through rising rings.</summary>
+    /// <summary>Jade arrows shoot up through rings of gold.</summary>
     public static SceneObject Level() => Fanfare("LevelUpGrade", Inks.Gold)
         .Level(Sparks.Ring, Inks.Gold, 3, RisingRing)
-        .Upright(Sparks.Arrow, Inks.Gold, 7, RisingArrow);
+        .Upright(Sparks.Arrow, Inks.Jade, 7, RisingArrow);
 
     /// <summary>A whirlwind of lightning.</summary>
     public static SceneObject Speed() => Fanfare("SpeedUpGrade", Inks.Violet)

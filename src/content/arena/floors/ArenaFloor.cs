@@ -14,7 +14,7 @@ internal sealed class ArenaFloor(ArenaTheme theme)
     private const float Depth = 0.12f;
     private const float Tile = 16;
     private const float PatchSize = 50;
-    private const float MedallionRadius = 9;
+    private const float MedallionRadius = 7;
     private const float LandmarkSpacing = 18;
     private const int Variants = 5;
     private const int PlotsPerPagoda = 18;
@@ -59,8 +59,8 @@ internal sealed class ArenaFloor(ArenaTheme theme)
     /// <summary>A length of the far bank: a wavy beach with foam before it.</summary>
     private static void DrawShore(MeshBuilder mesh, ArenaTheme theme)
     {
-        const float Step = ShoreLength / 30;
-        DrawStrip(Rgba.Lerp(theme.Water, Rgba.White, 0.5f), -0.6f * Depth, reach: 3.6f, waves: 5);
+        const float Step = ShoreLength / 36;
+        DrawStrip(Rgba.Lerp(theme.Water, Rgba.White, 0.5f), -0.6f * Depth, reach: 3.6f, waves: 4);
         DrawStrip(theme.Wall.Trim, -0.4f * Depth, reach: 1.6f, waves: 3);
 
         void DrawStrip(Rgba colour, float height, float reach, int waves) => mesh.LyingAt(height, () =>
@@ -139,9 +139,11 @@ internal sealed class ArenaFloor(ArenaTheme theme)
         var pagoda = new Landmark(Scenery.Pagoda, theme.Pagoda);
         IEnumerable<Vector3> plots =
             from x in Steps(Sight.X, LandmarkSpacing)
-            from z in Steps(Sight.Y, LandmarkSpacing)
-            where MathF.Max(MathF.Abs(x), MathF.Abs(z)) > FarBank + 5
-            select new Vector3(x + random.Between(-Wander, Wander), 0, z + random.Between(-Wander, Wander));
+            from row in Steps(Sight.Y, LandmarkSpacing).Index()
+            let z = row.Item
+            where MathF.Max(MathF.Abs(x), MathF.Abs(z)) > BankReach
+            let stagger = row.Index % 2 * MathF.CopySign(LandmarkSpacing / 2, x)
+            select new Vector3(x + stagger + random.Between(-Wander, Wander), 0, z + random.Between(-Wander, Wander));
         foreach (Vector3 plot in plots)
         {
             Landmark landmark = random.Next(0, PlotsPerPagoda) == 0 ? pagoda : random.Pick(theme.Landmarks);
