@@ -9,13 +9,15 @@ namespace WyrmArena.Tools;
 public sealed class VirtualDisplay : IDisposable
 {
     private const int Terminate = 15;
+    private const string Usual = "-displayfd 1 -screen 0 1600x900x24 -nolisten tcp -noreset";
     private const string Missing = "There is no display, and Xvfb does not start: install it (on Debian, xvfb).";
 
     private readonly Process _server;
 
-    public VirtualDisplay()
+    /// <param name="options">More options for Xvfb.</param>
+    public VirtualDisplay(params string[] options)
     {
-        var start = new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1600x1400x24 -nolisten tcp -noreset")
+        var start = new ProcessStartInfo("Xvfb", [.. Usual.Split(' '), .. options])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -27,6 +27,11 @@ catch (StartupException failure)
     Console.Error.WriteLine(failure.Message);
     return 1;
 }
+catch (Exception failure) when (failure.GetBaseException() is DllNotFoundException)
+{
+    Console.Error.WriteLine("A system library is missing: start the game with play.sh, which installs what it needs.");
+    return 1;
+}
 
 static void EchoError(Severity severity, string line)
 {

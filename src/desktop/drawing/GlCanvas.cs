@@ -19,7 +19,7 @@ internal sealed unsafe class GlCanvas : IDisposable
 
     public GlCanvas(GL gl, GRContext skia, PixelSize size, int samples)
     {
-        (_gl, _skia, Size) = (gl, skia, size);
+        (_gl, _skia, Size, Samples) = (gl, skia, size, samples);
         _texture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, _texture);
         gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
@@ -34,6 +34,8 @@ internal sealed unsafe class GlCanvas : IDisposable
     }
 
     public PixelSize Size { get; }
+
+    public int Samples { get; }
 
     /// <summary>The picture as something for Skia to paint on.</summary>
     public SKSurface Surface => _surface ??= WrapFramebuffer();

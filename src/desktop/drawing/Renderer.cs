@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 using WyrmArena.Desktop.Drawing.UI;
@@ -19,15 +20,15 @@ public sealed class Renderer : IDisposable
     private readonly WorldPainter _world;
     private readonly Studio _studio;
     private readonly UiPainter _ui;
-    private readonly int _samples;
+    private readonly SmoothingGovernor? _governor;
     private GlCanvas? _picture;
 
-    /// <param name="alwaysSmooth">Whether to multisample even on a software renderer, which is too slow for it in play.</param>
+    /// <param name="alwaysSmooth">Whether to multisample even when a software renderer is too slow for it.</param>
     public Renderer(bool alwaysSmooth = false)
     {
         DriverName = _gl.GetStringS(StringName.Renderer);
         bool isSoftware = DriverName.Contains("llvmpipe") || DriverName.Contains("soft", StringComparison.OrdinalIgnoreCase);
-        _samples = isSoftware && !alwaysSmooth ? 1 : SmoothSamples;
+        _governor = isSoftware && !alwaysSmooth ? new SmoothingGovernor() : null;
         using var functions = GRGlInterface.CreateOpenGl(GlWindow.FindFunction);
         _skia = GRContext.CreateGl(functions);
         _skia.SetResourceCacheLimit(SkiaBudget);
@@ -41,27 +42,22 @@ public sealed class Renderer : IDisposable
     /// <summary>Draws the scene into a picture of that size, to be shown or captured next.</summary>
     public void Draw(Scene scene, PixelSize size)
     {
-        if (_picture?.Size != size)
+        long startedAt = Stopwatch.GetTimestamp();
+        int samples = _governor is { IsSmooth: false } ? 1 : SmoothSamples;
+        if (_picture?.Size != size || _picture.Samples != samples)
         {
             _picture?.Dispose();
-            _picture = new GlCanvas(_gl, _skia, size, _samples);
+            _picture = new GlCanvas(_gl, _skia, size, samples);
         }
 
-        _labels.Clear();
-        Camera? eye = ScreenCamera(scene, CameraSubject.World);
-        _picture.Begin((eye?.Background ?? Rgba.Black) with { A = 1 });
-        if (eye is not null)
-            _world.Paint(eye, _labels);
-        _picture.End();
-
-        _ui.Begin(_picture.Surface.Canvas, size);
-        if ((ScreenCamera(scene, CameraSubject.Labels) ?? eye) is { } labelEye)
-            _ui.PaintLabels(_labels, labelEye);
-        _ui.PaintCanvases(scene);
-        _skia.Flush();
+        Paint(scene, _picture);
         _ui.EndFrame();
         _studio.EndFrame();
         _world.EndFrame();
+        if (_governor is null)
+            return;
+        _gl.Finish();
+        _governor.Note(Stopwatch.GetElapsedTime(startedAt));
     }
 
     /// <summary>Copies what was drawn last into the window's back buffer.</summary>
@@ -94,5 +90,21 @@ public sealed class Renderer : IDisposable
         }
 
         return null;
+    }
+
+    private void Paint(Scene scene, GlCanvas picture)
+    {
+        _labels.Clear();
+        Camera? eye = ScreenCamera(scene, CameraSubject.World);
+        picture.Begin((eye?.Background ?? Rgba.Black) with { A = 1 });
+        if (eye is not null)
+            _world.Paint(eye, _labels);
+        picture.End();
+
+        _ui.Begin(picture.Surface.Canvas, picture.Size);
+        if ((ScreenCamera(scene, CameraSubject.Labels) ?? eye) is { } labelEye)
+            _ui.PaintLabels(_labels, labelEye);
+        _ui.PaintCanvases(scene);
+        _skia.Flush();
     }
 }

@@ -4,7 +4,7 @@ using Svg.Skia;
 namespace WyrmArena.Desktop.Drawing;
 
 /// <summary>Rasterises vector sprites, parsing each only once.</summary>
-internal sealed class SvgArt : IDisposable
+public sealed class SvgArt : IDisposable
 {
     private readonly Dictionary<VectorSprite, SKPicture?> _parsed = [];
     private readonly List<SKSvg> _documents = [];

@@ -24,6 +24,7 @@ internal sealed unsafe class Speaker : IDisposable
     /// <summary>A paused speaker; null when there is no audio device.</summary>
     public static Speaker? Open()
     {
+        HushAlsa();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
         var speaker = new Speaker();
@@ -41,6 +42,16 @@ internal sealed unsafe class Speaker : IDisposable
     {
         SDL_DestroyAudioStream(_stream);
         _mixer.Dispose();
+    }
+
+    // Without a sound card, ALSA would print a screenful of complaints.
+    private static void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint set))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

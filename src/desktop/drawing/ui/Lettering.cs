@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace WyrmArena.Desktop.Drawing.UI;
 
 /// <summary>Lays texts out and rasterises them in an installed face that has Chinese glyphs.</summary>
-internal sealed class Lettering : IDisposable
+public sealed class Lettering : IDisposable
 {
     private const char Sample = '龙';
     private const float LineSpacing = 1.3f;

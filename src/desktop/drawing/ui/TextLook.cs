@@ -1,7 +1,7 @@
 namespace WyrmArena.Desktop.Drawing.UI;
 
 /// <summary>All that decides a text's pixels; its lengths are in pixels, and a width of 0 sets no limit.</summary>
-internal readonly record struct TextLook(
+public readonly record struct TextLook(
     string Text, float FontSize, bool Bold, TextAlign Align, bool Wraps, int Width, Rgba Color, Rgba OutlineColor, float Outline)
 {
     /// <summary>The clear border round the lines, for the outline and for strokes that overhang.</summary>
