@@ -1,0 +1,59 @@
+using WyrmArena.Content;
+using WyrmArena.Desktop.Drawing;
+using WyrmArena.Desktop.Drawing.UI;
+
+namespace WyrmArena.Tests.Desktop;
+
+public class DrawingTests
+{
+    [Theory]
+    [InlineData(375, 667, 0, 0)]
+    [InlineData(1375, 667, 500, 0)]
+    [InlineData(375, 867, 0, 100)]
+    public void The_picture_is_centred_in_any_window_and_points_map_back_into_it(int width, int height, int left, int top)
+    {
+        var letterbox = new Letterbox(new PixelSize(width, height));
+
+        Assert.Equal(new PixelSize(375, 667), letterbox.Picture);
+        Assert.Equal(new Vector2(0, Screen.Height), letterbox.ToScreen(new Vector2(left, top)));
+        Assert.Equal(new Vector2(left + 375, top + 667), letterbox.ToPixel(new Vector2(Screen.Width, 0)));
+    }
+
+    [Theory]
+    [InlineData("一二三四五六七", "一二三四五|六七")]
+    [InlineData("一二三四五，六", "一二三四|五，六")]
+    [InlineData("一二三1000金", "一二三|1000金")]
+    [InlineData("ab cd efg", "ab cd|efg")]
+    [InlineData("abcdefg", "abcde|fg")]
+    [InlineData("一\n\n二", "一||二")]
+    public void Lines_break_between_characters_and_words_but_not_before_punctuation(string text, string lines) =>
+        Assert.Equal(lines.Split('|'), LineBreaker.Break(text, 5, line => line.Length));
+
+    [Fact]
+    public void A_full_cache_drops_the_least_recently_used_but_nothing_from_this_frame()
+    {
+        using var cache = new BoundedCache<int, MemoryStream>(250_000, _ => new MemoryStream(), _ => 100_000);
+        MemoryStream[] things = [cache[0], cache[1], cache[2]];
+        cache.EndFrame();
+        Assert.Same(things[0], cache[0]);
+
+        cache.EndFrame();
+
+        Assert.Equal([true, false, true], things.Select(thing => thing.CanRead));
+    }
+
+    [Fact]
+    public void Every_vector_sprite_draws_and_a_malformed_one_is_named_once()
+    {
+        using var game = new TestGame();
+        using var art = new SvgArt();
+        var broken = new VectorSprite("broken", Vector2.One, "<svg><g></svg>");
+        IEnumerable<object?> sprites = GameContent.Shelf.Addresses.Where(at => at.EndsWith(".png")).Select(game.Assets.Find);
+
+        foreach (VectorSprite sprite in sprites.OfType<VectorSprite>().Concat([broken, broken]))
+            art.Rasterise(sprite, new PixelSize(8, 8)).Dispose();
+
+        Assert.Single(game.Errors);
+        game.ExpectError("\"broken\"");
+    }
+}

@@ -1,0 +1,34 @@
+using SkiaSharp;
+
+namespace WyrmArena.Tests.Desktop.Window;
+
+public class RendererTests
+{
+    private static readonly (string What, int X, int Y, uint Color)[] Probes =
+    [
+        ("a lit face, in its palette colour", 55, 635, 0xE0453A),
+        ("the front of a mirrored mesh", 640, 635, 0xFFF4DC),
+        ("an unlit mesh", 380, 490, 0x2FBF8F),
+        ("the floor's texture", 395, 120, 0x8FC57F),
+        ("a sliced edge at its own width", 22, 1000, 0x4A2140),
+        ("the filled part of a tinted image", 185, 840, 0xFFC02C),
+        ("its unfilled part", 240, 840, 0xFFF4DC),
+        ("the corner outside a round mask", 418, 920, 0xFFF4DC),
+        ("a portrait", 160, 1165, 0x3FA9F5),
+        ("a camera's half-clear background", 500, 1270, 0xC9B5AD),
+    ];
+
+    [Fact]
+    public void The_test_card_shows_each_thing_where_it_belongs()
+    {
+        using var folder = new TempFolder();
+        using var shots = new ChildProcess("dotnet", [ChildProcess.Built("WyrmArena.Tools"), "shots", folder.Path, "test-card"]);
+        (int exitCode, _, string errors) = shots.AwaitExit();
+        Assert.True(exitCode == 0, errors);
+
+        using var card = SKBitmap.Decode(folder["test-card.png"]);
+
+        Assert.All(Probes, probe => Assert.True(
+            card.GetPixel(probe.X, probe.Y).IsNear(probe.Color, 12), $"{probe.What} is {card.GetPixel(probe.X, probe.Y)}"));
+    }
+}

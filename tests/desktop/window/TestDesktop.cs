@@ -1,0 +1,88 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using System.Globalization;
+using SkiaSharp;
+using WyrmArena.Desktop.Drawing;
+using WyrmArena.Desktop.Files;
+using WyrmArena.Desktop.Windowing;
+using WyrmArena.Tools;
+
+namespace WyrmArena.Tests.Desktop.Window;
+
+/// <summary>A virtual screen and an empty data folder, on which the built game is started, looked at and played.</summary>
+internal sealed class TestDesktop : IDisposable
+{
+    private readonly TempFolder _home = new();
+    private readonly List<ChildProcess> _games = [];
+    private readonly VirtualDisplay _display;
+    private string _window = "";
+
+    public TestDesktop() => _display = new VirtualDisplay("-nocursor", "-fbdir", _home.Path);
+
+    public string DataPath => _home["WyrmArena"];
+
+    public Letterbox Letterbox { get; private set; }
+
+    /// <summary>Starts the game, with changes to its environment.</summary>
+    public ChildProcess Start(params (string Name, string? Value)[] variables)
+    {
+        (string, string?)[] usual =
+            [("DISPLAY", _display.Name), ("WAYLAND_DISPLAY", null), ("SDL_VIDEO_DRIVER", "x11"), ("XDG_DATA_HOME", _home.Path)];
+        _games.Add(new ChildProcess("dotnet", [ChildProcess.Built("WyrmArena")], [.. usual, .. variables]));
+        return _games[^1];
+    }
+
+    /// <summary>Starts the game and puts its window in the screen's corner, at that size and with the keyboard.</summary>
+    public ChildProcess Open(int width = 450, int height = 800, params (string Name, string? Value)[] variables)
+    {
+        ChildProcess game = Start(variables);
+        Await("the window", () => (_window = Xdotool($"search --onlyvisible --name ^{GlWindow.Title.Replace(' ', '.')}$")) != "");
+        Xdotool($"windowsize --sync {_window} {width} {height} windowmove {_window} 0 0 windowfocus --sync {_window}");
+        Letterbox = new Letterbox(new PixelSize(width, height));
+        return game;
+    }
+
+    public void Await(string what, Func<bool> condition)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
+        {
+            if (_games[0].HasExited)
+                Assert.Fail($"The game ended while waiting for {what}: {_games[0].AwaitExit()}");
+            if (waited.Elapsed > ChildProcess.Patience)
+                Assert.Fail($"Waited in vain for {what}. The log:\n{File.ReadAllText(Path.Combine(DataPath, LogFile.Name))}");
+        }
+    }
+
+    /// <summary>Presses and releases with no time in between.</summary>
+    public void Click(Vector2 screenPoint) => MoveMouse(screenPoint, then: "mousedown 1 mouseup 1");
+
+    public void MoveMouse(Vector2 screenPoint, string then = "")
+    {
+        Vector2 pixel = Letterbox.ToPixel(screenPoint);
+        Xdotool($"mousemove {(int)pixel.X} {(int)pixel.Y} {then}");
+    }
+
+    public string Xdotool(FormattableString commands)
+    {
+        string[] arguments = commands.ToString(CultureInfo.InvariantCulture).Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        using var xdotool = new ChildProcess("xdotool", arguments, ("DISPLAY", _display.Name));
+        return xdotool.AwaitExit().Output.Trim();
+    }
+
+    /// <summary>The screen as it is now, read from the dump that the server keeps of it.</summary>
+    public SKBitmap Look()
+    {
+        byte[] dump = File.ReadAllBytes(_home["Xvfb_screen0"]);
+        int HeaderField(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(4 * index));
+        var screen = new SKBitmap(width: HeaderField(4), height: HeaderField(5), SKColorType.Bgra8888, SKAlphaType.Opaque);
+        dump.AsSpan(^screen.ByteCount..).CopyTo(screen.GetPixelSpan());
+        return screen;
+    }
+
+    public void Dispose()
+    {
+        _games.ForEach(game => game.Dispose());
+        _display.Dispose();
+        _home.Dispose();
+    }
+}
