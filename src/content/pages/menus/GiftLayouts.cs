@@ -14,7 +14,7 @@ internal static class GiftLayouts
         SceneObject page = Layout.Page<GiftUICtr>();
         page.Backdrop();
 
-        SceneObject daily = AddBigGiftPanel(page, "gift_box", "超级大礼包", 1010);
+        SceneObject daily = AddBigGiftPanel(page, "gift_box", "超级大礼包", 980);
         SceneObject track = AddClaims(daily);
         AddStop(track, 1, "gitf_reward1", Icons.Gift, "gift_share1", "1份");
         AddStop(track, 2, "gitf_reward2", Icons.Gift, "gift_share2", "2份");

@@ -19,7 +19,7 @@ internal static class MainLayout
         page.Image("bottomShade", "MainUI/shade").Sized(Screen.Size.X, 520).AtBottom(0, 260).Turned(180);
         page.Purse("main");
         page.RoundButton("main_settingsBtn", Icons.Gear, Tone.Gold, 84).AtTopRight(ColumnInset - 8, 58);
-        page.Image("logo", "MainUI/logo").Sized(500, 275).AtTop(0, 234);
+        page.Image("logo", "MainUI/logo").Sized(476, 262).AtTop(0, 234);
         AddStage(page);
         AddPageButtons(page);
         AddGift(page);
@@ -27,13 +27,21 @@ internal static class MainLayout
         AddUpgrade(page, "main_enhanceLevelBtn", "初始等级", Icons.LevelUp, -238);
         AddUpgrade(page, "main_enhanceSpeedBtn", "移动速度", Icons.Speed, 0);
         AddUpgrade(page, "main_enhanceMagnetBtn", "磁铁时长", Icons.Magnet, 238);
-        page.IconButton("main_bountyBtn", "MainUI/bounty", "赏金模式", 124, tone: Tone.Red).AtBottomLeft(92, 104);
-        page.IconButton("main_endlessBtn", "MainUI/endless", "无尽模式", 124, tone: Tone.Violet).AtBottomRight(92, 104);
-        page.Button("main_playBtn", "开始游戏", Tone.Gold, 360, 132).AtBottom(0, 102);
+        page.IconButton("main_bountyBtn", "MainUI/bounty", "赏金模式", 124, tone: Tone.Red).AtBottomLeft(ColumnInset + 8, 108);
+        page.IconButton("main_endlessBtn", "MainUI/endless", "无尽模式", 124, tone: Tone.Violet).AtBottomRight(ColumnInset + 8, 108);
+        AddPlayButton(page);
         return page;
     }
 
     private static float Slot(int index) => FirstSlot + index * SlotPitch;
+
+    private static void AddPlayButton(SceneObject page)
+    {
+        SceneObject play = page.Button("main_playBtn", "开始游戏", Tone.Gold, 350, 128).AtBottom(0, 104);
+        play.Child<UiText>("btnTxt").FontSize = 56;
+        play.Image("cloud", "MainUI/scroll").Sized(90, 54).AtBottomLeft(26, 18);
+        play.Image("cloud", "MainUI/scroll").Sized(90, 54).AtBottomRight(26, 18).LocalScale = new Vector3(-1, 1, 1);
+    }
 
     private static void AddStage(SceneObject page)
     {
@@ -56,8 +64,8 @@ internal static class MainLayout
     private static void AddGift(SceneObject page)
     {
         SceneObject gift = page.IconButton("main_giftBtn", Icons.Gift, "大礼包", DiscSize, tone: Tone.Gold);
-        gift.AtTopRight(ColumnInset, Slot(0)).Child("btnIcon").Name = "prop_icon";
-        AddTag(gift, "main_gifttime", "");
+        AddTag(gift.AtTopRight(ColumnInset, Slot(0)), "main_gifttime", "");
+        gift.Child("btnIcon").Name = "prop_icon";
     }
 
     private static void AddProps(SceneObject page)
@@ -78,9 +86,10 @@ internal static class MainLayout
         }
     }
 
-    /// <summary>Hangs a short figure under a round button, whose caption moves up to make room.</summary>
+    /// <summary>Hangs a short figure under a round button, whose picture and caption move up to make room.</summary>
     private static void AddTag(SceneObject button, string name, string text)
     {
+        button.Child("btnIcon").Sized(60).At(0, 10);
         button.Child("btnTxt").AtBottom(0, 14);
         button.Plate("tag", Theme.Dim, 112, 30).AtBottom(0, -17).Label(name, text, 22, 102).Tinted(Theme.Gold);
     }
@@ -93,7 +102,7 @@ internal static class MainLayout
         card.Label("prop_stats", "", 28, 120).Tinted(Theme.DeepJade).AtTopRight(74, 72);
         card.Image("button_back", "MainUI/BTN_main").Sized(196, 68).AtBottom(0, 51);
 
-        SceneObject price = card.OutlinedLabel("coin_amount", "", 28, 116, Tone.Gold.Outline).AtBottom(22, 55);
+        SceneObject price = card.OutlinedLabel("coin_amount", "", 28, 116, Tone.Jade.Outline).AtBottom(22, 55);
         price.Icon("coin", Icons.Coin, 42).AtLeft(-22);
 
         SceneObject advert = card.OutlinedLabel("video", "免费", 28, 80, Tone.Sky.Outline).AtBottom(26, 55);

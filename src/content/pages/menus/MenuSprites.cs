@@ -9,7 +9,7 @@ internal static class MenuSprites
 
     public static void Stock(Shelf shelf)
     {
-        shelf.AddToned("MainUI/BTN_main", Button, Tone.Gold);
+        shelf.AddToned("MainUI/BTN_main", Button, Tone.Jade);
         shelf.AddToned("MainUI/BTN_main_2", Button, Tone.Sky);
         AddTabFaces(shelf, "SkinUI/puton", Tone.Jade);
         AddTabFaces(shelf, "SkinUI/xiyou", Tone.Sky);

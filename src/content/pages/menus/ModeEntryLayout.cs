@@ -10,12 +10,12 @@ internal static class ModeEntryLayout
     {
         SceneObject page = Layout.Page<T>();
         page.Backdrop();
-        SceneObject panel = page.Panel("el_box", look.Title, 690, 720);
+        SceneObject panel = page.Panel("el_box", look.Title, 670, 710);
         panel.CloseButton("el_closeBtn");
-        panel.Illustration(look.Picture, 614).AtTop(0, 196);
+        panel.Illustration(look.Picture, 594).AtTop(0, 196);
         panel.Label("pitch", look.Pitch, 30, 600).AtTop(0, 350);
 
-        SceneObject score = panel.Well("score", 614, 136).AtTop(0, 464);
+        SceneObject score = panel.Well("score", 594, 136).AtTop(0, 464);
         score.Icon("figureIcon", look.FigureIcon, 88).AtLeft(70);
         score.Label("figureCaption", look.FigureCaption, 26, 300).Tinted(Theme.Muted).LeftAligned().AtLeft(132, 30);
         score.Label("el_level", "", 48, 330).Tinted(Theme.Red).LeftAligned().AtLeft(132, -20);

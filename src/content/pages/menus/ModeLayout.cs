@@ -11,7 +11,7 @@ internal static class ModeLayout
     public static SceneObject Build()
     {
         SceneObject page = Layout.Page<ModeUICtr>();
-        page.Backdrop().Tinted(Theme.Night with { A = 0.88f });
+        page.Curtain();
         SceneObject box = page.Group("md_box").Stretched().Fading();
         box.Ribbon("ribbon", "选择模式").AtTop(0, 96);
         box.CloseButton("md_closeBtn").AtTopRight(70, 86);

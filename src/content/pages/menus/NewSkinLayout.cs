@@ -11,7 +11,8 @@ internal static class NewSkinLayout
     public static SceneObject Build()
     {
         SceneObject page = Layout.Page<NewSkinUICtr>();
-        page.Backdrop().Tinted(Theme.Night with { A = 0.92f });
+        page.Curtain();
+        page.Confetti();
         SceneObject box = page.Group("ns_box").Stretched();
         box.Rays("gm_light", 860).At(0, PortraitY);
         box.Glow(Theme.Cream, 620).At(0, PortraitY);

@@ -16,7 +16,7 @@ internal static class SkinLayout
     public static SceneObject Build()
     {
         SceneObject page = Layout.Page<SkinUICtr>().With<ItemBoomEffect>();
-        page.Backdrop().Tinted(Theme.Night);
+        page.Curtain();
         SceneObject box = page.Group("skin_box").Stretched().Fading();
         box.Purse("skin");
         box.CloseButton("skin_closeBtn").AtTopRight(66, 56);
@@ -47,7 +47,7 @@ internal static class SkinLayout
     {
         SceneObject box = cell.Row("box", CellWidth, CellHeight).Listenable();
         box.Glow(Theme.Gold with { A = 0.55f }, 190).AtTop(0, 92);
-        box.Icon("skinImg", null, 172).AtTop(0, 92);
+        box.Icon("skinImg", null, 180).AtTop(0, 88);
 
         // Each foot covers the one before it.
         AddFoot(box, "owned", Theme.Sand).Label("ownedTxt", "已拥有", 24, FootWidth).Tinted(Theme.Muted);
