@@ -8,8 +8,8 @@ namespace WyrmArena.Modes;
 // What the main menu and its pages do to the coming match.
 public sealed partial class GamingManager
 {
-    private const int BigGiftLevels = 10;
-    private const int BigGiftSeconds = 10;
+    public const int BigGiftLevels = 10;
+    public const int BigGiftSeconds = 10;
 
     /// <summary>Whether the big gift has been applied to this arena.</summary>
     public bool IsBigGift { get; private set; }

@@ -1,5 +1,6 @@
 using WyrmArena.Content.Kit;
 using WyrmArena.Framework.Data;
+using WyrmArena.Modes;
 using WyrmArena.Screens.Menus;
 
 namespace WyrmArena.Content.Pages.Menus;
@@ -48,7 +49,7 @@ internal static class GiftLayouts
     {
         SceneObject panel = AddPanel(page, name, title, "GiftUI/bigGift", "每份礼包助你征战一局限时模式", height);
         SceneObject contents = panel.Well("contents", 594, 186).AtTop(0, 508);
-        AddContent(contents, 0, "level", Icons.LevelUp, $"等级+{MainUICtr.PropLevels}");
+        AddContent(contents, 0, "level", Icons.LevelUp, $"等级+{GamingManager.BigGiftLevels}");
         AddContent(contents, 1, "speed", Icons.Speed, "全程加速");
         AddContent(contents, 2, "magnet", Icons.Magnet, FormattableString.Invariant($"磁铁{ConfigCtr.OutMagnetTime}秒"));
         AddContent(contents, 3, "gitf_content", Icons.Coins, "");

@@ -10,7 +10,7 @@ internal static class ModeEntryLayout
     {
         SceneObject page = Layout.Page<T>();
         page.Backdrop();
-        SceneObject panel = page.Panel("el_box", look.Title, 670, 710);
+        SceneObject panel = page.Panel("el_box", look.Title, 670, 730);
         panel.CloseButton("el_closeBtn");
         panel.Illustration(look.Picture, 594).AtTop(0, 196);
         panel.Label("pitch", look.Pitch, 30, 600).AtTop(0, 350);

@@ -50,7 +50,7 @@ public sealed class GiftUICtr() : DailyGiftUICtr(Gifts, "GetGift", "gitf_reward1
         foreach (SceneObject bonus in GetUIByNames("gitf_content"))
         {
             ResourcesTool.Instance.LoadSprite(BonusIsCoins ? "GiftUI/geineiron1" : "GiftUI/geineiron", bonus.Require<UiImage>());
-            bonus.Child<UiText>("caption").Text = BonusIsCoins ? $"金币{CoinsPerGift}" : $"加时{MainUICtr.PropSeconds}秒";
+            bonus.Child<UiText>("caption").Text = BonusIsCoins ? $"金币{CoinsPerGift}" : $"加时{GamingManager.BigGiftSeconds}秒";
         }
     }
 
