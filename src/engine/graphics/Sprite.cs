@@ -13,14 +13,6 @@ public abstract class Sprite(string name, Vector2 size)
 /// <summary>The widths of a sprite's edges that keep their size when it is stretched.</summary>
 public readonly record struct Slices(float Left, float Top, float Right, float Bottom);
 
-/// <summary>A sprite written in SVG, which is drawn sliced when it has <see cref="Slices"/>.</summary>
-public sealed class VectorSprite(string name, Vector2 size, string svg, Slices slices = default) : Sprite(name, size)
-{
-    public string Svg { get; } = svg;
-
-    public Slices Slices { get; } = slices;
-}
-
 /// <summary>One mesh of a <see cref="ModelSprite"/>, placed in the space of its camera.</summary>
 public sealed record PosedMesh(Mesh Mesh, Matrix4x4 Place, Surface Surface, Palette Palette);
 
