@@ -2,6 +2,7 @@ using WyrmArena.Content.Arena;
 using WyrmArena.Content.Dragons;
 using WyrmArena.Content.Kit;
 using WyrmArena.Content.Pages;
+using WyrmArena.Content.Platform;
 using WyrmArena.Content.Scenes;
 using WyrmArena.Framework;
 using WyrmArena.Framework.UI;
@@ -24,6 +25,7 @@ public static class GameContent
         EmbeddedFiles.Stock(shelf);
         KitSprites.Stock(shelf);
         SceneAssets.Stock(shelf);
+        PlatformAssets.Stock(shelf);
         DragonAssets.Stock(shelf);
         ArenaAssets.Stock(shelf);
         MatchPages.Stock(shelf);

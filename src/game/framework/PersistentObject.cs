@@ -4,10 +4,12 @@ namespace WyrmArena.Framework;
 public static class PersistentObject
 {
     /// <summary>The component of the object with that name; both are created on first use.</summary>
-    public static T Get<T>(string name) where T : Component, new()
+    public static T Get<T>(string name) where T : Component, new() =>
+        GameEngine.Current.Scene.Find(name)?.Get<T>() ?? Create<T>(name);
+
+    /// <summary>A component on a new object, for a caller that keeps its own.</summary>
+    public static T Create<T>(string name) where T : Component, new()
     {
-        if (GameEngine.Current.Scene.Find(name)?.Get<T>() is { } service)
-            return service;
         var holder = new SceneObject(name);
         holder.SurviveSceneLoads();
         return holder.Add<T>();

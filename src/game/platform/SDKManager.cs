@@ -1,3 +1,4 @@
+using Tavro;
 using WyrmArena.Framework;
 using WyrmArena.Framework.Data;
 using WyrmArena.Framework.UI;
@@ -19,28 +20,53 @@ public sealed partial class SDKManager : Singleton<SDKManager>
     /// <summary>What is to run when the app comes back to the foreground.</summary>
     public List<Action> OnShowList { get; } = [];
 
-    public Task Init()
+    private static TavroSdk Sdk => TavroSdk.Instance;
+
+    /// <summary>Starts the channel. The game can be played without it, so a step that fails does not stop the rest.</summary>
+    public async Task Init()
     {
-        IsInitFinish = true;
+        await InitSdk();
+        await Login();
         InitConfig();
-        return Task.CompletedTask;
+        InitChannel();
     }
 
+    public Task<bool> InitSdk() => Attempt(Sdk.InitSdk, "sdk初始化失败!");
+
+    public Task<bool> Login() => Attempt(Sdk.Login, "sdk登录失败!", () => IsInitFinish = true);
+
+    public void InitChannel() => Sdk.GetChannelName();
+
+    /// <summary>Plays a rewarded advert, after which one of the first two actions runs; with none ready, only the third does.</summary>
     public void ShowVideo(Action? overcallback, Action? failcallback = null, Action? noVideo = null)
     {
+        if (Sdk.GetVideoFlag())
+        {
+            Sdk.ShowVideo("advideo", overcallback, failcallback);
+            return;
+        }
+
         Log.Info("广告还未加载完毕!");
         noVideo?.Invoke();
     }
 
-    public void ShowInner() { }
+    public void ShowInner()
+    {
+        if (Sdk.GetIntersFlag())
+            Sdk.ShowInters("adinner", null);
+    }
 
-    public void ShowBanner() { }
+    public void ShowBanner() => Sdk.ShowBanner(BannerType.Bottom);
 
-    public void HideBanner() { }
+    public void HideBanner() => Sdk.HideBanner();
 
-    public bool CheckChannel(string type) => false;
+    public bool CheckChannel(string type) => type == "HasMoreGame" && Sdk.HasMoreGame();
 
-    public void TriggerSDK(string type) { }
+    public void TriggerSDK(string type)
+    {
+        if (type == "OpenMoreGame")
+            Sdk.OpenMoreGame();
+    }
 
     public void ShowToast(string title) => GameUICtr.Instance.OpenUI(UINameEnum.TipBox, title);
 
@@ -56,4 +82,23 @@ public sealed partial class SDKManager : Singleton<SDKManager>
     public void RemoveShowList(Action action) => OnShowList.Remove(action);
 
     public void ClearShowList() => OnShowList.Clear();
+
+    private static Task<bool> Attempt(Action<Action, Action> step, string failureLine, Action? onSuccess = null)
+    {
+        var outcome = new TaskCompletionSource<bool>();
+        step(Succeed, Fail);
+        return outcome.Task;
+
+        void Succeed()
+        {
+            onSuccess?.Invoke();
+            outcome.TrySetResult(true);
+        }
+
+        void Fail()
+        {
+            Log.Info(failureLine);
+            outcome.TrySetResult(false);
+        }
+    }
 }
