@@ -3,6 +3,7 @@ using WyrmArena.Desktop;
 using WyrmArena.Desktop.Files;
 using WyrmArena.Engine.Storage;
 using WyrmArena.Framework;
+using WyrmArena.HostApp;
 
 try
 {
@@ -17,6 +18,7 @@ try
         Journal = journal,
         Store = new PreferencesFile(folder.Path),
         DataFolder = folder.Path,
+        Host = new HostActivity(),
     });
     game.Engine.Assets.LoadScene(SceneNames.Game);
     game.Run();

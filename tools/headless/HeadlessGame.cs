@@ -1,6 +1,7 @@
 using WyrmArena.Content;
 using WyrmArena.Engine.Storage;
 using WyrmArena.Framework;
+using WyrmArena.HostApp;
 
 namespace WyrmArena.Tools.Headless;
 
@@ -19,10 +20,13 @@ public class HeadlessGame : IDisposable
             Clock = Clock,
             Store = Store,
             Audio = audio,
+            Host = Host,
         });
     }
 
     public GameEngine Engine { get; }
+
+    public HostActivity Host { get; } = new();
 
     public ManualClock Clock { get; } = new();
 
@@ -110,5 +114,19 @@ public class HeadlessGame : IDisposable
         Step();
     }
 
+    /// <summary>Sits through the advert that is showing, and lets its answer reach the game.</summary>
+    public void WatchAdvert() => EndAdvert(() => RunUntil(() => !Host.IsShowingAdvert, what: "the advert to end"));
+
+    /// <summary>Taps the close button of the advert that is showing, and lets its answer reach the game.</summary>
+    public void CloseAdvert() => EndAdvert(() => Tap(AdvertCard.CloseButton));
+
     public virtual void Dispose() => Engine.Dispose();
+
+    private void EndAdvert(Action end)
+    {
+        if (!Host.IsShowingAdvert)
+            throw new InvalidOperationException($"No advert is showing. {string.Join('\n', Errors.Take(3))}");
+        end();
+        Step();
+    }
 }
