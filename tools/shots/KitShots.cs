@@ -1,4 +1,3 @@
-using WyrmArena.Content;
 using WyrmArena.Content.Kit;
 
 namespace WyrmArena.Tools.Shots;
@@ -32,11 +31,7 @@ internal sealed class KitShots : IShotList
         panel.Row("lit", 290, 90, highlighted: true).AtTop(150, 600).Label("text", "高亮的一行");
         SceneObject well = panel.Well("well", 590, 300).AtBottom(0, 210);
         for (int i = 0; i < 13; i++)
-        {
-            SceneObject avatar = well.Avatar("avatar", 90).AtTopLeft(i % 5 * 112 + 70, i / 5 * 94 + 56);
-            avatar.Child<UiImage>("mask/head").Sprite = GameContent.Sprite("Icon/Head/head" + i);
-        }
-
+            well.Avatar("avatar", 90, picture: "Icon/Head/head" + i).AtTopLeft(i % 5 * 112 + 70, i / 5 * 94 + 56);
         well.Rays(size: 200).AtBottomRight(110, 50).Icon("prize", Icons.Coins, 90);
     }
 }

@@ -4,7 +4,7 @@ namespace WyrmArena.Content.Kit;
 public static class Buttons
 {
     // A raised button's lower lip is not part of its face.
-    private const float Lip = 9;
+    private const float Lip = 6;
 
     extension(SceneObject parent)
     {

@@ -18,6 +18,9 @@ public static partial class KitSprites
     public static void AddToned(this Shelf shelf, string path, string source, Tone tone) =>
         shelf.AddRecoloured(path, source, Tone.Gold.Shades, tone.Shades);
 
+    /// <summary>Shelves a vector sprite under a second path.</summary>
+    public static void AddAlias(this Shelf shelf, string path, string source) => shelf.AddVariant(path, source, svg => svg);
+
     internal static void AddVariant(this Shelf shelf, string path, string source, Func<string, string> rewrite) =>
         shelf.AddSprite(path, () =>
         {

@@ -42,12 +42,13 @@ public static class Pictures
         public SceneObject RedDot(string name = "redDot") => parent.Icon(name, "Kit/RedDot", 34).AtTopRight(10, 10);
 
         /// <summary>A round portrait in a gold ring; the picture is at "mask/head" unless named otherwise.</summary>
-        public SceneObject Avatar(string name, float size, string pictureName = "head", string maskName = "mask")
+        public SceneObject Avatar(
+            string name, float size, string pictureName = "head", string maskName = "mask", string picture = Icons.App)
         {
             float rim = size * 0.06f;
             SceneObject avatar = parent.Group(name, size, size);
             SceneObject mask = avatar.Group(maskName).Stretched(rim).With(new ClipMask { CornerRadius = size / 2 - rim });
-            mask.Image(pictureName, Icons.App).Stretched();
+            mask.Image(pictureName, picture).Stretched();
             avatar.Image("ring", "Kit/Ring").Stretched();
             return avatar;
         }

@@ -4,7 +4,7 @@ namespace WyrmArena.Content.Kit;
 public static class Theme
 {
     public static readonly Rgba Cream = Rgba.Hex(0xFFF4DC);
-    public static readonly Rgba Sand = Rgba.Hex(0xF0D9B0);
+    public static readonly Rgba Sand = Rgba.Hex(0xF2DDB6);
     public static readonly Rgba Plum = Rgba.Hex(0x4A2140);
 
     /// <summary>Text of lesser weight on cream.</summary>

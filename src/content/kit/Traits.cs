@@ -49,6 +49,13 @@ public static class Traits
         /// <summary>Makes it report to a <see cref="UiButton"/> that code listens to, in place of a method named after it.</summary>
         public SceneObject Listenable() => widget.Pressable("").With<UiButton>();
 
+        /// <summary>Keeps a button's look but lets presses through to what it stands on.</summary>
+        public SceneObject Inert()
+        {
+            (widget.Tag, widget.Require<UiGraphic>().TakesPresses) = ("", false);
+            return widget;
+        }
+
         /// <summary>Turns it clockwise for ever, also while the game is paused.</summary>
         public SceneObject Spinning(float degreesPerSecond = 24) => widget.With(new Spin { DegreesPerSecond = degreesPerSecond });
     }

@@ -1,0 +1,17 @@
+using WyrmArena.Content.Kit;
+using WyrmArena.Screens.Menus;
+
+namespace WyrmArena.Content.Pages.Extras;
+
+/// <summary>The toast, none of which takes a press.</summary>
+internal static class ToastPage
+{
+    public static SceneObject Build()
+    {
+        SceneObject page = Layout.Page<TipBoxUICtr>();
+        SceneObject box = page.Plaque("tip_box", 560, 84).At(0, 120);
+        box.Plate("shade", Theme.Night, 0, 0).Stretched(4);
+        box.OutlinedLabel("tip_lab", "", 34).Stretched(32, 0, 32, 0).Tinted(Theme.Cream);
+        return page;
+    }
+}

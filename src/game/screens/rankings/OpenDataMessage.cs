@@ -1,0 +1,4 @@
+namespace WyrmArena.Screens.Rankings;
+
+/// <summary>A message to the platform's shared friend canvas, in the platform's spelling.</summary>
+public sealed record OpenDataMessage(string type, string shareTicket, int score);
