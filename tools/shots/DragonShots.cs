@@ -31,15 +31,15 @@ public sealed class DragonShots : IShotList
 
     private static void StageSheet(int[] skins)
     {
-        var sheet = new Grid(Stages, skins.Length, 10, MatchPitch);
+        var sheet = new Grid(Stages, skins.Length, 8.5f, MatchPitch);
         for (int cell = 0; cell < skins.Length * Stages; cell++)
-            Dragon(skins[cell / Stages], cell % Stages, sheet.Cell(cell) + new Vector3(-2, 0, -4.5f), yaw: 200, bend: 12, length: 6);
+            Dragon(skins[cell / Stages], cell % Stages, sheet.Cell(cell) + new Vector3(-1.5f, 0, -6), yaw: 195, bend: 3, length: 6);
     }
 
     private static void HeadSheet(int[] skins)
     {
-        float[] yaws = [180, 235, 90, 0];
-        var sheet = new Grid(yaws.Length, skins.Length, 5.6f, 30);
+        float[] yaws = [180, 235, 60, 0];
+        var sheet = new Grid(yaws.Length, skins.Length, 6, MatchPitch);
         for (int cell = 0; cell < skins.Length * yaws.Length; cell++)
             Dragon(skins[cell / yaws.Length], 0, sheet.Cell(cell) - Vector3.UnitZ * 2.5f, yaws[cell % yaws.Length], bend: 0, length: 0);
     }
@@ -81,7 +81,7 @@ public sealed class DragonShots : IShotList
         Dragon(15, 1, new Vector3(-5, 0, -20), yaw: 200, bend: 14, length: 12);
         Dragon(3, 0, new Vector3(7, 0, 14), yaw: 60, bend: -40, length: 6);
         for (int i = 0; i < 9; i++)
-            Spawn($"FoodGroup/SnakeFood{1 + i}", new Vector3(-9 + i % 3 * 2, 0.536f, -6 + i / 3 * 3)).EulerAngles = new Vector3(0, 50 * i, 0);
+            Spawn($"FoodGroup/SnakeFood{1 + i}", new Vector3(-9 + i % 3 * 2, 0.536f, -12 + i / 3 * 3)).EulerAngles = new Vector3(0, 50 * i, 0);
         Spawn("Fx/Splash1", new Vector3(6, 0, -22));
         game.Run(0.22f);
     }

@@ -35,7 +35,7 @@ internal sealed class DragonSkin(
 
     public Surface Hide => _hide.Value;
 
-    /// <summary>The head without its jaw.</summary>
+    /// <summary>The head without its eyes and jaw.</summary>
     public Mesh Skull(Growth growth) => _skulls[growth.Stage].Value;
 
     /// <summary>Adds an object that shows a mesh in this dragon's colours.</summary>

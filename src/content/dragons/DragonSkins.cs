@@ -21,17 +21,17 @@ internal static class DragonSkins
     public static IReadOnlyList<DragonSkin> Players { get; } =
     [
         // Common
-        new(1, Colours(0xEE4430, 0xFFEDC2, 0xFFB81F, 0xFFE58A), Imperial, Antlers, Ridge.Flames, Hide.Scales),
-        new(2, Colours(0xFFA3C4, 0xFFF3F0, 0xF2508F, 0xFFF0B0), Cub, Buds, Ridge.Fins, Hide.Spots),
-        new(3, Colours(0x3F9FF5, 0xE6F8FF, 0x7DF0E6, 0xFFD95A), Carp, Buds, Ridge.Fins, Hide.Scales),
-        new(4, Colours(0xFFB52E, 0xFFF8E6, 0xE8552B, 0xFFF1C9), Lion, Buds, Ridge.Curls, Hide.Stripes),
+        new(1, Colours(0xEE4430, 0xFFEDC2, 0xFFB21F, 0xFFF0BE), Imperial, Antlers, Ridge.Flames, Hide.Scales),
+        new(2, Colours(0xFFA3C4, 0xFFF3F0, 0xF2508F, 0xFFF0B0), Cub, Prongs, Ridge.Fins, Hide.Spots),
+        new(3, Colours(0x3F9FF5, 0xE6F8FF, 0x7DF0E6, 0xFFD95A), Carp, Prongs, Ridge.Fins, Hide.Scales),
+        new(4, Colours(0xFFB52E, 0xFFF8E6, 0xE8552B, 0xFFF1C9), Lion, Prongs, Ridge.Curls, Hide.Stripes),
         new(5, Colours(0x5FBF3F, 0xFBF3B5, 0xF58A1F, 0xFFF4DC), Flood, Swept, Ridge.Thorns, Hide.Plates),
-        new(6, Colours(0xA583F0, 0xFFF6FF, 0x5B3FC4, 0xFFE58A), Fox, Buds, Ridge.Flames, Hide.Diamonds),
+        new(6, Colours(0xA583F0, 0xFFF6FF, 0x5B3FC4, 0xFFE58A), Fox, Swept, Ridge.Flames, Hide.Diamonds),
 
         // Rare
         new(7, Colours(0x19B8B0, 0xE8FFF4, 0x2F62E0, 0xFFD84A), Phoenix, Quills, Ridge.Feathers, Hide.Scales, Leaves),
-        new(8, Colours(0x2FC48F, 0xF4FFD9, 0xFFFFFF, 0xFFC933), Imperial, Ram, Ridge.Curls, Hide.Scales, Leaves),
-        new(9, Colours(0xFFF6EC, 0xFFD9A8, 0xFF5A2E, 0xFF9A3D), Carp, Coral, Ridge.Fins, Hide.Spots, Sails),
+        new(8, Colours(0x2FC48F, 0xF4FFD9, 0xFFFFFF, 0xFFC933), Imperial, Ram, Ridge.Curls, Hide.Scales, Tassels),
+        new(9, Colours(0xFFF6EC, 0xFFD9A8, 0xFF5A2E, 0xFF9A3D), Carp, Coral, Ridge.Fins, Hide.Spots, Leaves),
         new(10, Colours(0x3F6FE8, 0xFFFFFF, 0xF2F6FF, 0xFFC933), Lion, Crescent, Ridge.Curls, Hide.Diamonds, Tassels),
         new(11, Colours(0xD8EE4A, 0xFFFFE0, 0x1FAE8A, 0xFF9A3D), Cub, Lanterns, Ridge.Feathers, Hide.Stripes, Leaves),
         new(12, Colours(0xFFEEF2, 0xFFFFFF, 0xFF6FA5, 0x9A5A48), Fox, Antlers, Ridge.Feathers, Hide.Spots, Blossoms),
@@ -41,7 +41,7 @@ internal static class DragonSkins
         new(14, Colours(0x9FE2FF, 0xFFFFFF, 0x3F7FF0, 0xF0FCFF), Fox, Crystals, Ridge.Thorns, Hide.Diamonds, Shards),
         new(15, Colours(0xE8304F, 0xFFE3A8, 0xFF8A1F, 0xFFE94A), Phoenix, Quills, Ridge.Feathers, Hide.Scales, Wings),
         new(16, Colours(0x6A3FD0, 0xE0D4FF, 0x38E0F5, 0xFFE93A), Flood, Lightning, Ridge.Thorns, Hide.Stripes, Drums),
-        new(17, Colours(0x27408F, 0xBFF6F0, 0xF04FC0, 0x7DFFE6), Carp, Lanterns, Ridge.Fins, Hide.Spots, Wings),
+        new(17, Colours(0x27408F, 0xBFF6F0, 0xF04FC0, 0x7DFFE6), Carp, Lanterns, Ridge.Fins, Hide.Spots, Sails),
         new(18, Colours(0x3A3358, 0xFFF0C9, 0x9A6BFF, 0xFFD84A), Lion, Crescent, Ridge.Curls, Hide.Scales, Stars),
     ];
 

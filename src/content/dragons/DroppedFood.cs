@@ -15,7 +15,7 @@ internal static class DroppedFood
     });
 
     private static readonly Mesh Halo = MeshBuilder.Build(mesh => mesh.Sheet(2, 10, (ring, turn) =>
-        mesh.Corner(new Vector3(turn.X * ring * 1.5f, -0.4f, turn.Y * ring * 1.5f), Vector3.UnitY, Paint.Primary.Faded(0.9f * (1 - ring)))));
+        mesh.Corner(new Vector3(turn.X * ring * 1.5f, -0.4f, turn.Y * ring * 1.5f), Vector3.UnitY, Paint.Primary.Shade(1.35f).Faded(0.95f * (1 - ring)))));
 
     public static SceneObject Build(DragonSkin skin)
     {
@@ -23,7 +23,7 @@ internal static class DroppedFood
         food.Add(new Collider { Radius = 0.8f });
         skin.AddPart(food, "Jewel", Jewel, Surface.Unlit);
         skin.AddPart(food, "Chips", Chips, Surface.Unlit);
-        skin.AddPart(food, "Halo", Halo, Surface.Glow);
+        skin.AddPart(food, "Halo", Halo, Surface.Translucent);
         return food;
     }
 
@@ -45,5 +45,5 @@ internal static class DroppedFood
     }
 
     private static void DrawChip(MeshBuilder mesh, Vector3 centre, float size) => mesh.Strand(
-        new Fade(Paint.Accent.Shade(0.7f), Paint.Secondary), 4, [0, size, 0], [centre - Vector3.UnitY * size, centre + Vector3.UnitY * size * 1.5f]);
+        new Fade(Paint.Accent.Shade(0.8f), Paint.Accent.Shade(1.6f)), 4, [0, size, 0], [centre - Vector3.UnitY * size, centre + Vector3.UnitY * size * 1.5f]);
 }

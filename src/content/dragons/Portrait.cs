@@ -1,20 +1,45 @@
 using WyrmArena.Content.Dragons.Heads;
+using WyrmArena.Content.Modelling;
 
 namespace WyrmArena.Content.Dragons;
 
 /// <summary>The picture of a skin: its real head, turned a little aside and smiling.</summary>
 internal static class Portrait
 {
+    private const float Side = 256;
+    private const float Gape = 10;
+    private const float Margin = 1.07f;
+    private const float OutlineShare = 0.028f;
+    private const int OutlineCopies = 20;
+
+    private static readonly Rgba Plum = Rgba.Hex(0x4A2140);
+
     public static Sprite Of(DragonSkin skin)
     {
-        Matrix4x4 view = Matrix4x4.CreateTranslation(0, -1.9f, 0) * Turn(0, 205) * Turn(-15, 0);
-        Matrix4x4 jaw = Turn(18, 0) * Matrix4x4.CreateTranslation(HeadDesign.Hinge);
-        return new ModelSprite($"Skins/{skin.Id}", new Vector2(256), 2.8f,
-        [
-            new PosedMesh(skin.Skull(new Growth(0)), view, Surface.Toon, skin.Palette),
-            new PosedMesh(skin.Head.Jaw, jaw * view, Surface.Toon, skin.Palette),
-        ]);
+        Matrix4x4 view = Turn(0, 163) * Turn(-20, 0);
+        Matrix4x4 jaw = Turn(Gape, 0) * Matrix4x4.CreateTranslation(HeadDesign.Hinge);
+        var eyes = Matrix4x4.CreateTranslation(skin.Head.Eye.Pivot);
+        PosedMesh[] face = [Pose(skin.Skull(new Growth(0)), view), Pose(skin.Head.Jaw, jaw * view), Pose(skin.Head.Eyes, eyes * view)];
+        var bounds = Box3.Around(face.SelectMany(Corners));
+        float size = Margin * MathF.Max(bounds.Size.X, bounds.Size.Y) / 2;
+        face = [.. face.Select(part => Moved(part, -bounds.Centre))];
+        return new ModelSprite($"Skins/{skin.Id}", new Vector2(Side), size, [.. face, .. face.SelectMany(part => Outline(part, size))]);
+
+        PosedMesh Pose(Mesh mesh, Matrix4x4 place) => new(mesh, place, Surface.Toon, skin.Palette);
     }
+
+    // Dark copies behind the head, nudged every way, give it the same outline as the icons around it.
+    private static IEnumerable<PosedMesh> Outline(PosedMesh part, float size)
+    {
+        Vertex[] inked = [.. part.Mesh.Vertices.ToArray().Select(corner => corner with { Color = Plum, Slot = PaletteSlot.Own })];
+        PosedMesh shadow = part with { Mesh = new Mesh(inked, part.Mesh.Indices.ToArray()), Surface = Surface.Unlit };
+        return Flats.Circle(OutlineShare * size, OutlineCopies).Select(nudge => Moved(shadow, new Vector3(nudge, 2 * size)));
+    }
+
+    private static IEnumerable<Vector3> Corners(PosedMesh part) =>
+        part.Mesh.Vertices.ToArray().Select(corner => Vector3.Transform(corner.Position, part.Place));
+
+    private static PosedMesh Moved(PosedMesh part, Vector3 by) => part with { Place = part.Place * Matrix4x4.CreateTranslation(by) };
 
     private static Matrix4x4 Turn(float pitch, float yaw) => Matrix4x4.CreateFromQuaternion(Angles.Euler(pitch, yaw, 0));
 }

@@ -14,10 +14,13 @@ internal static class ShopDragon
     // From the nape to the tip of the tail.
     private static readonly Vector3[] Coil =
     [
-        new(-1.75f, 2.9f, -1.9f), new(-1.9f, 2.2f, -0.5f), new(-2.7f, 0.6f, -0.4f), new(-2.2f, -0.9f, -1.3f), new(-0.2f, -1, -1.7f),
-        new(1.1f, 0.3f, -0.8f), new(1.2f, 1.9f, 0.5f), new(2.6f, 2.6f, 0.8f), new(3.7f, 1.3f, 0), new(3.5f, -0.3f, -1), new(4, -0.6f, -2),
+        new(-2.3f, 3, -1.2f), new(-2.1f, 2.3f, 0), new(-3.2f, 0.6f, -0.3f), new(-2.7f, -1.1f, -0.9f), new(-0.5f, -1.3f, -1),
+        new(0.7f, 0.4f, -0.2f), new(0.9f, 2.4f, 0.8f), new(2.7f, 3, 1), new(3.3f, 1.2f, 0.3f), new(2.6f, -0.6f, -0.6f),
+        new(3.9f, -1.2f, -0.9f), new(4.6f, -0.2f, -0.7f), new(4.6f, 0.7f, -0.5f),
     ];
 
+    private static readonly Vector3 PearlPlace = new(-4.75f, 0.85f, -1.3f);
+    private static readonly Mesh Pearl = MeshBuilder.Build(DrawPearl);
     private static readonly Rib[] Ribs = LayRibs();
     private static readonly ConcurrentDictionary<Ridge, Mesh> Bodies = new();
     private static readonly Animation[] Animations = [new("Sway", SwaySeconds, Sway)];
@@ -26,8 +29,9 @@ internal static class ShopDragon
     {
         var dragon = new SceneObject($"ShopSnake{skin.Id}");
         SceneObject body = skin.AddPart(dragon, "Body", Bodies.GetOrAdd(skin.Ridge, BuildBody), skin.Hide);
-        var neck = new SceneObject("Neck", body) { LocalPosition = new Vector3(-1.6f, 1.6f, -1.9f), LocalScale = new Vector3(1.1f) };
+        var neck = new SceneObject("Neck", body) { LocalPosition = new Vector3(-2.2f, 1.5f, -1.2f), LocalScale = new Vector3(1.1f) };
         HeadTemplate.AddModel(neck, skin, new Growth(1));
+        skin.AddPart(dragon, "Pearl", Pearl);
         dragon.Add(new AnimationPlayer { Animations = Animations });
         Sway(dragon, 0);
         return dragon;
@@ -39,9 +43,10 @@ internal static class ShopDragon
         SceneObject body = dragon.Child("Body");
         body.LocalPosition = new Vector3(0, 0.15f * sin, 0);
         body.LocalRotation = Angles.Euler(0, 5 * cos, 0);
+        dragon.Child("Pearl").LocalPosition = PearlPlace + new Vector3(0, 0.12f * cos, 0);
         SceneObject neck = body.Child("Neck");
-        neck.LocalRotation = Angles.Euler(6, 160 + 7 * sin, 4 * cos);
-        HeadTemplate.Pose(neck.Children[0], bobs: 2 * time, bite: 0.15f);
+        neck.LocalRotation = Angles.Euler(4, 170 + 8 * sin, 4 * cos);
+        HeadTemplate.Pose(neck.Children[0], bobs: 2 * time, bite: 0.08f);
     }
 
     private static Mesh BuildBody(Ridge ridge) => MeshBuilder.Build(mesh =>
@@ -52,23 +57,30 @@ internal static class ShopDragon
         for (int i = 2 * RibsPerFin; i < Ribs.Length - 1; i += RibsPerFin)
             AtRib(Ribs[i], Ribs[i].Girth, () => ridge.DrawFins(mesh));
         foreach (Rib hips in (Rib[])[Ribs[2 * RibsPerBend], Ribs[8 * RibsPerBend]])
-            AtRib(hips, 1.2f * hips.Girth, () => mesh.BothSides(() => mesh.At(new Vector3(0.55f, -0.2f, 0), () => Limbs.Leg(mesh))));
-        AtRib(Ribs[^2], 0.85f, () => ridge.DrawPlume(mesh));
+            AtRib(hips, 1.25f * hips.Girth, () => mesh.BothSides(() => mesh.At(new Vector3(0.55f, -0.2f, 0), () => Limbs.Leg(mesh))));
+        AtRib(Ribs[^2], 1.1f, () => mesh.At(default, () => ridge.DrawPlume(mesh), new Vector3(0, 0, 70)));
     });
+
+    private static void DrawPearl(MeshBuilder mesh)
+    {
+        mesh.Ball(Paint.Hex(0xFFF0C8).Shade(1.25f), default, new Vector3(0.55f), sides: 14, bands: 9);
+        mesh.Ruff(default, 3, 40, 1, () => mesh.Lock(Hair.Gold, 0.26f, new(0, 0.2f, 0.2f), new(0.3f, 0.8f, 0.3f), new(-0.15f, 1.3f, 0.3f)));
+    }
 
     private static Rib[] LayRibs()
     {
         var ribs = new Rib[(Coil.Length - 1) * RibsPerBend + 1];
-        Vector3 up = Vector3.UnitY;
         float distance = 0;
         for (int i = 0; i < ribs.Length; i++)
         {
             float place = (float)i / RibsPerBend;
             Vector3 forward = (OnCoil(place - 0.05f) - OnCoil(place + 0.05f)).Unit();
-            up = (up - forward * Vector3.Dot(up, forward)).Unit();
+
+            // The body shows its flank to the viewer, and rolls to show its chest under the head.
+            var up = new Vector3(forward.Y, -forward.X, MathF.Max(0.1f, 1.6f - 0.5f * place));
             var facing = Quaternion.CreateFromRotationMatrix(Matrix4x4.CreateWorld(default, -forward, up));
             distance += i == 0 ? 0 : Vector3.Distance(OnCoil(place), ribs[i - 1].Centre);
-            ribs[i] = new Rib(OnCoil(place), facing, 1 - 0.78f * MathF.Pow(i / (ribs.Length - 1f), 3), distance);
+            ribs[i] = new Rib(OnCoil(place), facing, 1 - 0.75f * MathF.Pow(i / (ribs.Length - 1f), 2), distance);
         }
 
         return ribs;

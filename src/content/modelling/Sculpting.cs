@@ -1,16 +1,13 @@
 namespace WyrmArena.Content.Modelling;
 
-/// <summary>A paint that changes from a shape's root to its tip.</summary>
+/// <summary>A paint that blends from a shape's root to its tip; a tip of another palette colour is dipped in it instead.</summary>
 public readonly record struct Fade(Paint Root, Paint Tip)
 {
-    // Two palette colours cannot be mixed in one corner, so they blend across the faces at this share of the way.
-    private const float TipStart = 0.7f;
+    public bool IsDipped => Root.Slot != Tip.Slot;
 
     public static implicit operator Fade(Paint paint) => new(paint, paint);
 
-    public Paint At(float share) => Root.Slot == Tip.Slot
-        ? Root with { Color = Rgba.Lerp(Root.Color, Tip.Color, share) }
-        : share < TipStart ? Root : Tip;
+    public Paint At(float share) => IsDipped ? Root : Root with { Color = Rgba.Lerp(Root.Color, Tip.Color, share) };
 }
 
 /// <summary>An oval cut across the z axis, with the height of its middle and its half width and half height.</summary>
@@ -59,15 +56,22 @@ public static class Sculpting
     private static Vector3 Heading(Vector3[] curve, float share) => (Along(curve, share + 0.01f) - Along(curve, share - 0.01f)).Unit();
 
     // The hoops follow each other in the direction of Right × Up.
-    private static void Stretch(this MeshBuilder mesh, Fade paint, int sides, Hoop[] hoops) =>
-        mesh.Sheet(hoops.Length, sides, (ring, turn) =>
+    private static void Stretch(this MeshBuilder mesh, Fade paint, int sides, Hoop[] hoops)
+    {
+        int last = hoops.Length - 1;
+        int Corner(int ring, Vector2 turn, Paint colour)
         {
-            (Hoop before, Hoop hoop, Hoop after) = (hoops[Math.Max(ring - 1, 0)], hoops[ring], hoops[Math.Min(ring + 1, hoops.Length - 1)]);
+            (Hoop before, Hoop hoop, Hoop after) = (hoops[Math.Max(ring - 1, 0)], hoops[ring], hoops[Math.Min(ring + 1, last)]);
             Vector3 normal = hoop.Right == Vector3.Zero
                 ? (after.Centre - before.Centre) * (ring == 0 ? -1 : 1)
                 : Vector3.Cross(hoop.Tangent(turn), after.At(turn) - before.At(turn));
-            return mesh.Corner(hoop.At(turn), normal.Unit(), paint.At((float)ring / (hoops.Length - 1)));
-        });
+            return mesh.Corner(hoop.At(turn), normal.Unit(), colour);
+        }
+
+        mesh.Sheet(paint.IsDipped ? last : hoops.Length, sides, (ring, turn) => Corner(ring, turn, paint.At((float)ring / last)));
+        if (paint.IsDipped)
+            mesh.Sheet(2, sides, (ring, turn) => Corner(last - 1 + ring, turn, paint.Tip));
+    }
 
     private readonly record struct Hoop(Vector3 Centre, Vector3 Right, Vector3 Up)
     {

@@ -6,12 +6,12 @@ namespace WyrmArena.Content.Dragons.Heads;
 /// <summary>The carp that leapt the dragon gate: round eyes, full lips, barbels and fans of fin.</summary>
 internal sealed class CarpHead : HeadDesign
 {
-    private static readonly Eye Eyes = new(new Vector3(0.72f, 1.92f, 0.7f), 0.56f, Paint.Hex(0x1FB5C9))
+    public override Eye Eye { get; } = new(new Vector3(0.64f, 1.95f, 0.78f), 0.56f, Paint.Hex(0x1FB5C9))
     {
-        Gaze = new Vector2(-24, 38),
-        IrisAngle = 42,
-        PupilAngle = 30,
-        Opening = 84,
+        Gaze = new Vector2(-20, 18),
+        IrisAngle = 46,
+        PupilAngle = 34,
+        Opening = 68,
     };
 
     protected override Vector3 Forehead => new(0, 2.22f, 0.95f);
@@ -20,12 +20,11 @@ internal sealed class CarpHead : HeadDesign
     {
         mesh.Loft(Paint.Primary, 10, new(-1.25f, 1.3f, 0, 0), new(-0.9f, 1.35f, 0.85f, 0.8f), new(-0.1f, 1.45f, 1.2f, 1),
             new(0.7f, 1.5f, 1.12f, 0.82f), new(1.4f, 1.38f, 0.8f, 0.54f), new(1.85f, 1.25f, 0.5f, 0.3f), new(1.98f, 1.2f, 0, 0));
-        DrawLip(mesh, height: 0.95f, arch: 0.35f, front: 2.35f);
-        Eyes.Draw(mesh);
+        DrawLip(mesh, height: 1, arch: 0.3f, front: 2.3f);
         mesh.BothSides(() =>
         {
-            mesh.Patch(Eye.Ink, new Vector3(0.22f, 1.68f, 1.66f), new Vector2(0.08f), new Vector2(-50, 15));
-            mesh.Whisker(Hair.Horn, new(0.6f, 1.1f, 1.7f), new(1.5f, 1.7f, 2.3f), new(1.3f, 0.4f, 1.3f), new(2.2f, 0.9f, 1.1f));
+            mesh.Nostril(Paint.Primary, 0.22f, new Vector3(0.24f, 1.62f, 1.62f));
+            mesh.Whisker(Hair.Horn, new(0.6f, 1.2f, 1.6f), new(1.7f, 1.7f, 2), new(1.1f, 0.1f, 1.7f), new(2.1f, 0.6f, 1.4f));
         });
     }
 
@@ -33,7 +32,7 @@ internal sealed class CarpHead : HeadDesign
     {
         var web = new Fade(Paint.Primary, Paint.Accent.Shade(1.1f));
         mesh.BothSides(() => mesh.Web(
-            web, new Vector3(0.7f, 0, 0.5f), new(1.5f, 1.15f, -0.1f), new(2.1f, 0.65f, -0.2f), new(2.25f, 0, -0.1f), new(1.9f, -0.55f, 0.2f)));
+            web, new Vector3(0.7f, 0, 0.5f), new(1.5f, 1.05f, -0.75f), new(2.1f, 0.65f, -0.5f), new(2.25f, 0.05f, 0), new(1.9f, -0.45f, 0.55f)));
         for (int ray = 0; ray < 3; ray++)
         {
             mesh.At(default, () => mesh.Strand(
@@ -52,5 +51,5 @@ internal sealed class CarpHead : HeadDesign
         Paint.Secondary,
         5,
         [0.1f, 0.18f, 0.21f, 0.21f, 0.18f, 0.1f],
-        [new(-0.72f, height, 1.25f), new(-0.7f, height + arch, front), new(0.7f, height + arch, front), new(0.72f, height, 1.25f)]);
+        [new(-0.86f, height, 1.1f), new(-0.85f, height + arch, front), new(0.85f, height + arch, front), new(0.86f, height, 1.1f)]);
 }

@@ -6,11 +6,11 @@ namespace WyrmArena.Content.Dragons.Heads;
 /// <summary>A baby river dragon: a wide, smiling face with rosy cheeks and feathery gills.</summary>
 internal sealed class CubHead : HeadDesign
 {
-    private static readonly Eye Eyes = new(new Vector3(0.72f, 1.9f, 0.85f), 0.56f, Paint.Hex(0x6A3A9A))
+    public override Eye Eye { get; } = new(new Vector3(0.72f, 1.9f, 0.85f), 0.56f, Paint.Hex(0x6A3A9A))
     {
-        IrisAngle = 54,
-        PupilAngle = 42,
-        Opening = 80,
+        IrisAngle = 52,
+        PupilAngle = 40,
+        Opening = 66,
         Frown = -10,
     };
 
@@ -22,7 +22,6 @@ internal sealed class CubHead : HeadDesign
     {
         mesh.Loft(Paint.Primary, 12, new(-1.2f, 1.3f, 0, 0), new(-0.85f, 1.35f, 0.9f, 0.75f), new(0, 1.48f, 1.4f, 0.9f),
             new(0.85f, 1.45f, 1.42f, 0.7f), new(1.55f, 1.3f, 1.1f, 0.48f), new(2, 1.24f, 0.6f, 0.3f), new(2.12f, 1.22f, 0, 0));
-        Eyes.Draw(mesh);
         mesh.BothSides(() =>
         {
             mesh.Patch(Eye.Ink, new Vector3(0.24f, 1.52f, 1.95f), new Vector2(0.08f), new Vector2(-55, 10));
@@ -38,7 +37,7 @@ internal sealed class CubHead : HeadDesign
             mesh.At(Nape with { Z = -0.1f }, () => DrawGill(mesh, growth), new Vector3(0, 0, -42 - 28 * gill), new Vector3(growth.Size));
     });
 
-    protected override void DrawJaw(MeshBuilder mesh) => mesh.Mandible(Paint.Secondary, front: 1.95f, backWidth: 1.2f, chinWidth: 0.9f);
+    protected override void DrawJaw(MeshBuilder mesh) => mesh.Mandible(Paint.Secondary, front: 1.85f, backWidth: 1.15f, chinWidth: 0.8f);
 
     private static void DrawGill(MeshBuilder mesh, Growth growth)
     {

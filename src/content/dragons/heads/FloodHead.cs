@@ -6,7 +6,7 @@ namespace WyrmArena.Content.Dragons.Heads;
 /// <summary>The flood dragon of the marshes: a long snout, a toothy grin and a collar of spines.</summary>
 internal sealed class FloodHead : HeadDesign
 {
-    private static readonly Eye Eyes = new(new Vector3(0.52f, 1.98f, 0.2f), 0.53f, Paint.Hex(0xF5C51F)) { Opening = 44, Frown = 10 };
+    public override Eye Eye { get; } = new(new Vector3(0.52f, 1.98f, 0.2f), 0.53f, Paint.Hex(0xF5C51F)) { Opening = 44, Frown = 10 };
 
     protected override Vector3 HornRoot => new(0.5f, 1.95f, -0.55f);
 
@@ -17,7 +17,6 @@ internal sealed class FloodHead : HeadDesign
         mesh.Loft(Paint.Primary, 10, new(-1.25f, 1.25f, 0, 0), new(-0.9f, 1.28f, 0.88f, 0.7f), new(-0.15f, 1.35f, 1.2f, 0.78f),
             new(0.6f, 1.28f, 0.95f, 0.5f), new(1.3f, 1.18f, 0.7f, 0.34f), new(1.85f, 1.24f, 0.8f, 0.4f), new(2.2f, 1.22f, 0.55f, 0.3f),
             new(2.3f, 1.2f, 0, 0));
-        Eyes.Draw(mesh);
         mesh.Barb(Hair.Horn, 0.2f, new(0, 1.4f, 1.45f), new(0, 1.9f, 1.45f), new(0, 2.15f, 1.15f));
         mesh.Spike(Hair.Horn, 0.17f, new(0, 1.55f, 0.95f), new(0, 2, 0.8f));
         mesh.BothSides(() =>

@@ -6,7 +6,7 @@ namespace WyrmArena.Content.Dragons.Heads;
 /// <summary>A spirit of the wind: a slender muzzle, tall ears, sly eyes and silky cheeks.</summary>
 internal sealed class FoxHead : HeadDesign
 {
-    private static readonly Eye Eyes = new(new Vector3(0.54f, 1.88f, 0.62f), 0.52f, Paint.Hex(0x2FA9F5)) { Opening = 50, Frown = 20, IrisAngle = 48 };
+    public override Eye Eye { get; } = new(new Vector3(0.54f, 1.88f, 0.62f), 0.52f, Paint.Hex(0x2FA9F5)) { Opening = 46, Frown = 18, IrisAngle = 48 };
 
     protected override Vector3 HornRoot => new(0.34f, 2.15f, -0.3f);
 
@@ -18,19 +18,18 @@ internal sealed class FoxHead : HeadDesign
             new(0.65f, 1.4f, 0.98f, 0.66f), new(1.25f, 1.3f, 0.5f, 0.36f), new(1.95f, 1.3f, 0.28f, 0.22f), new(2.05f, 1.3f, 0, 0));
         mesh.Loft(Paint.Secondary, 8, new(0.2f, 1.1f, 1.15f, 0.32f), new(0.8f, 1.12f, 0.98f, 0.3f), new(1.35f, 1.12f, 0.62f, 0.27f),
             new(1.95f, 1.15f, 0.4f, 0.24f), new(2.15f, 1.18f, 0, 0));
-        Eyes.Draw(mesh);
         mesh.Ball(Eye.Ink, new Vector3(0, 1.42f, 2.05f), new Vector3(0.24f, 0.17f, 0.19f), sides: 6, bands: 3);
         mesh.BothSides(() =>
         {
-            mesh.Ear(0.5f, new Vector3(0.75f, 1.85f, -0.25f), new Vector3(1.75f, 3.05f, -0.5f));
+            mesh.Ear(0.5f, new Vector3(0.8f, 1.75f, -0.15f), new Vector3(2.2f, 2.45f, -0.2f));
             mesh.Fang(0.3f, new Vector3(0.32f, 1, 1.75f));
-            mesh.Whisker(Hair.Mane, new(0.35f, 1.25f, 1.8f), new(2, 1.5f, 2.2f), new(1.4f, 0.7f, 0.6f), new(2.5f, 1.2f, 0));
+            mesh.Whisker(Hair.Mane, new(0.35f, 1.25f, 1.8f), new(1.6f, 1.7f, 2), new(1.2f, 0.1f, 1.6f), new(2.3f, 0.8f, 1));
             mesh.Lock(Paint.Secondary, 0.34f, new(0.8f, 1.2f, 0.5f), new(1.5f, 1.1f, 0.3f), new(1.9f, 1.5f, -0.3f));
         });
     }
 
     protected override void DrawMane(MeshBuilder mesh, Growth growth) => mesh.Ruff(Nape, 7, 105, growth.Size, () =>
-        mesh.Lock(ManePaint(growth), 0.4f, new(0, 0.75f, 0.2f), new(0, 1.35f, -0.5f), new(0, 0.7f, -1.1f), new(0, 1.1f, -1.75f)));
+        mesh.Lock(ManePaint(growth), 0.4f, new(0, 0.75f, 0.2f), new(0, 1.35f, -0.5f), new(0, 0.85f, -1.1f), new(0, 1.45f, -1.65f)));
 
     protected override void DrawJaw(MeshBuilder mesh) => mesh.Mandible(Paint.Secondary, front: 1.95f, backWidth: 0.9f, chinWidth: 0.4f);
 }

@@ -7,13 +7,23 @@ namespace WyrmArena.Content.Dragons.Heads;
 internal abstract class HeadDesign
 {
     private readonly Lazy<Mesh> _jaw;
+    private readonly Lazy<Mesh> _eyes;
 
-    protected HeadDesign() => _jaw = new Lazy<Mesh>(() => MeshBuilder.Build(mesh => mesh.At(-Hinge, () => DrawJaw(mesh))));
+    protected HeadDesign()
+    {
+        _jaw = new Lazy<Mesh>(() => MeshBuilder.Build(mesh => mesh.At(-Hinge, () => DrawJaw(mesh))));
+        _eyes = new Lazy<Mesh>(() => MeshBuilder.Build(Eye.Draw));
+    }
 
     public static Vector3 Hinge { get; } = new(0, 0.8f, 0.1f);
 
     /// <summary>The lower jaw, with its origin at the <see cref="Hinge"/>.</summary>
     public Mesh Jaw => _jaw.Value;
+
+    public abstract Eye Eye { get; }
+
+    /// <summary>Both eyes, with their origin at their pivot.</summary>
+    public Mesh Eyes => _eyes.Value;
 
     /// <summary>The middle of the back of the head, which manes radiate from.</summary>
     protected static Vector3 Nape { get; } = new(0, 1.3f, -0.45f);

@@ -6,7 +6,7 @@ namespace WyrmArena.Content.Dragons.Heads;
 /// <summary>A boss: a scowl under spiked brows, burning eyes and the tusks of a boar.</summary>
 internal sealed class TyrantHead : HeadDesign
 {
-    private static readonly Eye Eyes = new(new Vector3(0.6f, 1.85f, 0.62f), 0.46f, Paint.Hex(0xFFE23A).Shade(1.2f))
+    public override Eye Eye { get; } = new(new Vector3(0.6f, 1.85f, 0.62f), 0.46f, Paint.Hex(0xFFE23A).Shade(1.2f))
     {
         White = Paint.Accent.Shade(1.3f),
         Gaze = new Vector2(-18, 20),
@@ -20,7 +20,6 @@ internal sealed class TyrantHead : HeadDesign
         mesh.Loft(Paint.Primary, 8, new(-1.25f, 1.35f, 0, 0), new(-0.85f, 1.35f, 0.95f, 0.8f), new(-0.05f, 1.42f, 1.3f, 0.95f),
             new(0.65f, 1.35f, 1.1f, 0.6f), new(1.2f, 1.28f, 0.78f, 0.38f), new(1.8f, 1.35f, 0.86f, 0.44f), new(2.12f, 1.3f, 0.55f, 0.3f),
             new(2.2f, 1.28f, 0, 0));
-        Eyes.Draw(mesh);
         mesh.Lock(Hair.Horn, 0.22f, new(0, 1.55f, 1.45f), new(0, 2.1f, 1.6f), new(0, 2.45f, 1.25f));
         mesh.BothSides(() =>
         {

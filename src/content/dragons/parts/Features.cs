@@ -5,7 +5,7 @@ namespace WyrmArena.Content.Dragons.Parts;
 /// <summary>The small parts that most faces have. Where there is a pair, these draw the right one.</summary>
 internal static class Features
 {
-    public static readonly Paint Ivory = Paint.Hex(0xFFFDF2);
+    public static readonly Paint Ivory = Paint.Hex(0xFFFDE8).Shade(1.25f);
     public static readonly Paint Throat = Paint.Hex(0x7A1A35);
     public static readonly Paint Pink = Paint.Hex(0xFF7E94);
 
@@ -35,8 +35,8 @@ internal static class Features
     {
         const float Top = 0.86f;
         float chin = front - 0.4f;
-        mesh.Loft(paint, 8, new(-0.5f, 0.7f, 0, 0), new(0.1f, 0.6f, backWidth, 0.3f), new(chin, 0.64f, chinWidth, 0.22f),
-            new(front - 0.08f, 0.68f, 0.62f * chinWidth, 0.16f), new(front, 0.7f, 0, 0));
+        mesh.Loft(paint.Shade(1.12f), 8, new(-0.5f, 0.7f, 0, 0), new(0.1f, 0.62f, backWidth, 0.38f), new(chin, 0.62f, chinWidth, 0.26f),
+            new(front - 0.08f, 0.66f, 0.62f * chinWidth, 0.18f), new(front, 0.7f, 0, 0));
         mesh.Loft(Throat, 4, new(-0.1f, 1, 0.85f * backWidth, 0.5f), new(0.6f, Top - 0.06f, 0.42f * (backWidth + chinWidth), 0.14f),
             new(chin, Top - 0.04f, 0.78f * chinWidth, 0.07f), new(front - 0.12f, Top - 0.02f, 0, 0));
         mesh.Feather(Pink, 0.5f * chinWidth, new(0, Top + 0.04f, 0.5f), new(0, Top + 0.1f, chin), new(0, Top + 0.02f, front - 0.05f));

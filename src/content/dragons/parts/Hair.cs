@@ -5,10 +5,11 @@ namespace WyrmArena.Content.Dragons.Parts;
 /// <summary>The locks, spikes and whiskers that manes, brows, beards and plumes are made of.</summary>
 internal static class Hair
 {
-    public static readonly Fade Mane = new(Paint.Accent.Shade(0.82f), Paint.Accent.Shade(1.12f));
-    public static readonly Fade Tipped = new(Paint.Accent, Paint.Trim);
-    public static readonly Fade Horn = new(Paint.Trim.Shade(0.82f), Paint.Trim.Shade(1.1f));
-    public static readonly Fade Gold = new(Paint.Hex(0xF5A01F), Paint.Hex(0xFFE566));
+    // Roots are warmed instead of darkened, which would turn gold to mustard.
+    public static readonly Fade Mane = new(new Paint(new Rgba(1.05f, 0.88f, 0.92f), PaletteSlot.Accent), Paint.Accent.Shade(1.3f));
+    public static readonly Fade Horn = new(new Paint(new Rgba(1.08f, 0.98f, 0.9f), PaletteSlot.Trim), Paint.Trim.Shade(1.25f));
+    public static readonly Fade Tipped = new(Paint.Accent.Shade(1.08f), Paint.Trim.Shade(1.15f));
+    public static readonly Fade Gold = new(Paint.Hex(0xFFA81F).Shade(1.1f), Paint.Hex(0xFFDD55).Shade(1.25f));
 
     private static readonly Vector3 FlatOnTop = new(0, 0.65f, 0);
 
@@ -29,7 +30,7 @@ internal static class Hair
         mesh.Strand(paint, 4, [radius, 0], [root, tip]);
 
     public static void Whisker(this MeshBuilder mesh, Fade paint, params Vector3[] curve) =>
-        mesh.Strand(paint, 3, [0.12f, 0.11f, 0.11f, 0.1f, 0.1f, 0.09f, 0.08f, 0], curve);
+        mesh.Strand(paint, 3, [0.1f, 0.1f, 0.1f, 0.09f, 0.09f, 0.08f, 0.07f, 0], curve);
 
     /// <summary>A small ball, for curls, pom-poms and pearls.</summary>
     public static void Bead(this MeshBuilder mesh, Paint paint, float radius, Vector3 centre) =>

@@ -51,7 +51,7 @@ internal sealed record Hide(string Name, string Motif)
                 <g transform="translate(0 -112)">{Motif}</g>{Motif}<g transform="translate(0 112)">{Motif}</g>
               </g>
               <path d="M0 0H49V112H0zM194 0H200V112H194z" fill="#fff"/>
-              <path d="M10 28H48M10 84H48" stroke="#d9bfae" stroke-width="8"/>
+              <path d="M10 28H48M10 84H48" stroke="#d6b79a" stroke-width="8"/>
             </svg>
             """;
         return new Surface(Shading.Toon, new VectorSprite($"{Name} {ink}", new Vector2(200, 112), svg));

@@ -7,24 +7,34 @@ internal static class Horns
 {
     public static void Antlers(MeshBuilder mesh, Growth growth)
     {
-        Vector3[] beam = [default, new(0.1f, 0.75f, -0.15f), new(0.7f, 0.75f, -0.55f), new(0.75f, 1.5f, -0.75f)];
-        mesh.Strand(Hair.Horn, 5, [0.26f, 0.21f, 0.19f, 0.17f, 0.14f, 0], beam);
+        Vector3[] beam = [default, new(0.25f, 0.8f, -0.05f), new(1.15f, 0.7f, -0.45f), new(1.35f, 1.5f, -0.4f)];
+        mesh.Strand(Hair.Horn, 5, [0.27f, 0.22f, 0.2f, 0.17f, 0], beam);
         for (int tine = 0; tine <= Math.Min(growth.Stage, 2); tine++)
         {
-            Vector3 fork = Sculpting.Along(beam, 0.35f + 0.2f * tine);
-            Vector3 reach = tine % 2 == 0 ? new(-0.18f, 0.62f, 0.25f) : new(0.68f, 0.15f, -0.1f);
-            mesh.Strand(Hair.Horn, 4, [0.17f, 0.14f, 0], [fork, fork + reach, fork + reach]);
+            Vector3 fork = Sculpting.Along(beam, 0.4f + 0.18f * tine);
+            Vector3 reach = tine % 2 == 0 ? new(-0.12f, 0.68f, 0.35f) : new(0.7f, -0.02f, -0.35f);
+            mesh.Strand(Hair.Horn, 4, [0.18f, 0.15f, 0], [fork, fork + reach, fork + reach]);
         }
     }
 
-    public static void Buds(MeshBuilder mesh, Growth growth) => mesh.Strand(
-        Hair.Horn, 6, [0.28f, 0.25f, 0.17f, 0], [default, new(0.05f, 0.6f, 0), new(0.2f, 0.8f + 0.15f * growth.Stage, -0.3f)]);
+    /// <summary>A fawn's stubby antlers.</summary>
+    public static void Prongs(MeshBuilder mesh, Growth growth)
+    {
+        Vector3 tip = new(0.62f, 1.25f, -0.2f);
+        mesh.Strand(Hair.Horn, 5, [0.26f, 0.21f, 0.19f, 0], [default, new(0.1f, 0.7f, 0), tip, tip]);
+        for (int tine = 0; tine <= growth.Stage / 2; tine++)
+        {
+            Vector3 end = tine == 0 ? new(0.92f, 0.6f, -0.1f) : new(0.05f, 1.2f, 0.3f);
+            mesh.Strand(Hair.Horn, 4, [0.18f, 0.16f, 0], [new(0.15f, 0.45f + 0.2f * tine, 0), end, end]);
+        }
+    }
 
     public static void Swept(MeshBuilder mesh, Growth growth)
     {
-        mesh.Strand(Hair.Horn, 5, [0.3f, 0.27f, 0.21f, 0.13f, 0], [default, new(0.2f, 0.7f, -0.4f), new(0.55f, 0.4f, -1.3f), new(0.55f, 1.15f, -1.7f)]);
+        mesh.Strand(Hair.Horn, 5, [0.3f, 0.27f, 0.21f, 0.13f, 0],
+            [default, new(0.3f, 0.8f, -0.3f), new(1.1f, 0.5f, -1), new(1.25f, 1.35f, -1.3f)]);
         if (growth.Stage > 0)
-            mesh.Lock(Hair.Horn, 0.19f, new(0.25f, -0.25f, -0.1f), new(0.9f, 0.1f, -0.4f), new(1.15f, 0.45f, -1));
+            mesh.Barb(Hair.Horn, 0.2f, new(0.5f, 0.5f, -0.5f), new(0.4f, 1, -0.4f), new(0.5f, 1.4f, -0.5f));
     }
 
     public static void Ram(MeshBuilder mesh, Growth growth) => mesh.Strand(
@@ -52,13 +62,11 @@ internal static class Horns
             mesh.Strand(new Fade(Paint.Accent, Paint.Trim), 4, [0.16f, 0.1f + 0.13f * tip.Length(), 0], [default, tip * 0.8f, tip]);
     }
 
-    public static void Lightning(MeshBuilder mesh, Growth growth)
+    public static void Lightning(MeshBuilder mesh, Growth growth) => mesh.At(default, () =>
     {
-        Vector3[] bolt = [default, new(0.6f, 0.65f, -0.2f), new(0.28f, 0.85f, -0.35f), new(1.05f, 1.75f + 0.05f * growth.Stage, -0.7f)];
-        mesh.Strand(Hair.Horn, 4, [0.2f, 0.25f, 0], [bolt[0], bolt[1], bolt[1] * 1.15f]);
-        mesh.Strand(Hair.Horn.Tip, 4, [0.2f, 0.2f], [bolt[1], bolt[2]]);
-        mesh.Strand(Hair.Horn, 4, [0, 0.27f, 0], [bolt[2] - new Vector3(0.12f, 0.14f, 0), bolt[2], bolt[3]]);
-    }
+        mesh.Strand(Hair.Horn, 4, [0.2f, 0.36f, 0], [default, new(0.32f, 0.8f, 0), new(0.5f, 1.05f, 0)], Vector3.UnitZ * 0.3f);
+        mesh.Strand(Hair.Horn.Tip, 4, [0, 0.34f, 0], [new(-0.2f, 0.5f, 0), new(-0.05f, 0.9f, 0), new(0.3f, 2 + 0.05f * growth.Stage, 0)], Vector3.UnitZ * 0.3f);
+    }, new Vector3(-15, 0, -24));
 
     /// <summary>Stalks that carry a glowing bulb each.</summary>
     public static void Lanterns(MeshBuilder mesh, Growth growth)

@@ -24,41 +24,48 @@ internal static class Ornaments
     });
 
     public static void Sails(MeshBuilder mesh) => mesh.BothSides(() => mesh.Web(
-        new Fade(Paint.Accent, Paint.Trim),
-        new Vector3(0.7f, 1.1f, -0.7f),
-        new(2.7f, 1.9f, -0.3f), new(2.9f, 1.7f, -1.4f), new(2.4f, 1.5f, -2.3f), new(1.4f, 1.3f, -2.6f)));
+        new Fade(Paint.Accent, Paint.Trim.Shade(1.2f)),
+        new Vector3(0.6f, 1.3f, -0.8f),
+        new(1.3f, 3.3f, -2), new(2.2f, 2.9f, -1.9f), new(2.7f, 2, -1.6f), new(2.6f, 1.1f, -1.2f)));
 
-    public static void Wings(MeshBuilder mesh) => mesh.BothSides(() =>
+    public static void Wings(MeshBuilder mesh) => mesh.BothSides(() => mesh.At(new Vector3(0.8f, 1.3f, -1), () =>
     {
-        Vector3[] arm = [new(0.7f, 1.3f, -1), new(1.6f, 2.1f, -0.5f), new(3.3f, 2.5f, -1.3f)];
-        mesh.Lock(Hair.Horn, 0.26f, arm);
         for (int feather = 0; feather < 4; feather++)
         {
-            Vector3 root = Sculpting.Along(arm, 0.2f + 0.16f * feather);
-            mesh.Strand(Hair.Tipped, 4, [0.2f, 0.36f, 0], [root, root + new Vector3(0.25f + 0.25f * feather, -0.25f, -1.5f)], Vector3.UnitY * 0.7f);
+            mesh.At(default, () => mesh.Strand(Hair.Tipped, 4, [0.2f, 0.34f, 0.36f, 0], [default, new(0.35f, 1.5f, 0), new(-0.15f, 2.7f, 0)], Vector3.UnitZ * 0.7f),
+                new Vector3(0, 0, -36 - 21 * feather), new Vector3(1 - 0.11f * feather));
         }
-    });
+    }, new Vector3(-35, 0, 0)));
 
-    public static void FlamingPearls(MeshBuilder mesh) => mesh.BothSides(() =>
+    public static void FlamingPearls(MeshBuilder mesh) => mesh.BothSides(() => mesh.At(new Vector3(2.3f, 2.05f, -0.5f), () =>
     {
-        Vector3 pearl = new(2.3f, 2.3f, -0.1f);
-        mesh.Ball(Paint.Secondary.Shade(1.15f), pearl, new Vector3(0.4f), sides: 7, bands: 5);
-        mesh.Lock(Hair.Tipped, 0.42f, pearl - Vector3.UnitZ * 0.15f, pearl + new Vector3(0, 0.1f, -0.9f), pearl + new Vector3(0.1f, 0.9f, -1.2f));
-    });
+        mesh.Ball(Paint.Hex(0x6FF0E0).Shade(1.2f), default, new Vector3(0.42f), sides: 7, bands: 5);
+        mesh.Ruff(default, 3, 42, 1, () => mesh.Barb(Hair.Gold, 0.24f, new(0, 0.2f, -0.1f), new(-0.2f, 0.65f, -0.2f), new(0.1f, 1.05f, -0.4f)));
+    }));
 
     public static void Shards(MeshBuilder mesh) => mesh.Ruff(new Vector3(0, 1.3f, -1.1f), 6, 92, 1, () =>
         mesh.Strand(Hair.Tipped, 4, [0, 0.3f, 0], [new(0, 2, 0), new(0, 2.2f, -0.1f), new(0, 3.2f, -0.7f)]));
 
     /// <summary>The thunder god's drums.</summary>
-    public static void Drums(MeshBuilder mesh) => mesh.Ruff(new Vector3(0, 1.3f, -0.9f), 4, 78, 1, () => mesh.At(new Vector3(0, 2.45f, 0), () =>
+    public static void Drums(MeshBuilder mesh) => Flank(mesh, () =>
     {
-        mesh.Loft(Paint.Hex(0xE0453A), 7, new(-0.22f, 0, 0.42f, 0.42f), new(0.22f, 0, 0.42f, 0.42f));
-        mesh.Patch(Paint.Trim, new Vector3(0, 0, 0.22f), new Vector2(0.43f), default);
-        mesh.Patch(Paint.Trim, new Vector3(0, 0, -0.22f), new Vector2(0.43f), new Vector2(0, 180));
-    }));
+        mesh.Loft(Paint.Hex(0xE0453A), 8, new(-0.22f, 0, 0.44f, 0.44f), new(0.22f, 0, 0.44f, 0.44f));
+        foreach (float yaw in (float[])[0, 180])
+        {
+            mesh.Patch(Features.Ivory, Angles.Direction(yaw) * 0.22f, new Vector2(0.44f), new Vector2(0, yaw));
+            mesh.Patch(Paint.Primary, Angles.Direction(yaw) * 0.32f, new Vector2(0.2f), new Vector2(0, yaw));
+        }
+    });
 
-    public static void Stars(MeshBuilder mesh) => mesh.Ruff(new Vector3(0, 1.3f, -0.6f), 4, 84, 1, () => mesh.At(new Vector3(0, 2.6f, 0), () =>
-        mesh.Ruff(default, 5, 144, 1, () => mesh.Spike(Hair.Gold.Tip, 0.24f, default, Vector3.UnitY * 0.56f))));
+    public static void Stars(MeshBuilder mesh) =>
+        Flank(mesh, () => mesh.Ruff(default, 5, 144, 1, () => mesh.Spike(Hair.Gold.Tip, 0.24f, default, Vector3.UnitY * 0.56f)));
+
+    /// <summary>Floats two of a thing beside each cheek.</summary>
+    private static void Flank(MeshBuilder mesh, Action thing) => mesh.BothSides(() =>
+    {
+        mesh.At(new Vector3(2.25f, 2.6f, -0.9f), thing, new Vector3(-25, 15, 0));
+        mesh.At(new Vector3(2.4f, 1.4f, -0.4f), thing, new Vector3(-25, 15, 20), new Vector3(0.85f));
+    });
 
     private static void Blossom(MeshBuilder mesh, Vector3 centre, float size) => mesh.At(centre, () =>
     {

@@ -9,19 +9,18 @@ internal readonly record struct Rib(Vector3 Centre, Quaternion Facing, float Gir
 internal static class Trunk
 {
     // The right half of the body's outline about its axis, from below. A piece on the floor needs no underside.
-    private static readonly Vector2[] Belly = [new(0.72f, -0.74f), new(0.88f, -0.06f)];
+    private static readonly Vector2[] Belly = [new(0.8f, -0.72f), new(0.87f, -0.08f)];
     private static readonly Vector2[] Back = [Belly[^1], new(0.74f, 0.4f), new(0.42f, 0.7f), new(0, 0.8f)];
     private static readonly Vector2[] RoundBelly = [new(0, -0.82f), new(0.38f, -0.73f), new(0.68f, -0.5f), new(0.82f, -0.24f)];
     private static readonly Vector2[] RoundBack = [RoundBelly[^1], new(0.85f, 0.1f), new(0.72f, 0.44f), new(0.42f, 0.7f), new(0, 0.8f)];
 
+    // The belly always lies in shade, so it is painted brighter and warmer than it should look.
+    private static readonly Paint BellyPaint = new(new Rgba(1.3f, 1.28f, 1.08f), PaletteSlot.Secondary);
+
     /// <summary>Where the line through the middle of a piece crosses its origin.</summary>
     public static Vector3 Axis { get; } = new(0, 0.8f, 0);
 
-    public static Mesh Neck { get; } = MeshBuilder.Build(mesh =>
-    {
-        DrawPiece(mesh, (-0.2f, 0.9f), (-1.3f, 1.02f), (-1.9f, 0));
-        mesh.BothSides(() => mesh.At(new Vector3(0.7f, 0.6f, -1.35f), () => Limbs.Leg(mesh)));
-    });
+    public static Mesh Neck { get; } = MeshBuilder.Build(mesh => DrawPiece(mesh, (-0.2f, 0.9f), (-1.3f, 1.02f), (-1.9f, 0)));
 
     public static void DrawSegment(MeshBuilder mesh) => DrawPiece(mesh, (1.3f, 0), (0.8f, 0.88f), (-0.62f, 1), (-1.2f, 0));
 
@@ -38,7 +37,7 @@ internal static class Trunk
     {
         foreach (int side in (int[])[1, -1])
         {
-            DrawBand(mesh, new Band(belly, Paint.Secondary, Hide.BellyFrom, Hide.BellyTo), side, ribs);
+            DrawBand(mesh, new Band(belly, BellyPaint, Hide.BellyFrom, Hide.BellyTo), side, ribs);
             DrawBand(mesh, new Band(back, Paint.Primary, Hide.Flank, Hide.Spine), side, ribs);
         }
     }
