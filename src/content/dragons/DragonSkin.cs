@@ -14,15 +14,11 @@ internal sealed class DragonSkin(
     Hide hide,
     Action<MeshBuilder>? ornament = null)
 {
-    private readonly Lazy<Surface> _hide = new(() => hide.On(palette.Primary));
+    private readonly Lazy<Surface> _hide = new(() => hide.On(palette));
 
     private readonly Lazy<Mesh>[] _skulls =
     [
-        .. Growth.Stages.Select(growth => new Lazy<Mesh>(() => MeshBuilder.Build(mesh =>
-        {
-            head.DrawSkull(mesh, growth, horns);
-            ornament?.Invoke(mesh);
-        }))),
+        .. Growth.Stages.Select(growth => new Lazy<Mesh>(() => head.BuildSkull(growth, horns, ornament))),
     ];
 
     public int Id => id;

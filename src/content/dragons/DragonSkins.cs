@@ -30,19 +30,19 @@ internal static class DragonSkins
 
         // Rare
         new(7, Colours(0x19B8B0, 0xE8FFF4, 0x2F62E0, 0xFFD84A), Phoenix, Quills, Ridge.Feathers, Hide.Scales, Leaves),
-        new(8, Colours(0x2FC48F, 0xF4FFD9, 0xFFFFFF, 0xFFC933), Imperial, Ram, Ridge.Curls, Hide.Scales, Tassels),
-        new(9, Colours(0xFFF6EC, 0xFFD9A8, 0xFF5A2E, 0xFF9A3D), Carp, Coral, Ridge.Fins, Hide.Spots, Leaves),
+        new(8, Colours(0x2FC48F, 0xF4FFD9, 0xFFFFFF, 0xFFC933), Imperial, Ram, Ridge.Curls, Hide.Scales, Leaves),
+        new(9, Colours(0xFFF6EC, 0xFFD9A8, 0xFF5A2E, 0xFF9A3D), Carp, Coral, Ridge.Fins, Hide.Spots, Sails),
         new(10, Colours(0x3F6FE8, 0xFFFFFF, 0xF2F6FF, 0xFFC933), Lion, Crescent, Ridge.Curls, Hide.Diamonds, Tassels),
         new(11, Colours(0xD8EE4A, 0xFFFFE0, 0x1FAE8A, 0xFF9A3D), Cub, Lanterns, Ridge.Feathers, Hide.Stripes, Leaves),
-        new(12, Colours(0xFFEEF2, 0xFFFFFF, 0xFF6FA5, 0x9A5A48), Fox, Antlers, Ridge.Feathers, Hide.Spots, Blossoms),
+        new(12, Colours(0xFFEEF2, 0xFFFFFF, 0xFF6FA5, 0xB06E58), Fox, Antlers, Ridge.Flames, Hide.Spots, Blossoms),
 
         // Epic
         new(13, Colours(0xFFC92E, 0xFFF8DC, 0xE0352F, 0xFFF6D6), Imperial, Antlers, Ridge.Flames, Hide.Scales, FlamingPearls),
         new(14, Colours(0x9FE2FF, 0xFFFFFF, 0x3F7FF0, 0xF0FCFF), Fox, Crystals, Ridge.Thorns, Hide.Diamonds, Shards),
         new(15, Colours(0xE8304F, 0xFFE3A8, 0xFF8A1F, 0xFFE94A), Phoenix, Quills, Ridge.Feathers, Hide.Scales, Wings),
-        new(16, Colours(0x6A3FD0, 0xE0D4FF, 0x38E0F5, 0xFFE93A), Flood, Lightning, Ridge.Thorns, Hide.Stripes, Drums),
-        new(17, Colours(0x27408F, 0xBFF6F0, 0xF04FC0, 0x7DFFE6), Carp, Lanterns, Ridge.Fins, Hide.Spots, Sails),
-        new(18, Colours(0x3A3358, 0xFFF0C9, 0x9A6BFF, 0xFFD84A), Lion, Crescent, Ridge.Curls, Hide.Scales, Stars),
+        new(16, Colours(0x6A3FD0, 0xE0D4FF, 0x38E0F5, 0xFFE93A), Flood, Lightning, Ridge.Thorns, Hide.Stripes, Thunderclouds),
+        new(17, Colours(0x2A4AA8, 0xBFF6F0, 0xF04FC0, 0x7DFFE6), Carp, Lanterns, Ridge.Fins, Hide.Spots, Sails),
+        new(18, Colours(0x433A78, 0xFFF0C9, 0x9A6BFF, 0xFFD84A), Lion, Crescent, Ridge.Curls, Hide.Scales, Stars),
     ];
 
     public static IReadOnlyList<DragonSkin> Bosses { get; } =

@@ -5,6 +5,8 @@ internal readonly record struct Growth(int Stage)
 {
     public static IReadOnlyList<Growth> Stages { get; } = [new(0), new(1), new(2), new(3)];
 
-    /// <summary>How much larger than a hatchling's its horns and mane are.</summary>
-    public float Size => 1 + 0.15f * Stage;
+    /// <summary>How much larger than a hatchling's its horns are.</summary>
+    public float HornSize => 1 + 0.17f * Stage;
+
+    public float ManeSize => 1 + 0.09f * Stage;
 }

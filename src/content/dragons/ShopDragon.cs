@@ -14,13 +14,22 @@ internal static class ShopDragon
     // From the nape to the tip of the tail.
     private static readonly Vector3[] Coil =
     [
-        new(-2.3f, 3, -1.2f), new(-2.1f, 2.3f, 0), new(-3.2f, 0.6f, -0.3f), new(-2.7f, -1.1f, -0.9f), new(-0.5f, -1.3f, -1),
+        new(-2.2f, 3, -0.9f), new(-1.7f, 2.4f, 0.2f), new(-3.2f, 0.6f, -0.3f), new(-2.7f, -1.1f, -0.9f), new(-0.5f, -1.3f, -1),
         new(0.7f, 0.4f, -0.2f), new(0.9f, 2.4f, 0.8f), new(2.7f, 3, 1), new(3.3f, 1.2f, 0.3f), new(2.6f, -0.6f, -0.6f),
         new(3.9f, -1.2f, -0.9f), new(4.6f, -0.2f, -0.7f), new(4.6f, 0.7f, -0.5f),
     ];
 
-    private static readonly Vector3 PearlPlace = new(-4.75f, 0.85f, -1.3f);
-    private static readonly Mesh Pearl = MeshBuilder.Build(DrawPearl);
+    // The far hind leg is hidden behind the body.
+    private static readonly (Vector3 Shoulder, Vector3 Elbow, Vector3 Paw)[] Legs =
+    [
+        (new(-3.1f, 0.2f, -0.5f), new(-4.1f, -1.2f, -0.8f), new(-4.7f, -0.3f, -1.2f)),
+        (new(-2.5f, -0.2f, -1), new(-1.7f, -0.8f, -2.2f), new(-2.7f, -0.5f, -2.6f)),
+        (new(2.95f, 0.9f, -0.1f), new(1.9f, 0.9f, -1.2f), new(1.9f, 0.1f, -1.5f)),
+    ];
+
+    private static readonly Vector3 PearlPlace = new(-5, 0.75f, -1.1f);
+    private static readonly Mesh Pearl = MeshBuilder.Build(mesh =>
+        mesh.At(default, () => Ornaments.FlamingPearl(mesh, sides: 15), new Vector3(-20, 180, 0), new Vector3(1.25f)));
     private static readonly Rib[] Ribs = LayRibs();
     private static readonly ConcurrentDictionary<Ridge, Mesh> Bodies = new();
     private static readonly Animation[] Animations = [new("Sway", SwaySeconds, Sway)];
@@ -45,7 +54,7 @@ internal static class ShopDragon
         body.LocalRotation = Angles.Euler(0, 5 * cos, 0);
         dragon.Child("Pearl").LocalPosition = PearlPlace + new Vector3(0, 0.12f * cos, 0);
         SceneObject neck = body.Child("Neck");
-        neck.LocalRotation = Angles.Euler(4, 170 + 8 * sin, 4 * cos);
+        neck.LocalRotation = Angles.Euler(3, 202 + 8 * sin, 4 * cos);
         HeadTemplate.Pose(neck.Children[0], bobs: 2 * time, bite: 0.08f);
     }
 
@@ -56,16 +65,10 @@ internal static class ShopDragon
         Trunk.DrawWhole(mesh, Ribs);
         for (int i = 2 * RibsPerFin; i < Ribs.Length - 1; i += RibsPerFin)
             AtRib(Ribs[i], Ribs[i].Girth, () => ridge.DrawFins(mesh));
-        foreach (Rib hips in (Rib[])[Ribs[2 * RibsPerBend], Ribs[8 * RibsPerBend]])
-            AtRib(hips, 1.25f * hips.Girth, () => mesh.BothSides(() => mesh.At(new Vector3(0.55f, -0.2f, 0), () => Limbs.Leg(mesh))));
+        foreach ((Vector3 shoulder, Vector3 elbow, Vector3 paw) in Legs)
+            Limbs.Reach(mesh, shoulder, elbow, paw);
         AtRib(Ribs[^2], 1.1f, () => mesh.At(default, () => ridge.DrawPlume(mesh), new Vector3(0, 0, 70)));
     });
-
-    private static void DrawPearl(MeshBuilder mesh)
-    {
-        mesh.Ball(Paint.Hex(0xFFF0C8).Shade(1.25f), default, new Vector3(0.55f), sides: 14, bands: 9);
-        mesh.Ruff(default, 3, 40, 1, () => mesh.Lock(Hair.Gold, 0.26f, new(0, 0.2f, 0.2f), new(0.3f, 0.8f, 0.3f), new(-0.15f, 1.3f, 0.3f)));
-    }
 
     private static Rib[] LayRibs()
     {

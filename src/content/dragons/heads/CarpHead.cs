@@ -39,7 +39,7 @@ internal sealed class CarpHead : HeadDesign
                 ManePaint(growth), 4, [0.4f, 0.46f, 0.3f, 0], [new(0, 0.7f, 0.5f), new(0, 1.6f, 0.5f), new(0, 1.85f, -0.15f)], Vector3.UnitX * 0.6f),
                 new Vector3(-32 * ray, 0, 0));
         }
-    }, scale: new Vector3(growth.Size));
+    }, scale: new Vector3(growth.ManeSize));
 
     protected override void DrawJaw(MeshBuilder mesh)
     {

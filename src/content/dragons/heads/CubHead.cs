@@ -34,7 +34,7 @@ internal sealed class CubHead : HeadDesign
     protected override void DrawMane(MeshBuilder mesh, Growth growth) => mesh.BothSides(() =>
     {
         for (int gill = 0; gill < 3; gill++)
-            mesh.At(Nape with { Z = -0.1f }, () => DrawGill(mesh, growth), new Vector3(0, 0, -42 - 28 * gill), new Vector3(growth.Size));
+            mesh.At(Nape with { Z = -0.1f }, () => DrawGill(mesh, growth), new Vector3(0, 0, -42 - 28 * gill), new Vector3(growth.ManeSize));
     });
 
     protected override void DrawJaw(MeshBuilder mesh) => mesh.Mandible(Paint.Secondary, front: 1.85f, backWidth: 1.15f, chinWidth: 0.8f);

@@ -30,8 +30,8 @@ internal sealed class FloodHead : HeadDesign
 
     protected override void DrawMane(MeshBuilder mesh, Growth growth)
     {
-        mesh.Ruff(Nape, 9, 112, growth.Size, () => mesh.Barb(ManePaint(growth), 0.38f, new(0, 0.6f, 0.1f), new(0, 1.35f, -0.2f), new(0, 1.65f, -1)));
-        mesh.Ruff(Nape, 4, 60, growth.Size, () => mesh.Spike(Hair.Mane, 0.34f, new(0, 0.45f, -0.4f), new(0, 1.05f, -1.4f)));
+        mesh.Ruff(Nape, 9, 112, growth.ManeSize, () => mesh.Barb(ManePaint(growth), 0.38f, new(0, 0.6f, 0.1f), new(0, 1.35f, -0.2f), new(0, 1.65f, -1)));
+        mesh.Ruff(Nape, 4, 60, growth.ManeSize, () => mesh.Spike(Hair.Mane, 0.34f, new(0, 0.45f, -0.4f), new(0, 1.05f, -1.4f)));
     }
 
     protected override void DrawJaw(MeshBuilder mesh)

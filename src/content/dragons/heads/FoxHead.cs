@@ -28,7 +28,7 @@ internal sealed class FoxHead : HeadDesign
         });
     }
 
-    protected override void DrawMane(MeshBuilder mesh, Growth growth) => mesh.Ruff(Nape, 7, 105, growth.Size, () =>
+    protected override void DrawMane(MeshBuilder mesh, Growth growth) => mesh.Ruff(Nape, 7, 105, growth.ManeSize, () =>
         mesh.Lock(ManePaint(growth), 0.4f, new(0, 0.75f, 0.2f), new(0, 1.35f, -0.5f), new(0, 0.85f, -1.1f), new(0, 1.45f, -1.65f)));
 
     protected override void DrawJaw(MeshBuilder mesh) => mesh.Mandible(Paint.Secondary, front: 1.95f, backWidth: 0.9f, chinWidth: 0.4f);

@@ -32,13 +32,16 @@ internal abstract class HeadDesign
 
     protected virtual Vector3 Forehead => new(0, 2.4f, 0.2f);
 
-    public void DrawSkull(MeshBuilder mesh, Growth growth, Action<MeshBuilder, Growth> horn)
+    public Mesh BuildSkull(Growth growth, Action<MeshBuilder, Growth> horn, Action<MeshBuilder>? ornament) => MeshBuilder.Build(mesh =>
     {
         DrawFace(mesh);
         DrawMane(mesh, growth);
-        mesh.BothSides(() => mesh.At(HornRoot, () => horn(mesh, growth), scale: new Vector3(growth.Size)));
+        mesh.BothSides(() => mesh.At(HornRoot, () => horn(mesh, growth), scale: new Vector3(growth.HornSize)));
         Regalia.Draw(mesh, growth, Forehead);
-    }
+
+        // Ornaments move outwards with the mane, which would otherwise swallow them.
+        mesh.At(Nape * (1 - growth.ManeSize), () => ornament?.Invoke(mesh), scale: new Vector3(growth.ManeSize));
+    });
 
     /// <summary>The paint of a mane, whose tips turn to the colour of horn with age.</summary>
     protected static Fade ManePaint(Growth growth) => growth.Stage < 2 ? Hair.Mane : Hair.Tipped;

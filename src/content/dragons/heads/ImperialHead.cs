@@ -25,7 +25,7 @@ internal sealed class ImperialHead : HeadDesign
 
     protected override void DrawMane(MeshBuilder mesh, Growth growth)
     {
-        mesh.Ruff(Nape, 7, 112, growth.Size, () =>
+        mesh.Ruff(Nape, 7, 112, growth.ManeSize, () =>
             mesh.Lock(ManePaint(growth), 0.42f, new(0, 0.7f, 0), new(0, 1.4f, -0.2f), new(0, 1.15f, -0.85f), new(0, 1.75f, -1.2f)));
         mesh.BothSides(() => mesh.Lock(Hair.Mane, 0.3f, new(0.9f, 1.25f, 0.35f), new(1.6f, 1.2f, 0.1f), new(1.95f, 1.5f, -0.45f)));
     }

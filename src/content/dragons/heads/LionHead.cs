@@ -28,8 +28,8 @@ internal sealed class LionHead : HeadDesign
 
     protected override void DrawMane(MeshBuilder mesh, Growth growth)
     {
-        mesh.Ruff(Nape, 7, 118, growth.Size, () => mesh.Bead(Paint.Accent, 0.52f, new Vector3(0, 1.2f, 0.1f)));
-        mesh.Ruff(Nape, 4, 72, growth.Size, () => mesh.Lock(ManePaint(growth), 0.46f, new(0, 0.6f, -0.1f), new(0, 1.05f, -0.8f), new(0, 0.95f, -1.45f)));
+        mesh.Ruff(Nape, 7, 118, growth.ManeSize, () => mesh.Bead(Paint.Accent, 0.52f, new Vector3(0, 1.2f, 0.1f)));
+        mesh.Ruff(Nape, 4, 72, growth.ManeSize, () => mesh.Lock(ManePaint(growth), 0.46f, new(0, 0.6f, -0.1f), new(0, 1.05f, -0.8f), new(0, 0.95f, -1.45f)));
     }
 
     protected override void DrawJaw(MeshBuilder mesh)

@@ -28,8 +28,8 @@ internal sealed class PhoenixHead : HeadDesign
 
     protected override void DrawMane(MeshBuilder mesh, Growth growth)
     {
-        mesh.Ruff(Nape, 7, 105, growth.Size, () => mesh.Feather(ManePaint(growth), 0.4f, new(0, 0.7f, 0.1f), new(0, 1.3f, -0.35f), new(0, 1.85f, -1.1f)));
-        mesh.Ruff(Nape, 4, 62, growth.Size, () => mesh.Feather(Hair.Tipped, 0.34f, new(0, 0.6f, -0.3f), new(0, 0.9f, -0.9f), new(0, 0.95f, -1.6f)));
+        mesh.Ruff(Nape, 7, 105, growth.ManeSize, () => mesh.Feather(ManePaint(growth), 0.4f, new(0, 0.7f, 0.1f), new(0, 1.3f, -0.35f), new(0, 1.85f, -1.1f)));
+        mesh.Ruff(Nape, 4, 62, growth.ManeSize, () => mesh.Feather(Hair.Tipped, 0.34f, new(0, 0.6f, -0.3f), new(0, 0.9f, -0.9f), new(0, 0.95f, -1.6f)));
     }
 
     protected override void DrawJaw(MeshBuilder mesh) => mesh.Mandible(Hair.Gold.Root, front: 1.9f, backWidth: 0.85f, chinWidth: 0.4f);

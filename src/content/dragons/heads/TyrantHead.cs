@@ -33,7 +33,7 @@ internal sealed class TyrantHead : HeadDesign
         });
     }
 
-    protected override void DrawMane(MeshBuilder mesh, Growth growth) => mesh.Ruff(Nape, 9, 120, growth.Size, () =>
+    protected override void DrawMane(MeshBuilder mesh, Growth growth) => mesh.Ruff(Nape, 9, 120, growth.ManeSize, () =>
         mesh.Lock(Hair.Mane, 0.42f, new(0, 0.7f, 0), new(0, 1.7f, -0.1f), new(0, 1.5f, -0.8f), new(0, 2.3f, -1.1f)));
 
     protected override void DrawJaw(MeshBuilder mesh) => mesh.At(new Vector3(0, -0.08f, 0), () =>

@@ -37,7 +37,7 @@ internal sealed class WraithHead : HeadDesign
         });
     }
 
-    protected override void DrawMane(MeshBuilder mesh, Growth growth) => mesh.Ruff(Nape, 10, 125, growth.Size, () =>
+    protected override void DrawMane(MeshBuilder mesh, Growth growth) => mesh.Ruff(Nape, 10, 125, growth.ManeSize, () =>
         mesh.Lock(Hair.Mane, 0.36f, new(0, 0.7f, -0.1f), new(0, 1.9f, 0), new(0, 1.2f, -1), new(0, 2.2f, -1.5f)));
 
     protected override void DrawJaw(MeshBuilder mesh) => mesh.At(new Vector3(0, -0.12f, 0), () =>

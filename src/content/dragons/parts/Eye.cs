@@ -52,8 +52,8 @@ internal sealed record Eye(Vector3 Centre, float Radius, Paint Iris)
 
     private void DrawLid(MeshBuilder mesh)
     {
-        DrawZone(mesh, Ink, 1.09f, 96, 87);
-        DrawZone(mesh, Lid, 1.09f, 87, 48, 0);
+        DrawZone(mesh, Ink, 1.12f, 96, 87);
+        DrawZone(mesh, Lid, 1.12f, 87, 48, 0);
     }
 
     private static void DrawZone(MeshBuilder mesh, Fade paint, float radius, params float[] angles) =>

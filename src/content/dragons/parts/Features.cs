@@ -37,7 +37,7 @@ internal static class Features
         float chin = front - 0.4f;
         mesh.Loft(paint.Shade(1.12f), 8, new(-0.5f, 0.7f, 0, 0), new(0.1f, 0.62f, backWidth, 0.38f), new(chin, 0.62f, chinWidth, 0.26f),
             new(front - 0.08f, 0.66f, 0.62f * chinWidth, 0.18f), new(front, 0.7f, 0, 0));
-        mesh.Loft(Throat, 4, new(-0.1f, 1, 0.85f * backWidth, 0.5f), new(0.6f, Top - 0.06f, 0.42f * (backWidth + chinWidth), 0.14f),
+        mesh.Loft(Throat, 4, new(0.2f, 1, 0.95f * backWidth, 0.55f), new(0.9f, Top - 0.04f, 0.42f * (backWidth + chinWidth), 0.12f),
             new(chin, Top - 0.04f, 0.78f * chinWidth, 0.07f), new(front - 0.12f, Top - 0.02f, 0, 0));
         mesh.Feather(Pink, 0.5f * chinWidth, new(0, Top + 0.04f, 0.5f), new(0, Top + 0.1f, chin), new(0, Top + 0.02f, front - 0.05f));
     }

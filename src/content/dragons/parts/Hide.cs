@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace WyrmArena.Content.Dragons.Parts;
 
 /// <summary>A marking for a dragon's body, which lives in its texture and so outlasts the meshes of growth.</summary>
@@ -36,12 +34,9 @@ internal sealed record Hide(string Name, string Motif)
         <path d="M190 6L126 56L190 106zM84 -26L108 0L84 26L60 0z"/>
         """);
 
-    /// <summary>The marking as a surface whose ink deepens the given colour instead of greying it.</summary>
-    public Surface On(Rgba colour)
+    public Surface On(Palette palette)
     {
-        float brightest = MathF.Max(colour.R, MathF.Max(colour.G, colour.B));
-        int Deepen(float channel) => (int)(255 * (0.42f + 0.42f * MathF.Pow(channel / brightest, 2)));
-        string ink = string.Create(CultureInfo.InvariantCulture, $"#{Deepen(colour.R):x2}{Deepen(colour.G):x2}{Deepen(colour.B):x2}");
+        string ink = InkFor(palette);
 
         // The margins stay white for the fins and claws, which have no texture points.
         string svg = $"""
@@ -55,5 +50,16 @@ internal sealed record Hide(string Name, string Motif)
             </svg>
             """;
         return new Surface(Shading.Toon, new VectorSprite($"{Name} {ink}", new Vector2(200, 112), svg));
+    }
+
+    // The ink deepens a hide's own hue instead of greying it. A white hide has none, and is marked in its mane's colour.
+    private static string InkFor(Palette palette)
+    {
+        Rgba hide = palette.Primary;
+        float brightest = MathF.Max(hide.R, MathF.Max(hide.G, hide.B));
+        float Deepen(float channel) => 0.42f + 0.42f * MathF.Pow(channel / brightest, 2);
+        bool isWhite = MathF.Min(hide.R, MathF.Min(hide.G, hide.B)) > 0.85f;
+        Rgba ink = isWhite ? palette.Accent : new Rgba(Deepen(hide.R), Deepen(hide.G), Deepen(hide.B));
+        return "#" + Convert.ToHexString([(byte)(255 * ink.R), (byte)(255 * ink.G), (byte)(255 * ink.B)]);
     }
 }

@@ -62,11 +62,12 @@ internal static class Horns
             mesh.Strand(new Fade(Paint.Accent, Paint.Trim), 4, [0.16f, 0.1f + 0.13f * tip.Length(), 0], [default, tip * 0.8f, tip]);
     }
 
-    public static void Lightning(MeshBuilder mesh, Growth growth) => mesh.At(default, () =>
-    {
-        mesh.Strand(Hair.Horn, 4, [0.2f, 0.36f, 0], [default, new(0.32f, 0.8f, 0), new(0.5f, 1.05f, 0)], Vector3.UnitZ * 0.3f);
-        mesh.Strand(Hair.Horn.Tip, 4, [0, 0.34f, 0], [new(-0.2f, 0.5f, 0), new(-0.05f, 0.9f, 0), new(0.3f, 2 + 0.05f * growth.Stage, 0)], Vector3.UnitZ * 0.3f);
-    }, new Vector3(-15, 0, -24));
+    public static void Lightning(MeshBuilder mesh, Growth growth) =>
+        mesh.At(new Vector3(0.55f, 0.75f, -0.2f), () => Bolt(mesh), new Vector3(-25, 0, -20 - 2 * growth.Stage), new Vector3(1.15f));
+
+    /// <summary>An upright flash of lightning, two units tall about the origin.</summary>
+    public static void Bolt(MeshBuilder mesh) => mesh.Cushion(Hair.Horn.Tip, Hair.Horn.Root, thickness: 0.28f,
+        new(0.25f, 1), new(-0.45f, -0.18f), new(-0.08f, -0.18f), new(-0.25f, -1), new(0.45f, 0.18f), new(0.08f, 0.18f));
 
     /// <summary>Stalks that carry a glowing bulb each.</summary>
     public static void Lanterns(MeshBuilder mesh, Growth growth)

@@ -37,35 +37,39 @@ internal static class Ornaments
         }
     }, new Vector3(-35, 0, 0)));
 
-    public static void FlamingPearls(MeshBuilder mesh) => mesh.BothSides(() => mesh.At(new Vector3(2.3f, 2.05f, -0.5f), () =>
+    public static void FlamingPearls(MeshBuilder mesh) =>
+        mesh.BothSides(() => mesh.At(new Vector3(2.3f, 2, -0.6f), () => FlamingPearl(mesh, sides: 7), new Vector3(-20, 0, -12)));
+
+    /// <summary>The pearl that dragons chase, in a flame that licks upwards on the side of −z.</summary>
+    public static void FlamingPearl(MeshBuilder mesh, int sides)
     {
-        mesh.Ball(Paint.Hex(0x6FF0E0).Shade(1.2f), default, new Vector3(0.42f), sides: 7, bands: 5);
-        mesh.Ruff(default, 3, 42, 1, () => mesh.Barb(Hair.Gold, 0.24f, new(0, 0.2f, -0.1f), new(-0.2f, 0.65f, -0.2f), new(0.1f, 1.05f, -0.4f)));
-    }));
+        var fire = new Fade(Paint.Hex(0xFF6A1F).Shade(1.2f), Hair.Gold.Tip);
+        Vector3[] curve = [new(0, -0.6f, -0.15f), new(0.1f, 0.3f, -0.15f), new(-0.45f, 0.7f, -0.15f), new(0.3f, 1.35f, -0.15f)];
+        mesh.Ball(Paint.Hex(0xD8FFF6).Shade(1.2f), default, new Vector3(0.4f), sides, bands: sides * 2 / 3);
+        mesh.Strand(fire, 4, [0, 0.56f, 0.6f, 0.42f, 0.22f, 0], curve, Vector3.UnitZ * 0.7f);
+    }
 
     public static void Shards(MeshBuilder mesh) => mesh.Ruff(new Vector3(0, 1.3f, -1.1f), 6, 92, 1, () =>
         mesh.Strand(Hair.Tipped, 4, [0, 0.3f, 0], [new(0, 2, 0), new(0, 2.2f, -0.1f), new(0, 3.2f, -0.7f)]));
 
-    /// <summary>The thunder god's drums.</summary>
-    public static void Drums(MeshBuilder mesh) => Flank(mesh, () =>
+    public static void Thunderclouds(MeshBuilder mesh) => mesh.BothSides(() => mesh.At(new Vector3(2.2f, 2.2f, -0.7f), () =>
     {
-        mesh.Loft(Paint.Hex(0xE0453A), 8, new(-0.22f, 0, 0.44f, 0.44f), new(0.22f, 0, 0.44f, 0.44f));
-        foreach (float yaw in (float[])[0, 180])
-        {
-            mesh.Patch(Features.Ivory, Angles.Direction(yaw) * 0.22f, new Vector2(0.44f), new Vector2(0, yaw));
-            mesh.Patch(Paint.Primary, Angles.Direction(yaw) * 0.32f, new Vector2(0.2f), new Vector2(0, yaw));
-        }
+        Paint cloud = Paint.Secondary.Shade(1.15f);
+        mesh.Bead(cloud, 0.48f, new Vector3(0, 0.12f, 0));
+        mesh.BothSides(() => mesh.Bead(cloud, 0.34f, new Vector3(0.48f, -0.02f, 0)));
+        mesh.At(new Vector3(0, -0.6f, 0.2f), () => Horns.Bolt(mesh), new Vector3(-25, 0, 0), new Vector3(0.55f));
+    }));
+
+    public static void Stars(MeshBuilder mesh) => mesh.BothSides(() =>
+    {
+        Star(mesh, new Vector3(2.35f, 2.7f, -0.9f), 0.6f);
+        Star(mesh, new Vector3(2.4f, 1.4f, -0.4f), 0.45f);
     });
 
-    public static void Stars(MeshBuilder mesh) =>
-        Flank(mesh, () => mesh.Ruff(default, 5, 144, 1, () => mesh.Spike(Hair.Gold.Tip, 0.24f, default, Vector3.UnitY * 0.56f)));
-
-    /// <summary>Floats two of a thing beside each cheek.</summary>
-    private static void Flank(MeshBuilder mesh, Action thing) => mesh.BothSides(() =>
-    {
-        mesh.At(new Vector3(2.25f, 2.6f, -0.9f), thing, new Vector3(-25, 15, 0));
-        mesh.At(new Vector3(2.4f, 1.4f, -0.4f), thing, new Vector3(-25, 15, 20), new Vector3(0.85f));
-    });
+    private static void Star(MeshBuilder mesh, Vector3 centre, float size) => mesh.At(
+        centre,
+        () => mesh.Ruff(default, 5, 144, size, () => mesh.Spike(Hair.Gold.Tip, 0.43f, default, Vector3.UnitY)),
+        new Vector3(-35, 15, 10));
 
     private static void Blossom(MeshBuilder mesh, Vector3 centre, float size) => mesh.At(centre, () =>
     {

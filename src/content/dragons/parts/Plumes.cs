@@ -5,7 +5,7 @@ namespace WyrmArena.Content.Dragons.Parts;
 /// <summary>The ends of tails, each growing from the origin along −z.</summary>
 internal static class Plumes
 {
-    public static void Flame(MeshBuilder mesh) => Flame(mesh, Hair.Mane, 3, 1);
+    public static void Flame(MeshBuilder mesh) => Flame(mesh, Hair.Mane, 5, 1);
 
     public static void Flame(MeshBuilder mesh, Fade paint, int locks, float size)
     {
@@ -21,7 +21,7 @@ internal static class Plumes
     }
 
     public static void Fluke(MeshBuilder mesh) => mesh.BothSides(() => mesh.Web(
-        new Fade(Paint.Primary, Paint.Accent), Vector3.UnitZ * 0.4f, new(1.5f, 0.5f, -1.3f), new(0.95f, 0.4f, -1.9f), new(0, 0.3f, -1.35f)));
+        new Fade(Paint.Primary.Shade(1.15f), Paint.Accent.Shade(1.25f)), Vector3.UnitZ * 0.4f, new(1.5f, 0.5f, -1.3f), new(0.95f, 0.4f, -1.9f), new(0, 0.3f, -1.35f)));
 
     public static void Cloud(MeshBuilder mesh)
     {
@@ -34,7 +34,8 @@ internal static class Plumes
 
     public static void Spear(MeshBuilder mesh)
     {
-        mesh.Strand(Hair.Mane, 4, [0.15f, 0.75f, 0], [default, new(0, 0, -0.3f), new(0, 0.3f, -2)], Vector3.UnitY * 0.55f);
-        mesh.BothSides(() => mesh.Barb(Hair.Horn, 0.26f, Vector3.UnitZ * 0.4f, new(0.9f, 0.1f, 0.2f), new(1.2f, 0.3f, -0.8f)));
+        mesh.Fan(Vector3.UnitZ * 0.2f, 3, 30, 1, () =>
+            mesh.Strand(Hair.Mane, 4, [0.15f, 0.5f, 0], [default, new(0, 0, -0.8f), new(0, 0.4f, -2.6f)], Vector3.UnitY * 0.45f));
+        mesh.BothSides(() => mesh.Barb(Hair.Horn, 0.26f, Vector3.UnitZ * 0.4f, new(0.7f, 0.1f, 0.2f), new(1.15f, 0.3f, -0.5f)));
     }
 }

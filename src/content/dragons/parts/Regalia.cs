@@ -8,7 +8,7 @@ internal static class Regalia
     public static void Draw(MeshBuilder mesh, Growth growth, Vector3 forehead)
     {
         if (growth.Stage >= 1)
-            mesh.At(forehead, () => DrawJewel(mesh), new Vector3(-25, 0, 0), new Vector3(growth.Size));
+            mesh.At(forehead, () => DrawJewel(mesh), new Vector3(-25, 0, 0), new Vector3(growth.HornSize));
         if (growth.Stage >= 2)
             mesh.BothSides(() => DrawStreamer(mesh));
         if (growth.Stage >= 3)
@@ -30,7 +30,7 @@ internal static class Regalia
 
     private static void DrawWheel(MeshBuilder mesh)
     {
-        const float Radius = 2.35f;
+        const float Radius = 2.6f;
         const int Rays = 9;
         const float Sweep = 104;
         (Vector3, float) RimPoint(int step) => (Vector3.Transform(Vector3.UnitY * Radius, Angles.Euler(0, 0, Sweep * (step / 6f - 1))), 0.13f);

@@ -15,8 +15,8 @@ internal sealed class Ridge(Action<MeshBuilder> fins, Action<MeshBuilder> plume)
     private static readonly Ridge[] ByStage =
     [
         Flames,
-        new(YouthFins, mesh => Plumes.Flame(mesh, Hair.Mane, 5, 1.15f)),
-        new(AdultFins, mesh => Plumes.Flame(mesh, Hair.Tipped, 5, 1.4f)),
+        new(YouthFins, mesh => Plumes.Flame(mesh, Hair.Mane, 5, 1.25f)),
+        new(AdultFins, mesh => Plumes.Flame(mesh, Hair.Tipped, 5, 1.45f)),
         new(ElderFins, ElderPlume),
     ];
 
@@ -47,7 +47,7 @@ internal sealed class Ridge(Action<MeshBuilder> fins, Action<MeshBuilder> plume)
     public static Ridge Grown(Growth growth) => ByStage[growth.Stage];
 
     private static void Flame(MeshBuilder mesh, Fade paint, float height) => mesh.Strand(
-        paint, 4, [0.5f, 0.42f, 0], [new(0, 0.55f, 0.3f), new(0, 0.75f + 0.55f * height, 0.1f), new(0, 0.8f + 0.7f * height, -0.75f)], Vector3.UnitX * 0.4f);
+        paint, 4, [0.48f, 0.36f, 0], [new(0, 0.55f, 0.3f), new(0, 0.75f + 0.55f * height, 0.1f), new(0, 0.8f + 0.7f * height, -0.75f)], Vector3.UnitX * 0.4f);
 
     private static void Fin(MeshBuilder mesh)
     {
@@ -75,26 +75,23 @@ internal sealed class Ridge(Action<MeshBuilder> fins, Action<MeshBuilder> plume)
     private static void YouthFins(MeshBuilder mesh)
     {
         Flame(mesh, Hair.Mane, 1.35f);
-        mesh.BothSides(() => mesh.Barb(Hair.Mane, 0.26f, new(0.7f, 0.05f, 0.25f), new(1.25f, 0.1f, 0), new(1.35f, 0.25f, -0.65f)));
+        mesh.BothSides(() => mesh.Barb(Hair.Mane, 0.2f, new(0.7f, -0.05f, 0.2f), new(1.2f, -0.05f, 0), new(1.3f, 0, -0.55f)));
     }
 
     private static void AdultFins(MeshBuilder mesh)
     {
-        Flame(mesh, Hair.Tipped, 1.65f);
-        mesh.BothSides(() =>
-        {
-            mesh.Barb(Hair.Tipped, 0.32f, new(0.7f, 0, 0.3f), new(1.45f, 0.05f, 0.1f), new(1.55f, 0.3f, -0.8f));
-            mesh.Spike(Hair.Gold, 0.2f, new(0.48f, 0.52f, 0), new(0.78f, 1.05f, -0.35f));
-        });
+        Flame(mesh, Hair.Tipped, 1.75f);
+        mesh.BothSides(() => mesh.Barb(Hair.Tipped, 0.25f, new(0.7f, -0.1f, 0.25f), new(1.5f, -0.15f, 0.1f), new(1.65f, -0.05f, -0.7f)));
     }
 
     private static void ElderFins(MeshBuilder mesh)
     {
-        Flame(mesh, Hair.Gold, 2);
+        Flame(mesh, Hair.Gold, 2.2f);
         mesh.BothSides(() =>
         {
-            mesh.Web(Hair.Tipped, new Vector3(0.7f, 0, 0.35f), new(1.85f, 0.5f, -0.1f), new(1.6f, 0.3f, -0.8f), new(0.8f, 0.1f, -0.9f));
-            mesh.Barb(Hair.Mane, 0.26f, new(0.45f, 0.5f, 0.2f), new(0.8f, 1.1f, 0), new(0.85f, 1.35f, -0.65f));
+            Vector3 root = new(0.7f, -0.1f, 0.4f);
+            mesh.Web(Hair.Mane, root, new(1.85f, -0.05f, -0.35f), new(1.4f, -0.2f, -0.8f), new(0.75f, -0.25f, -0.8f));
+            mesh.Barb(Hair.Gold, 0.17f, root, new(1.5f, 0, 0.25f), new(2, 0, -0.5f));
         });
     }
 
