@@ -1,0 +1,56 @@
+namespace WyrmArena.Tests.Engine;
+
+public sealed class TweenTests : IDisposable
+{
+    private readonly TestGame _game = new();
+    private readonly SceneObject _target = new("target");
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_tween_eases_out_stands_still_at_time_scale_zero_and_ends_on_its_frame()
+    {
+        bool completed = false;
+        _target.MoveLocalXTo(100, 1).OnComplete(() => completed = true);
+        _game.Run(0.5f);
+        _game.Engine.Time.Scale = 0;
+        _game.Run(5);
+        Assert.Equal(75, _target.Position.X, 1e-2);
+
+        _game.Engine.Time.Scale = 1;
+        _game.Run(0.5f);
+        Assert.Equal((100, true, 0), (_target.Position.X, completed, _game.Engine.Tweens.Count));
+    }
+
+    [Fact]
+    public void Each_step_of_a_looping_sequence_starts_where_the_last_one_ended()
+    {
+        int laps = 0;
+        Tween.Sequence(_target)
+            .Then(_target.MoveLocalXTo(10, 1).WithEase(Ease.Linear))
+            .Wait(1)
+            .Then(_target.MoveLocalXTo(0, 1).WithEase(Ease.Linear).OnComplete(() => laps++))
+            .Looping();
+        List<float> seen = [];
+        for (int i = 0; i < 8; i++)
+        {
+            _game.Run(0.5f);
+            seen.Add(MathF.Round(_target.Position.X));
+        }
+
+        Assert.Equal([5, 10, 10, 10, 5, 0, 5, 10], seen);
+        Assert.Equal(1, laps);
+    }
+
+    [Fact]
+    public void Killed_paused_and_orphaned_tweens_never_complete()
+    {
+        var owner = new SceneObject("owner");
+        Tween.Delay(owner, 1, () => Assert.Fail("orphaned"));
+        Tween.Delay(_target, 1, () => Assert.Fail("killed")).Kill();
+        Tween.Delay(_target, 1, () => Assert.Fail("paused")).Pause();
+        owner.Destroy();
+        _game.Run(2);
+        Assert.Equal(1, _game.Engine.Tweens.Count);
+    }
+}

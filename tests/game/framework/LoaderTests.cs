@@ -1,0 +1,96 @@
+using WyrmArena.Framework;
+using WyrmArena.Framework.Data;
+
+namespace WyrmArena.Tests.Framework;
+
+public sealed class LoaderTests : IDisposable
+{
+    private static readonly VectorSprite Picture = new("picture", new Vector2(30, 40), "<svg/>");
+
+    private readonly TestGame _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Waiting_images_get_the_sprite_once_with_their_first_settings_even_after_a_failed_load()
+    {
+        (UiImage kept, UiImage gone) = (NewImage(), NewImage());
+        int calls = 0;
+        ResourcesTool.Instance.LoadSprite("picture", kept, setNativeSize: true, _ => calls++);
+        ResourcesTool.Instance.LoadSprite("picture", gone, false, _ => calls += 100);
+        gone.Object.Destroy();
+        _game.Step();
+        _game.ExpectError("picture.png");
+
+        _game.Assets.Replacements[AssetAddress.Sprite("picture")] = Picture;
+        ResourcesTool.Instance.LoadSprite("picture", kept, false, _ => calls += 10);
+        _game.Step();
+        Assert.Equal((1, Picture.Size), (calls, kept.Object.Rect.Size));
+
+        ResourcesTool.Instance.LoadSprite("picture", NewImage(), false, _ => calls++);
+        Assert.Equal(2, calls);
+    }
+
+    [Fact]
+    public void Releasing_everything_drops_the_loads_under_way()
+    {
+        _game.Assets.Replacements[AssetAddress.Sprite("picture")] = Picture;
+        _game.Assets.Replacements[AssetAddress.Template("thing")] = new Blueprint(() => new SceneObject("thing"));
+        UiImage image = NewImage();
+        ResourcesTool.Instance.LoadSprite("picture", image);
+        ResourcesTool.Instance.LoadTemplate("thing");
+        ResourcesTool.Instance.UnloadUnusedAssets();
+        _game.Step(2);
+        Assert.Null(image.Sprite);
+        Assert.Null(_game.Engine.Scene.Find("thing"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_effect_lasts_as_long_as_its_clip_unless_sound_is_off(bool soundOn)
+    {
+        _game.Assets.Replacements[AssetAddress.Sound("beep", SoundType.Mp3)] = new SoundClip("beep", [], 0.5f);
+        new SettingsModel().SaveAll("Player", soundOn, true);
+        SoundManager.Instance.PlaySound("beep");
+        _game.Run(0.4f);
+        Assert.Equal(soundOn, SoundManager.Instance.HasSound("beep"));
+        _game.Run(0.2f);
+        Assert.Null(_game.Engine.Scene.Find("beep"));
+    }
+
+    [Fact]
+    public void A_table_keeps_file_order_and_the_last_row_of_a_key()
+    {
+        _game.Assets.Replacements["Data/TitleData"] = """
+            [{"Id":1,"Type":"b","Name":"x","Label":"first"}, {"Id":2,"Type":"a","Name":"y"}, {"Id":1,"Type":"b","Name":"x","Label":"last"}]
+            """;
+        Assert.Empty(TitleData.GetAllData());
+        TitleData.Init(null);
+        _game.Step();
+
+        Assert.Equal(("last", "last"), (TitleData.GetDataById(1).Label, TitleData.GetDataByName("x").Label));
+        Assert.Equal(["b", "a"], TitleData.GetAllTypes());
+        Assert.Equal([1, 1], TitleData.GetIdsByType("b"));
+        TitleData.Clear();
+        Assert.Throws<KeyNotFoundException>(() => TitleData.GetDataById(1));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("not json")]
+    [InlineData("[null]")]
+    [InlineData("""[{"Id":1,"Name":"x"}]""")]
+    [InlineData("""[{"Id":1,"Type":null,"Name":"x"}]""")]
+    [InlineData("""[{"Id":1,"Type":2,"Name":"x"}]""")]
+    public void A_missing_or_malformed_table_is_named_in_an_error_and_holds_the_start_back(string? json)
+    {
+        _game.Assets.Replacements["Data/TitleData"] = json;
+        DataManager.Instance.CompleteHandler += () => Assert.Fail("started");
+        DataManager.Instance.Init();
+        _game.Settle();
+        _game.ExpectError("\"Data/TitleData\"");
+    }
+
+    private static UiImage NewImage() => Widgets.Area(null, "image", 1, 1).Require<UiImage>();
+}

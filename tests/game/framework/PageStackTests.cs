@@ -1,0 +1,157 @@
+using WyrmArena.Framework;
+using WyrmArena.Framework.Data;
+using WyrmArena.Framework.UI;
+
+namespace WyrmArena.Tests.Framework;
+
+public sealed class PageStackTests : IDisposable
+{
+    private readonly TestGame _game = new();
+
+    public PageStackTests() => Boot(_game);
+
+    private static GameUICtr Stack => GameUICtr.Instance;
+
+    private static List<string> Trace => GameEngine.Current.Service<List<string>>();
+
+    private static string[] DrawingOrder => [.. GameEngine.Current.Scene.Find("Canvas")!.Children.Select(page => page.Name)];
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_tapped_button_reaches_its_method_and_what_it_stores_survives_a_restart()
+    {
+        DataManager.Instance.CompleteHandler += () => Stack.OpenUI("A");
+        DataManager.Instance.Init();
+        _game.AwaitPage("A");
+        _game.Tap("test_payBtn");
+        Assert.True(SoundManager.Instance.HasSound(SoundNames.Touch));
+
+        using var restarted = new TestGame(store: _game.Store);
+        Assert.Equal(5, restarted.Engine.Preferences.GetInt("PlayerInfoModeCoin", 0));
+    }
+
+    [Fact]
+    public void Pages_hear_of_being_covered_raised_and_uncovered()
+    {
+        Open("A", "B", "C");
+        Assert.Equal(["A view", "A open", "B view", "A hide", "B open", "C view", "B hide", "C open"], Trace);
+
+        Trace.Clear();
+        Open("A");
+        Assert.Equal(["B", "C", "A"], DrawingOrder);
+        Stack.CloseUI("B");
+        Assert.Equal(["C hide", "A open", "B close", "A show"], Trace);
+    }
+
+    [Fact]
+    public void A_loading_page_is_loaded_once_hears_no_messages_and_is_destroyed_if_closed()
+    {
+        Stack.OpenUI("A");
+        Stack.OpenUI("A");
+        Stack.OpenUI("B");
+        Stack.CloseUI("B");
+        Stack.SendEventToUI("A", "Ping", 1);
+        SceneController.Instance.SendEventToUI("Ping", 2);
+        _game.Step();
+        Stack.SendEventToUI("A", "Ping", 3);
+        SceneController.Instance.SendEventToUI("Ping", 4);
+        SceneController.Instance.SendEventToUI("Unheard");
+
+        Assert.Equal(["A"], DrawingOrder);
+        Assert.Equal(["A view", "B view", "A open", "A page 3", "A scene 4"], Trace);
+    }
+
+    [Fact]
+    public void A_page_that_fails_to_load_leaves_no_entry_behind()
+    {
+        Open("Missing");
+        _game.ExpectError("Missing");
+        Assert.Empty(Stack.OpenUIPage);
+    }
+
+    [Fact]
+    public void A_scene_switch_closes_everything_and_hands_over_its_parameters()
+    {
+        Open("A");
+        SceneObject piece = Loaded(ResourcesTool.Instance.LoadUIAssest("B"));
+        Trace.Clear();
+        SceneController.Instance.LoadScene<Stage>("Bare", SceneLoadMode.Single, "gift");
+        _game.Run(2);
+
+        Assert.Equal(["leave gift", "A close", "arrive gift"], Trace.Where(line => !line.Contains(UINameEnum.ChangeScene)));
+        Assert.False(piece.IsAlive);
+        Assert.Empty(DrawingOrder);
+        Assert.Equal(0, TimeManager.Instance.Count);
+    }
+
+    private static void Boot(TestGame game)
+    {
+        foreach (string name in (string[])["A", "B", "C", UINameEnum.ChangeScene])
+            game.Assets.Replacements[AssetAddress.Page(name)] = new Blueprint(() => BuildPage(name));
+        game.Assets.Replacements["Bare"] = new SceneBlueprint(() => UiCanvas.Create("Canvas"));
+        game.Engine.Assets.LoadScene("Bare");
+        game.Step();
+        SceneController.Instance.FindActiveSceneBase<Stage>();
+    }
+
+    private static SceneObject BuildPage(string name)
+    {
+        SceneObject page = Widgets.Area(null, name, 0, 0).Add<Page>().Object;
+        page.Rect.Stretch();
+        page.Area("test_payBtn", 100, 100, 200, -300).Tag = WidgetTags.Button;
+        return page;
+    }
+
+    private SceneObject Loaded(LoadHandle<SceneObject> load)
+    {
+        _game.Step();
+        return load.Result!;
+    }
+
+    private void Open(params string[] names)
+    {
+        foreach (string name in names)
+        {
+            Stack.OpenUI(name);
+            _game.Step(3);
+        }
+    }
+
+    public sealed class Stage : SceneBase
+    {
+        public override void OnOpend(params object?[] param) => Trace.Add($"arrive {param[0]}");
+
+        public override void OnClose(params object?[] param) => Trace.Add($"leave {param[0]}");
+    }
+
+    public sealed class Page : UIPage
+    {
+        public override void InitView()
+        {
+            Note("view");
+            if (Object.Name == "A")
+                TimeManager.Instance.Loop(1000, _ => Note("tick"));
+        }
+
+        public override void OnOpend(params object?[] param)
+        {
+            Note("open");
+            (param.FirstOrDefault() as Action)?.Invoke();
+        }
+
+        public override void OnBeHide(params object?[] param) => Note("hide");
+
+        public override void OnReShow(params object?[] param) => Note("show");
+
+        public override void OnClose(params object?[] param) => Note("close");
+
+        public void PingUIEvent(int number) => Note($"page {number}");
+
+        public void PingCtrEvent(int number) => Note($"scene {number}");
+
+        public void test_payBtnClickEvent(PointerEvent pointer) => new PlayerInfoMode().Add(PlayerInfoMode.Coin, 5);
+
+        private void Note(string hook) => Trace.Add($"{Object.Name} {hook}");
+    }
+}

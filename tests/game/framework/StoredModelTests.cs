@@ -1,0 +1,118 @@
+using WyrmArena.Framework.Data;
+using WyrmArena.Modes;
+
+namespace WyrmArena.Tests.Framework;
+
+public sealed class StoredModelTests : IDisposable
+{
+    private readonly TestGame _game = new();
+    private readonly PlayerInfoMode _player = new();
+    private readonly ShopInfoMode _shop = new();
+
+    public StoredModelTests()
+    {
+        _game.Assets.Replacements["Data/SnackSkinData"] = """
+            [{"Id":3,"Type":"Common","Name":"a","BuyType":"Gem","Show":1},
+             {"Id":4,"Type":"Common","Name":"b","BuyType":"GemVideo","Show":1,"Unlockindex":2},
+             {"Id":5,"Type":"Common","Name":"c","BuyType":"GemVideo","Show":1,"Unlockindex":1},
+             {"Id":6,"Type":"Common","Name":"d","BuyType":"GemVideo","Show":0}]
+            """;
+        SnackSkinData.Init(null);
+        _game.Step();
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Skins_are_stored_as_joined_lists_and_offered_in_their_turn()
+    {
+        Assert.Equal(5, _shop.GetUnLockSkinId());
+        _shop.AddSkin(5);
+        _shop.AddSkin(5);
+        Assert.Equal(4, _shop.GetUnLockSkinId());
+        _shop.SetUnLockSkin(4);
+        Assert.Equal(ShopInfoMode.NoSkin, _shop.GetUnLockSkinId());
+
+        _shop.SetIdSkinVideo(7, 2);
+        _shop.SetIdSkinVideo(9, 1);
+        Assert.Equal(("3;5", "7:2;9:1"), (Stored("ShopInfoModeSkin"), Stored("ShopInfoModeSkinVideo")));
+    }
+
+    [Fact]
+    public void Damaged_values_read_as_their_defaults()
+    {
+        _shop.SetItem(ShopInfoMode.Skin, "3;;x;5");
+        _shop.SetItem(ShopInfoMode.SkinVideo, "7;x:1;8:y;9:2");
+        _shop.SetItem(ShopInfoMode.SkinIndex, 77);
+        _player.SetItem(PlayerInfoMode.Level, -4);
+        _player.SetItem(PlayerInfoMode.KillScoreTime, "soon");
+        _player.SetStamp(PlayerInfoMode.BountyScoreTime, long.MaxValue);
+
+        Assert.Equal([3, 5], _shop.GetSkin());
+        Assert.Equal(new Dictionary<int, int> { [9] = 2 }, _shop.GetSkinVideo());
+        Assert.Equal((3, 1), (_shop.ChosenSkin, _player.Stage));
+        Assert.Equal((-1, -1), (_player.GetStamp(PlayerInfoMode.KillScoreTime), _player.GetStamp(PlayerInfoMode.BountyScoreTime)));
+    }
+
+    [Fact]
+    public void Gifts_are_on_offer_for_six_hours_and_claimed_twice_a_day()
+    {
+        var gift = new GiftMode();
+        Assert.False(gift.CheckGiftOutTime());
+        Assert.True(gift.CheckGiftTime());
+        Assert.Equal([1, 2, 2], [gift.AddGiftGetMaxCount(), gift.AddGiftGetMaxCount(), gift.AddGiftGetMaxCount()]);
+        Assert.Equal(1, new CoinGiftMode().AddGiftGetMaxCount());
+        Assert.True(gift.CheckGiftOutTime());
+
+        _game.Clock.Now += TimeSpan.FromHours(6);
+        Assert.Equal((false, false), (gift.CheckGiftOutTime(), gift.CheckGiftTime()));
+        _game.Clock.Now += TimeSpan.FromHours(6);
+        Assert.Equal((true, 1), (gift.CheckGiftTime(), gift.AddGiftGetMaxCount()));
+    }
+
+    // The clock starts at noon on Wednesday the 15th of April.
+    [Theory]
+    [InlineData(-48, 9, 9, 9)]
+    [InlineData(11, 9, 9, 9)]
+    [InlineData(12, 0, 9, 9)]
+    [InlineData(4 * 24 + 11, 0, 9, 9)]
+    [InlineData(4 * 24 + 12, 0, 0, 9)]
+    [InlineData(15 * 24 + 12, 0, 0, 0)]
+    public void Scores_end_with_their_day_week_or_month(int hoursLater, int day, int week, int month)
+    {
+        (string Key, string Stamp, int Left)[] scores =
+        [
+            (PlayerInfoMode.DayLevelScore, PlayerInfoMode.DayLevelScoreTime, day),
+            (PlayerInfoMode.BountyCount, PlayerInfoMode.BountyCountTime, day),
+            (PlayerInfoMode.EndlessScore, PlayerInfoMode.EndlessScoreTime, week),
+            (PlayerInfoMode.BountyScore, PlayerInfoMode.BountyScoreTime, week),
+            (PlayerInfoMode.LevelScore, PlayerInfoMode.LevelScoreTime, month),
+            (PlayerInfoMode.KillScore, "never stamped", 9),
+        ];
+        foreach (var score in scores)
+        {
+            _player.SetItem(score.Key, 9);
+            _player.StampNow(score.Stamp);
+        }
+
+        _game.Clock.Now += TimeSpan.FromHours(hoursLater);
+        ScorePeriods.CheckAll();
+        Assert.Equal(scores.Select(score => score.Left), scores.Select(score => _player.GetItem(score.Key, -1)));
+    }
+
+    [Fact]
+    public void A_leaderboard_drops_the_unscored_and_resorts_with_the_local_score()
+    {
+        RankDataManager cache = RankDataManager.Instance;
+        Assert.Equal(RankDataManager.NotCached, cache.GetSelfRankIndex(RankPageEnum.Day));
+        Assert.True(cache.LoadDayData().IsFaulted);
+        _player.SetItem(PlayerInfoMode.DayLevelScore, 500);
+        List<RankeItemData> rows = [.. Enumerable.Range(0, 100).Select(i => new RankeItemData { uid = $"u{i}", score = 99 - i })];
+        cache.Store(RankPageEnum.Day, new RemoteRankData { list = [.. rows, new RankeItemData { uid = "me", score = 1, isSelf = true }] });
+
+        Assert.Equal(0, cache.GetSelfRankIndex(RankPageEnum.Day));
+        Assert.Equal((99, 2), (cache.GetData(RankPageEnum.Day)!.list.Count, cache.GetData(RankPageEnum.Day)!.list[^1].score));
+    }
+
+    private string Stored(string key) => _game.Engine.Preferences.GetText(key, "");
+}
