@@ -6,20 +6,12 @@ namespace WyrmArena.Engine.Loop;
 public static class Waiting
 {
     /// <summary>Lets a task run on unawaited. A failure is logged; a cancellation ends it quietly.</summary>
-    public static async void Detach(this Task task)
+    public static void Detach(this Task task)
     {
-        try
-        {
-            await task;
-        }
-        catch (OperationCanceledException)
-        {
-            // Whoever cancelled the wait has already said why.
-        }
-        catch (Exception failure)
-        {
-            Log.Error(failure);
-        }
+        if (!task.IsCompleted)
+            DetachWhenDone(task);
+        else if (task.IsFaulted)
+            Log.Error(task.Exception.GetBaseException());
     }
 
     /// <summary>Awaits a task for an owner: if the owner is gone when it finishes, the awaiting method never resumes.</summary>
@@ -27,6 +19,9 @@ public static class Waiting
 
     /// <inheritdoc cref="For(Task, IMortal)"/>
     public static OwnedWait<T> For<T>(this Task<T> task, IMortal owner) => new(task, owner);
+
+    // PERF: apart from Detach, so that a task which has already finished costs no closure.
+    private static void DetachWhenDone(Task task) => task.GetAwaiter().OnCompleted(task.Detach);
 
     /// <summary>The awaiter of <see cref="For(Task, IMortal)"/>.</summary>
     public readonly struct OwnedWait(Task task, IMortal owner) : INotifyCompletion
