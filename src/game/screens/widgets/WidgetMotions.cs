@@ -3,6 +3,9 @@ namespace WyrmArena.Screens;
 /// <summary>The little animations that several pages share.</summary>
 public static class WidgetMotions
 {
+    /// <summary>How long the rays behind a prize take for one turn.</summary>
+    public const float LightTurnSeconds = 10;
+
     private const float SlideInSeconds = 1;
 
     /// <summary>Swells to a scale and returns to 1, each way in the given time.</summary>

@@ -1,0 +1,62 @@
+using WyrmArena.Framework;
+using WyrmArena.Platform;
+
+namespace WyrmArena.Screens;
+
+/// <summary>Offers the eaten player a revival until its count-down runs out.</summary>
+public sealed class GameOverUICtr : SecondChanceDialog
+{
+    private const float UsualSeconds = 10;
+    private const float HurriedSeconds = 5;
+    private const float SecondsBeforeCancel = 3;
+
+    private float _timer;
+    private bool _isCountDownStart;
+
+    private float countDownTime { get; set; } = UsualSeconds;
+
+    public override void OnOpend(params object?[] param)
+    {
+        base.OnOpend(param);
+        string variant = SDKManager.Instance.GameOverMode;
+        if (variant == "1")
+            countDownTime = HurriedSeconds;
+        SceneObject cancel = Widget("gameover_cancelBtn");
+        cancel.Active = false;
+        if (variant == "0")
+            Tween.Delay(cancel, SecondsBeforeCancel, () => cancel.Active = true);
+        StartCountDown();
+    }
+
+    public void StartCountDown()
+    {
+        (_timer, _isCountDownStart) = (countDownTime, true);
+        ShowTimeLeft();
+    }
+
+    public void gameover_reviveBtnClickEvent(PointerEvent pointer) => AnswerAfterAdvert("GameRelive", UIEventEnum.GamePlayerRevive);
+
+    public void gameover_cancelBtnClickEvent(PointerEvent pointer) => Answer(UIEventEnum.GameNoRevive);
+
+    protected override void OnUpdate()
+    {
+        if (!_isCountDownStart)
+            return;
+        if (_timer > 0)
+        {
+            _timer = Math.Max(0, _timer - Engine.Time.Delta);
+            ShowTimeLeft();
+        }
+        else if (Engine.Time.Scale > 0)
+        {
+            _isCountDownStart = false;
+            Answer(UIEventEnum.GameNoRevive);
+        }
+    }
+
+    private void ShowTimeLeft()
+    {
+        SetText("gameover_progressTxt", ((int)MathF.Ceiling(_timer)).ToText());
+        Widget<UiImage>("gameover_progress").Fill = _timer / countDownTime;
+    }
+}

@@ -1,0 +1,55 @@
+using WyrmArena.Framework;
+using WyrmArena.Framework.Data;
+using WyrmArena.Gameplay;
+using WyrmArena.Modes;
+using WyrmArena.Platform;
+
+namespace WyrmArena.Screens;
+
+/// <summary>The normal match's heads-up page, which adds kills, the boss's level, two prop offers and the road to the boss.</summary>
+public sealed class GamingUICtr : TimedHeadsUpPage
+{
+    private const string MagnetButton = "gm_magnetPropBtn";
+    private const string SpeedButton = "gm_speedPropBtn";
+    private const float KillPulse = 1.2f;
+    private const float KillPulseSeconds = 0.2f;
+
+    public override void OnOpend(params object?[] param)
+    {
+        base.OnOpend(param);
+        Match.WhenPlayerIsBuilt(ShowOffers);
+    }
+
+    public void BossLevelUpdateCtrEvent(int level) => SetText("gm_bosslevelTxt", level.ToText());
+
+    public void GameKillUpdateCtrEvent(int count)
+    {
+        SetText("gm_kill", "x" + count.ToText());
+        Widget("gm_kill").Pulse(new Vector3(KillPulse), KillPulseSeconds);
+    }
+
+    public void gm_magnetPropBtnClickEvent(PointerEvent pointer) => OfferProp("MagnetProp", UIEventEnum.AddMagnet, MagnetButton);
+
+    public void gm_speedPropBtnClickEvent(PointerEvent pointer) => OfferProp("SpeedProp", UIEventEnum.AddSpeed, SpeedButton);
+
+    protected override void Conclude(GameResultReason reason, List<GameRoleInfo> records)
+    {
+        if (reason == GameResultReason.BeEat)
+            OpenResult(MatchModes.Normal, records, reason);
+    }
+
+    /// <summary>Offers the props that the player did not bring from the menu.</summary>
+    private void ShowOffers(PlayerSnakeRoleCtr player)
+    {
+        bool offers = SDKManager.Instance.GamingProp == "1";
+        Widget(MagnetButton).Active = offers && !player.OutPropMagnet;
+        Widget(SpeedButton).Active = offers && player.SnakeRole.OutPropSpeedUp <= 1;
+    }
+
+    private void OfferProp(string adType, string sceneEvent, string button) =>
+        AdOffer.VideoConfirmShow(() => new AdOffer(adType) { FreezesTime = true }.Show(() =>
+        {
+            SendEventToSceneManager(sceneEvent);
+            Widget(button).Active = false;
+        }));
+}

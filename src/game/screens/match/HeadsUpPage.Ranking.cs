@@ -1,0 +1,53 @@
+using WyrmArena.Framework;
+using WyrmArena.Gameplay;
+
+namespace WyrmArena.Screens;
+
+// The live ranking, and the arrow that points to its leader.
+public abstract partial class HeadsUpPage
+{
+    private const float ArrowInset = 150;
+
+    private static readonly Rgba PlayerColour = Rgba.FromBytes(255, 241, 76);
+    private static readonly (string Row, string Prefix)[] TopRows = [("First", "gm_first"), ("Second", "gm_second"), ("Third", "gm_third")];
+
+    public void GameRankUpdateCtrEvent(IList<SceneObject> ranks, SceneObject player)
+    {
+        int place = ranks.IndexOf(player);
+        Widget("Me").Active = place >= TopRows.Length;
+        SetText("meTxt", "第" + (place < 0 ? "无" : (place + 1).ToText()));
+        ShowRow("Me", "gm_me", player.Require<SnakeRoleCtr>());
+        if (ranks.Count < TopRows.Length)
+            return;
+        for (int i = 0; i < TopRows.Length; i++)
+        {
+            SnakeRoleCtr snake = ranks[i].Require<SnakeRoleCtr>();
+            ShowRow(TopRows[i].Row, TopRows[i].Prefix, snake);
+            Widget<UiText>(TopRows[i].Prefix + "Txt").Color = snake.IsPlayer ? PlayerColour : Rgba.White;
+        }
+    }
+
+    // PERF: this runs in every frame and must not allocate.
+    public void UpdateNoOneTipCtrEvent(Vector3 screenpos, Camera mainCamera)
+    {
+        Box2 page = UITransform.Bounds;
+        Vector2 leader = UITransform.ScreenToLocal(screenpos.AsVector2());
+        var onEdge = Vector2.Clamp(leader, page.Min, page.Max);
+        Vector2 outward = (onEdge - page.Centre).Unit();
+        Widget("gm_NoOneArr").LocalRotation = Angles.Euler(0, 0, float.RadiansToDegrees(MathF.Atan2(outward.Y, outward.X)));
+        SceneObject holder = Widget("gm_NoOne");
+        holder.Rect.AnchoredPosition = onEdge - outward * ArrowInset;
+        holder.Active = !page.Contains(leader);
+    }
+
+    /// <summary>The number that the ranking shows for a snake of that level.</summary>
+    protected virtual int ScoreOf(int level) => level;
+
+    private void ShowRow(string row, string prefix, SnakeRoleCtr snake)
+    {
+        Widget(row).Child("background").Active = snake.IsPlayer;
+        Widget(row).Child("background1").Active = !snake.IsPlayer;
+        SetText(prefix + "NameTxt", snake.NickName);
+        SetText(prefix + "ScoreTxt", ScoreOf(snake.Level).ToText());
+    }
+}

@@ -1,0 +1,31 @@
+using WyrmArena.Framework.UI;
+
+namespace WyrmArena.Screens;
+
+/// <summary>A dialog that offers to carry on a stopped match for an advert, and answers the match exactly once.</summary>
+public abstract class SecondChanceDialog : UIPage
+{
+    protected int GameMode { get; private set; }
+
+    /// <summary>How often this match has made the offer before.</summary>
+    protected int EarlierOffers { get; private set; }
+
+    public override void OnOpend(params object?[] param)
+    {
+        base.OnOpend(param);
+        (GameMode, EarlierOffers) = ((int)param[0]!, (int)param[1]!);
+    }
+
+    /// <summary>Asks for an advert, and gives the answer if it is watched to its end.</summary>
+    protected void AnswerAfterAdvert(string offer, string sceneEvent, params object?[] param) =>
+        new AdOffer($"{MatchModes.Word(GameMode)}{offer}{EarlierOffers + 1}") { FreezesTime = true }.Show(() => Answer(sceneEvent, param));
+
+    protected void Answer(string sceneEvent, params object?[] param)
+    {
+        // An advert can end after the dialog has answered, when the match may already be asking anew.
+        if (Object.IsDoomed)
+            return;
+        CloseSelf();
+        SendEventToSceneManager(sceneEvent, param);
+    }
+}
