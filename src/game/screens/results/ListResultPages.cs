@@ -1,0 +1,40 @@
+using WyrmArena.Framework;
+using WyrmArena.Framework.Data;
+using WyrmArena.Modes;
+
+namespace WyrmArena.Screens;
+
+/// <summary>A plain result page of one mode, with the ranking as a list.</summary>
+public abstract class ListResultPage(int mode) : ResultPage
+{
+    public override void OnOpend(params object?[] param)
+    {
+        base.OnOpend(param);
+        Settle(mode, (IReadOnlyList<GameRoleInfo>)param[0]!, (GameResultReason)param[1]!);
+        SetText("result_rankTxt", (PlayerIndex + 1).ToText());
+        SetText("result_levelTxt", (mode == MatchModes.Bounty ? Coin : PlayerInfo.Level).ToText());
+        LoadResultList();
+    }
+
+    public void result_continueBtnClickEvent(PointerEvent pointer)
+    {
+        CloseSelf();
+        OpenReward();
+    }
+
+    private void LoadResultList() => FillRows(Widget("result_rankList"), (row, place) =>
+    {
+        row.Require<ResultRankListItemUI>().Init(place + 1, RoleInfoList[place].NickName, CoinsAt(place));
+        row.Child("background").Active = place != PlayerIndex;
+        row.Child("background1").Active = place == PlayerIndex;
+    });
+}
+
+/// <summary>The list-style result of a normal match.</summary>
+public sealed class ResultUICtr() : ListResultPage(MatchModes.Normal);
+
+/// <summary>The list-style result of an endless match.</summary>
+public sealed class EndlessResultUICtr() : ListResultPage(MatchModes.Endless);
+
+/// <summary>The list-style result of a bounty match.</summary>
+public sealed class BountyResultUICtr() : ListResultPage(MatchModes.Bounty);

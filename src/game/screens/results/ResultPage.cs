@@ -1,0 +1,66 @@
+using WyrmArena.Framework;
+using WyrmArena.Framework.Data;
+using WyrmArena.Framework.UI;
+using WyrmArena.Modes;
+
+namespace WyrmArena.Screens;
+
+/// <summary>What all result pages do: settle the player's prize and scores, list the ranking and hand on to a reward page.</summary>
+public abstract class ResultPage : AfterMatchPage
+{
+    protected const float EntranceSeconds = 0.5f;
+
+    /// <summary>The player's coin prize.</summary>
+    public int Coin { get; private set; }
+
+    protected int GameMode { get; private set; }
+
+    /// <summary>The final ranking, highest first.</summary>
+    protected IReadOnlyList<GameRoleInfo> RoleInfoList { get; private set; } = [];
+
+    /// <summary>The player's place, counted from 0.</summary>
+    protected int PlayerIndex { get; private set; }
+
+    protected GameRoleInfo PlayerInfo => RoleInfoList[PlayerIndex];
+
+    private GameResultReason Reason { get; set; }
+
+    protected void Settle(int mode, IReadOnlyList<GameRoleInfo> records, GameResultReason reason)
+    {
+        (GameMode, RoleInfoList, Reason) = (mode, records, reason);
+        PlayerIndex = records.Index().Last(entry => entry.Item.IsPlayer).Index;
+        Coin = Prizes.CoinsFor(mode, PlayerInfo.Level);
+        ScoreBook.Record(mode, PlayerInfo);
+    }
+
+    /// <summary>Gives each row of a list its place, and the last row the player's when that lies below the list.</summary>
+    protected void FillRows(SceneObject list, Action<SceneObject, int> render)
+    {
+        list.Unfold(EntranceSeconds);
+        int lastRow = list.Children.Count - 1;
+        foreach ((int index, SceneObject row) in list.Children.Index())
+        {
+            // Rivals that were dead at the end have no record.
+            row.Active = index < RoleInfoList.Count;
+            if (row.Active)
+                render(row, index == lastRow ? Math.Max(index, PlayerIndex) : index);
+        }
+    }
+
+    /// <summary>The coins shown beside a place; a rival's are only for show.</summary>
+    protected int CoinsAt(int place) => place == PlayerIndex ? Coin : Prizes.CoinsFor(GameMode, RoleInfoList[place].Level);
+
+    protected void OpenReward()
+    {
+        string? page = GameMode switch
+        {
+            MatchModes.Normal => UINameEnum.Reward,
+            MatchModes.Endless => UINameEnum.EndlessRewardUI,
+            MatchModes.Bounty => UINameEnum.BountyRewardUI,
+            _ => null,
+        };
+        int gems = GameMode == MatchModes.Normal && Reason == GameResultReason.TimeOut ? 1 : 0;
+        if (page is not null)
+            GameUICtr.Instance.OpenUI(page, gems, Coin);
+    }
+}

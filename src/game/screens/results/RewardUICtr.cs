@@ -1,0 +1,52 @@
+using WyrmArena.Framework;
+using WyrmArena.Framework.Data;
+using WyrmArena.Framework.UI;
+
+namespace WyrmArena.Screens;
+
+/// <summary>The normal match's reward page, on which a match that lasted the clock also brings the next skin offer nearer.</summary>
+public sealed class RewardUICtr() : MultiplierRewardPage("VideoReward")
+{
+    private const float ProgressSeconds = 1;
+
+    private ShopInfoMode ShopInfoMode { get; } = new();
+
+    private int UnLockSkinId { get; set; } = ShopInfoMode.NoSkin;
+
+    public override void OnOpend(params object?[] param)
+    {
+        base.OnOpend(param);
+        UnLockSkinId = ShopInfoMode.GetUnLockSkinId();
+        bool advances = UnLockSkinId != ShopInfoMode.NoSkin && Gem > 0;
+        Widget("skin_back").Active = advances;
+        Widget("reward_displayImg").Active = !advances;
+        if (advances)
+            AdvanceSkinOffer();
+    }
+
+    private void AdvanceSkinOffer()
+    {
+        string picture = SnackSkinData.GetDataById(UnLockSkinId).Image;
+        ResourcesTool.Instance.LoadSprite(picture, Widget<UiImage>("newskin_skinImg"), setNativeSize: true);
+        ResourcesTool.Instance.LoadSprite(picture, Widget<UiImage>("skin_back"), setNativeSize: true);
+
+        int matches = Math.Min(ShopInfoMode.GetItem(ShopInfoMode.UnLockSkinCount, 0), ShopInfoMode.MatchesPerOffer - 1) + 1;
+        ShopInfoMode.SetItem(ShopInfoMode.UnLockSkinCount, matches);
+
+        ShowButtons(false);
+        Tween.Float(this, 0, (float)matches / ShopInfoMode.MatchesPerOffer, ProgressSeconds, ShowProgress).OnComplete(() =>
+        {
+            if (matches == ShopInfoMode.MatchesPerOffer)
+                GameUICtr.Instance.OpenUI(UINameEnum.NewSkin);
+            ShowButtons(true);
+        });
+    }
+
+    private void ShowProgress(float share)
+    {
+        Widget<UiImage>("newskin_skinImg").Fill = share;
+        SetText("newskin_progressTxt", $"{(int)(share * 100)}%");
+    }
+
+    private void ShowButtons(bool shown) => Widget(AdvertButton).Active = Widget(CancelButton).Active = shown;
+}
