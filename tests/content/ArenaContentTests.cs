@@ -71,7 +71,9 @@ public class ArenaContentTests
         using var game = new TestGame();
         SceneObject pearl = Make(game, "SnakeFoods/SnakeFood");
 
-        Assert.True(Enumerable.Range(0, 30).Select(_ => pearl.Clone().Children[0].Require<Model>().Palette).Distinct().Count() > 3);
+        HashSet<Palette> colours = [.. Enumerable.Range(0, 30).Select(_ => pearl.Clone().Child<Model>("Pearl").Palette)];
+
+        Assert.True(colours.Count > 3);
     }
 
     [Theory]
@@ -126,7 +128,8 @@ public class ArenaContentTests
         });
     }
 
-    private static SceneObject Make(TestGame game, string template) => game.Engine.Assets.InstantiateNow(AssetAddress.Template(template));
+    private static SceneObject Make(TestGame game, string template) =>
+        game.Engine.Assets.InstantiateNow(AssetAddress.Template(template));
 
     private static float DistanceOut(Vector3 point) => MathF.Max(MathF.Abs(point.X), MathF.Abs(point.Z));
 

@@ -27,7 +27,8 @@ internal sealed class ArenaSet(HeadlessGame game)
         .Add(new Camera { OrthographicSize = ClosestSize * zoom }).Object.LookAt(target);
 
     /// <summary>Lays a dragon that winds from side to side by up to so many degrees, and returns its head and its tail.</summary>
-    public (SceneObject Head, SceneObject Tail) Dragon(int skin, Vector3 place, float scale, float yaw, int length, float winding = 35)
+    public (SceneObject Head, SceneObject Tail) Dragon(
+        int skin, Vector3 place, float scale, float yaw, int length, float winding = 35)
     {
         SceneObject head = Put($"DragonHead/DragonHead{skin}", place, scale, yaw);
         SceneObject last = head;

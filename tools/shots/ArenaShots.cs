@@ -44,7 +44,8 @@ public sealed class ArenaShots : IShotList
     {
         var set = new ArenaSet(game);
         set.Put("Plane/" + ground).LocalScale = new Vector3(1000, 1, 1000);
-        new SceneObject("camera") { Position = new Vector3(19.5f, 56, playerZ - 52.8f), EulerAngles = new Vector3(36.5f, -14.9f, 0) }
+        var eye = new Vector3(19.5f, 56, playerZ - 52.8f);
+        new SceneObject("camera") { Position = eye, EulerAngles = new Vector3(36.5f, -14.9f, 0) }
             .Add(new Camera { FieldOfView = 60 });
         set.Label(set.Dragon(1, Vector3.UnitZ * playerZ, playerScale, 0, 30, winding: 0).Head, "Lv128", "BossRoleInfo");
         set.Label(set.Dragon(101, Vector3.UnitZ * 20, 7, 180, 30, winding: 0).Head, "Lv120", "BossRoleInfo");
@@ -64,8 +65,9 @@ public sealed class ArenaShots : IShotList
         ArenaSet set = OpenGround(game, "Meadow", 0.8f);
         for (int i = 0; i < 7; i++)
         {
-            set.Put("SnakeFoods/SnakeFood", new Vector3(2.3f * i - 7, ArenaSet.FoodHeight, 19));
-            set.Put(i < 4 ? "SnakeFoods/CoinFood" : "FoodGroup/CoinFood", new Vector3(2.3f * i - 7, ArenaSet.FoodHeight, 15), yaw: 50 * i);
+            var place = new Vector3(2.3f * i - 7, ArenaSet.FoodHeight, 15);
+            set.Put("SnakeFoods/SnakeFood", place + Vector3.UnitZ * 4);
+            set.Put(i < 4 ? "SnakeFoods/CoinFood" : "FoodGroup/CoinFood", place, yaw: 50 * i);
         }
 
         foreach ((int i, string pickup) in Pickups.Index())

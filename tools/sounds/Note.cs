@@ -1,6 +1,6 @@
 namespace WyrmArena.Tools.Sounds;
 
-/// <summary>One overtone of an instrument: its multiple of the pitch, its strength and how much faster than the note it dies.</summary>
+/// <summary>Part of an instrument's tone: a multiple of the pitch, its strength and how much faster it dies.</summary>
 public readonly record struct Overtone(double Ratio, double Level, double Damping = 1);
 
 /// <summary>A struck note.</summary>

@@ -9,7 +9,8 @@ namespace WyrmArena.Tools.Sounds;
 internal static class SoundsCommand
 {
     // The game works a sound's length out from its size, so the rate is constant and there is no tag.
-    private const string Encoding = "--quiet -r -s 44.1 --bitwidth 16 --signed --little-endian -m m --resample 44.1 --cbr -b 96 -t -";
+    private const string Encoding =
+        "--quiet -r -s 44.1 --bitwidth 16 --signed --little-endian -m m --resample 44.1 --cbr -b 96 -t -";
 
     public static Command Create()
     {

@@ -1,5 +1,5 @@
 using WyrmArena.Content.Modelling;
-using static WyrmArena.Content.Arena.Props;
+using static WyrmArena.Content.Arena.Stagecraft;
 
 namespace WyrmArena.Content.Arena;
 

@@ -17,7 +17,8 @@ internal static class Emblems
 
     private static void DrawShield(MeshBuilder mesh)
     {
-        Vector2[] right = [new(0, -1.2f), new(0.55f, -0.8f), new(0.88f, -0.2f), new(0.95f, 0.78f), new(0.45f, 0.86f), new(0, 1.1f)];
+        Vector2[] right =
+            [new(0, -1.2f), new(0.55f, -0.8f), new(0.88f, -0.2f), new(0.95f, 0.78f), new(0.45f, 0.86f), new(0, 1.1f)];
         Vector2[] outline = [.. right, .. right[1..^1].Reverse().Select(point => point with { X = -point.X })];
         mesh.Cushion(Paint.Hex(0x2478F0), Paint.Hex(0xFFD23F), 0.45f, outline);
         mesh.Cushion(Rgba.White, Paint.Hex(0xCDEBFF), 0.7f, Flats.Star(4, 0.62f, 0.24f));
@@ -27,9 +28,10 @@ internal static class Emblems
     {
         const float Span = 0.66f, Girth = 0.34f;
         var foot = new Vector3(Span, -0.45f, 0);
-        IEnumerable<Vector3> bend = Enumerable.Range(0, 7).Select(i => new Vector3(Solids.OnCircle(i / 20f) * Span + Vector2.UnitY * 0.1f, 0));
+        IEnumerable<Vector3> bend = Enumerable.Range(0, 7)
+            .Select(i => new Vector3(Solids.OnCircle(i / 20f) * Span + Vector2.UnitY * 0.1f, 0));
         mesh.Tube(Paint.Hex(0xF5303A), 8, [.. bend.Prepend(foot).Select(point => (point, Girth))]);
-        mesh.At(foot, () => mesh.Lathe(
-            Paint.Hex(0xF2F7FF), 8, new(0, -0.52f), new(Girth, -0.5f), new(Girth + 0.03f, -0.4f), new(Girth + 0.03f, 0), new(0, 0.02f)));
+        Vector2[] pole = [new(0, -0.52f), new(Girth, -0.5f), new(Girth + 0.03f, -0.4f), new(Girth + 0.03f, 0), new(0, 0.02f)];
+        mesh.At(foot, () => mesh.Lathe(Paint.Hex(0xF2F7FF), 8, pole));
     }
 }

@@ -1,6 +1,6 @@
 using WyrmArena.Content.Modelling;
 using WyrmArena.Gameplay;
-using static WyrmArena.Content.Arena.Props;
+using static WyrmArena.Content.Arena.Stagecraft;
 
 namespace WyrmArena.Content.Arena;
 
@@ -22,12 +22,12 @@ internal static class Food
         return food;
     }
 
-    public static SceneObject Coin() => Coins(SnakeTags.Food, 0.7f, [new Vector3(0, 0.2f, 0)], 1);
+    public static SceneObject Coin() => Coins(SnakeTags.Food, radius: 0.7f, size: 1, Vector3.UnitY * 0.2f);
 
     public static SceneObject DroppedCoins() => Coins(
-        SnakeTags.BodyFood, 1, [.. Enumerable.Range(0, 3).Select(i => Angles.Direction(120 * i) * 0.62f + Vector3.UnitY * 0.05f)], 0.75f);
+        SnakeTags.BodyFood, radius: 1, size: 0.75f, new(0, 0.05f, 0.7f), new(0.6f, 0.05f, -0.35f), new(-0.6f, 0.05f, -0.35f));
 
-    private static SceneObject Coins(string tag, float radius, Vector3[] places, float size)
+    private static SceneObject Coins(string tag, float radius, float size, params Vector3[] places)
     {
         SceneObject food = Edible("CoinFood", tag, radius);
         foreach (Vector3 place in places)

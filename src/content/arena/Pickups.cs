@@ -1,6 +1,6 @@
 using WyrmArena.Content.Modelling;
 using WyrmArena.Gameplay;
-using static WyrmArena.Content.Arena.Props;
+using static WyrmArena.Content.Arena.Stagecraft;
 
 namespace WyrmArena.Content.Arena;
 

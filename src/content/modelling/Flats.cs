@@ -50,7 +50,10 @@ public static class Flats
     public static void Card(this MeshBuilder mesh, Paint paint, Box2 place, Box2 picture)
     {
         int CornerAt(float x, float y) => mesh.Corner(
-            new Vector3(place.Min + place.Size * new Vector2(x, y), 0), Front, paint, picture.Min + picture.Size * new Vector2(x, 1 - y));
+            new Vector3(place.Min + place.Size * new Vector2(x, y), 0),
+            Front,
+            paint,
+            picture.Min + picture.Size * new Vector2(x, 1 - y));
 
         mesh.Quad(CornerAt(0, 0), CornerAt(1, 0), CornerAt(1, 1), CornerAt(0, 1));
     }

@@ -13,6 +13,21 @@ public static class Solids
             return mesh.Corner(position, outward * slope.Y - Vector3.UnitY * slope.X, paint);
         });
 
+    /// <summary>Like <see cref="Lathe"/>, but in flat facets.</summary>
+    public static void Hewn(this MeshBuilder mesh, Paint paint, int sides, params Vector2[] profile)
+    {
+        Vector3 At(float side, Vector2 point) =>
+            Angles.Direction(360 * (side + 0.5f) / sides) * point.X + Vector3.UnitY * point.Y;
+
+        for (int ring = 1; ring < profile.Length; ring++)
+        {
+            (Vector2 low, Vector2 high) = (profile[ring - 1], profile[ring]);
+            var normal = new Vector2(high.Y - low.Y, low.X - high.X);
+            for (int side = 0; side < sides; side++)
+                mesh.Facet(paint, At(side + 0.5f, normal), At(side, low), At(side + 1, low), At(side + 1, high), At(side, high));
+        }
+    }
+
     public static void Ball(this MeshBuilder mesh, Paint paint, Vector3 centre, Vector3 radii, int sides = 8, int bands = 5) =>
         mesh.Sheet(bands + 1, sides, (ring, turn) =>
         {

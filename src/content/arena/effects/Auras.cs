@@ -1,5 +1,5 @@
 using static WyrmArena.Content.Arena.Effects.Choreography;
-using static WyrmArena.Content.Arena.Props;
+using static WyrmArena.Content.Arena.Stagecraft;
 
 namespace WyrmArena.Content.Arena.Effects;
 
@@ -18,8 +18,8 @@ internal static class Auras
     private static readonly Vector3 HeadFromShield = new(0, -2.8f, 0.3f);
 
     public static SceneObject SpeedUp() => new SceneObject("SpeedUp")
-        .Level(Sparks.Chevron, Inks.Violet, BowWaves, BowWave)
-        .Level(Sparks.Streak, Inks.Violet, WindStreaks, WindStreak);
+        .Flat(Sparks.Chevron, Inks.Violet, BowWaves, BowWave)
+        .Flat(Sparks.Streak, Inks.Violet, WindStreaks, WindStreak);
 
     public static SceneObject Shield() => new SceneObject("Shield")
         .Upright(Sparks.Bubble, Inks.Sky, 1, (_, age) => Facing(HeadFromShield, 3 * Arrival(age) * (1 + 0.025f * Wave(3 * age))))
@@ -27,7 +27,7 @@ internal static class Auras
             Facing(HeadFromShield + Orbit(120 * number + 260 * age, 3.6f * Arrival(age), 0.6f), 0.7f * Arrival(age)));
 
     public static SceneObject Magnet() => new SceneObject("Adsorb")
-        .Level(Sparks.Crescent, Inks.Rose, FieldArcs, FieldArc)
+        .Flat(Sparks.Crescent, Inks.Rose, FieldArcs, FieldArc)
         .Upright(Sparks.Twinkle, Inks.Sky, FieldMotes, FieldMote);
 
     public static SceneObject FireTrail() => new SceneObject("TrailFire")

@@ -7,11 +7,11 @@ internal static class Bursts
 {
     /// <summary>Seen several times a second, so it is small and brief.</summary>
     public static SceneObject Gulp() => new SceneObject("DevourBall")
-        .Level(Sparks.Ring, Inks.Gold, 1, (_, age) => Shockwave(Progress(age, 0, 0.45f), 3.3f))
+        .Flat(Sparks.Ring, Inks.Gold, 1, (_, age) => Shockwave(Progress(age, 0, 0.45f), 3.3f))
         .Upright(Sparks.Twinkle, Inks.Gold, 6, GulpTwinkle);
 
     public static SceneObject Bump() => new SceneObject("Collision")
-        .Level(Sparks.Ring, Inks.Fire, 1, (_, age) => Shockwave(Progress(age, 0, 0.45f), 4.5f))
+        .Flat(Sparks.Ring, Inks.Fire, 1, (_, age) => Shockwave(Progress(age, 0, 0.45f), 4.5f))
         .Upright(Sparks.Dot, Inks.Dust, 8, DustPuff)
         .Upright(Sparks.Bang, Inks.Fire, 1, Flash)
         .Upright(Sparks.Star, Inks.Gold, 5, FlungStar);
@@ -28,12 +28,14 @@ internal static class Bursts
     }
 
     // Raised and drawn towards the camera, so that the dragons that collided do not hide it.
-    private static Particle Flash(int number, float age) => Facing(new Vector3(0, 3.6f, -2.6f), 2.3f * Flare(Progress(age, 0, 0.3f)), 12);
+    private static Particle Flash(int number, float age) =>
+        Facing(new Vector3(0, 3.6f, -2.6f), 2.3f * Flare(Progress(age, 0, 0.3f)), 12);
 
     private static Particle DustPuff(int number, float age)
     {
         float life = Progress(age, 0, 0.5f + 0.2f * Scatter(number));
-        return Facing(Orbit(45 * number, 1 + 2.4f * Rush(life), 0.6f + 0.5f * life), (0.5f + 0.3f * Scatter(number)) * Flare(life));
+        Vector3 place = Orbit(45 * number, 1 + 2.4f * Rush(life), 0.6f + 0.5f * life);
+        return Facing(place, (0.5f + 0.3f * Scatter(number)) * Flare(life));
     }
 
     private static Particle FlungStar(int number, float age)

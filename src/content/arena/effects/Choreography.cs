@@ -1,22 +1,21 @@
+using Motion = System.Func<int, float, WyrmArena.Engine.Graphics.Particle>;
+
 namespace WyrmArena.Content.Arena.Effects;
 
 /// <summary>The timing curves and layers that effects are composed of.</summary>
 internal static class Choreography
 {
     /// <summary>Adds shapes that face the camera.</summary>
-    public static SceneObject Upright(this SceneObject effect, Mesh shape, Palette colours, int count, Func<int, float, Particle> motion) =>
+    public static SceneObject Upright(this SceneObject effect, Mesh shape, Palette colours, int count, Motion motion) =>
         effect.Layer(new Particles { Mesh = shape, Palette = colours, Count = count, Motion = motion, FacesCamera = true });
 
     /// <summary>Adds shapes that turn with the effect; see <see cref="Lying"/>.</summary>
-    public static SceneObject Level(this SceneObject effect, Mesh shape, Palette colours, int count, Func<int, float, Particle> motion) =>
+    public static SceneObject Flat(this SceneObject effect, Mesh shape, Palette colours, int count, Motion motion) =>
         effect.Layer(new Particles { Mesh = shape, Palette = colours, Count = count, Motion = motion });
 
     /// <summary>Adds solid emblems that face the camera.</summary>
-    public static SceneObject Solid(this SceneObject effect, Mesh emblem, int count, Func<int, float, Particle> motion)
-    {
-        new SceneObject("Emblems", effect).Add(new Particles { Mesh = emblem, Count = count, Motion = motion, FacesCamera = true });
-        return effect;
-    }
+    public static SceneObject Solid(this SceneObject effect, Mesh emblem, int count, Motion motion) =>
+        effect.Layer(new Particles { Mesh = emblem, Count = count, Motion = motion, FacesCamera = true }, Surface.Toon);
 
     public static Particle Facing(Vector3 place, float size, float roll = 0, float alpha = 1) =>
         new(place, new Vector3(size), Angles.Euler(0, 0, roll), Rgba.White with { A = alpha });
@@ -46,9 +45,9 @@ internal static class Choreography
     /// <summary>A fixed number from 0 to 1 for each particle, well spread between neighbours.</summary>
     public static float Scatter(int number) => (number + 1) * 0.618034f % 1;
 
-    private static SceneObject Layer(this SceneObject effect, Particles particles)
+    private static SceneObject Layer(this SceneObject effect, Particles particles, Surface? surface = null)
     {
-        particles.Surface = Surface.Translucent;
+        particles.Surface = surface ?? Surface.Translucent;
         new SceneObject("Sparks", effect).Add(particles);
         return effect;
     }

@@ -1,4 +1,4 @@
-using static WyrmArena.Content.Arena.Props;
+using static WyrmArena.Content.Arena.Stagecraft;
 
 namespace WyrmArena.Content.Arena.Effects;
 

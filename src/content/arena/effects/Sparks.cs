@@ -41,7 +41,8 @@ internal static class Sparks
     {
         mesh.Halo(36, (0.55f, Paint.Primary.Faded(0)), (0.85f, Paint.Primary.Faded(0.3f)), (1, Paint.Primary.Faded(0.9f)));
         mesh.Halo(36, (0.97f, Paint.Secondary), (1, Paint.Secondary));
-        mesh.At(Vector3.Zero, () => DrawCrescent(mesh, Paint.Secondary.Faded(0.85f), 0.1f), new Vector3(0, 0, 40), new Vector3(0.86f));
+        Paint gleam = Paint.Secondary.Faded(0.85f);
+        mesh.At(Vector3.Zero, () => DrawCrescent(mesh, gleam, 0.1f), new Vector3(0, 0, 40), new Vector3(0.86f));
     }));
 
     private static Mesh Edged(Vector2[] outline) => MeshBuilder.Build(mesh =>

@@ -1,5 +1,5 @@
 using static WyrmArena.Content.Arena.Effects.Choreography;
-using static WyrmArena.Content.Arena.Props;
+using static WyrmArena.Content.Arena.Stagecraft;
 
 namespace WyrmArena.Content.Arena.Effects;
 
@@ -8,12 +8,12 @@ internal static class Upgrades
 {
     /// <summary>Jade arrows shoot up through rings of gold.</summary>
     public static SceneObject Level() => Fanfare("LevelUpGrade", Inks.Gold)
-        .Level(Sparks.Ring, Inks.Gold, 3, RisingRing)
+        .Flat(Sparks.Ring, Inks.Gold, 3, RisingRing)
         .Upright(Sparks.Arrow, Inks.Jade, 7, RisingArrow);
 
     /// <summary>A whirlwind of lightning.</summary>
     public static SceneObject Speed() => Fanfare("SpeedUpGrade", Inks.Violet)
-        .Level(Sparks.Crescent, Inks.Violet, 6, Gust)
+        .Flat(Sparks.Crescent, Inks.Violet, 6, Gust)
         .Solid(Emblems.Bolt, 5, WhirlingBolt);
 
     /// <summary>A magnet pops up and draws sparks in.</summary>
@@ -22,7 +22,7 @@ internal static class Upgrades
         .Solid(Emblems.Magnet, 1, ShakingMagnet);
 
     private static SceneObject Fanfare(string name, Palette ink) => new SceneObject(name)
-        .Level(Sparks.Ring, ink, 2, (number, age) => Bursts.Shockwave(Progress(age, 0.18f * number, 0.6f), 6.5f))
+        .Flat(Sparks.Ring, ink, 2, (number, age) => Bursts.Shockwave(Progress(age, 0.18f * number, 0.6f), 6.5f))
         .Upright(Sparks.Twinkle, ink, 10, Glitter);
 
     private static Particle Glitter(int number, float age)

@@ -1,5 +1,5 @@
 using WyrmArena.Content.Modelling;
-using static WyrmArena.Content.Arena.Props;
+using static WyrmArena.Content.Arena.Stagecraft;
 
 namespace WyrmArena.Content.Arena.Floors;
 
@@ -77,13 +77,15 @@ internal sealed class ArenaFloor(ArenaTheme theme)
     private static Mesh[] Strew(Ornament[] ornaments, Vector2 size, int columns, int rows)
     {
         var random = new RandomSource(3);
-        return [.. Enumerable.Range(0, Variants).Select(_ => MeshBuilder.Build(mesh => mesh.LyingAt(-0.8f * Depth, () => Fill(mesh))))];
+        return [.. Enumerable.Range(0, Variants).Select(_ => MeshBuilder.Build(Fill))];
 
-        void Fill(MeshBuilder mesh)
+        float InCell() => random.Between(0.15f, 0.85f);
+
+        void Fill(MeshBuilder mesh) => mesh.LyingAt(-0.8f * Depth, () =>
         {
             for (int cell = 0; cell < columns * rows; cell++)
             {
-                var spot = new Vector2(cell % columns + random.Between(0.15f, 0.85f), cell / columns + random.Between(0.15f, 0.85f));
+                var spot = new Vector2(cell % columns + InCell(), cell / columns + InCell());
                 Ornament ornament = random.Pick(ornaments);
                 mesh.At(
                     new Vector3((spot / new Vector2(columns, rows) - new Vector2(0.5f)) * size, 0),
@@ -91,7 +93,7 @@ internal sealed class ArenaFloor(ArenaTheme theme)
                     new Vector3(0, 0, random.Between(-20, 20)),
                     new Vector3(new Vector2(ornament.Size * random.Between(0.9f, 1.4f)), 1));
             }
-        }
+        });
     }
 
     /// <summary>The middles of the equal steps that fill the distance from −reach to reach.</summary>
@@ -120,7 +122,8 @@ internal sealed class ArenaFloor(ArenaTheme theme)
 
         var corner = new Vector3(Edge + Rampart.Setback, 0, Edge + Rampart.Setback);
         side.AddPart("Bastion", Rampart.Bastion, Surface.Toon, theme.Wall).Place(corner);
-        side.AddPart("Tower", Scenery.Pagoda, Surface.Toon, theme.Pagoda).Place(corner + Vector3.UnitY / 2, yaw: 30, scale: 0.66f);
+        side.AddPart("Tower", Scenery.Pagoda, Surface.Toon, theme.Pagoda)
+            .Place(corner + Vector3.UnitY / 2, yaw: 30, scale: 0.66f);
     }
 
     private void DressMoat(SceneObject side, RandomSource random)

@@ -38,7 +38,8 @@ internal static class Medallion
         DrawBand(mesh, Paint.Trim, 0.98f, 1);
     }
 
-    private static void DrawBand(MeshBuilder mesh, Paint paint, float inner, float outer) => mesh.Halo(Sides, (inner, paint), (outer, paint));
+    private static void DrawBand(MeshBuilder mesh, Paint paint, float inner, float outer) =>
+        mesh.Halo(Sides, (inner, paint), (outer, paint));
 
     /// <summary>One square spiral of the border.</summary>
     private static void DrawKey(MeshBuilder mesh)

@@ -6,7 +6,8 @@ namespace WyrmArena.Content.Arena.Floors;
 internal static class Ornaments
 {
     private static readonly Vector3 Above = new(0, 0, -0.01f);
-    private static readonly Vector2[] Petal = [new(0, 0), new(0.36f, 0.55f), new(0.2f, 0.95f), new(-0.2f, 0.95f), new(-0.36f, 0.55f)];
+    private static readonly Vector2[] Petal =
+        [new(0, 0), new(0.36f, 0.55f), new(0.2f, 0.95f), new(-0.2f, 0.95f), new(-0.36f, 0.55f)];
 
     public static void Flower(MeshBuilder mesh, Paint body, Paint heart)
     {
@@ -21,8 +22,11 @@ internal static class Ornaments
         mesh.At(new Vector3(0.5f, -0.6f, 0), () => mesh.Polygon(body, Petal.Scaled(0.55f)), new Vector3(0, 0, 160));
     }
 
-    public static void Clover(MeshBuilder mesh, Paint body, Paint heart) =>
-        mesh.Rosette(3, () => mesh.Polygon(body, [.. Petal.Select(point => point with { X = 1.4f * point.X })]));
+    public static void Clover(MeshBuilder mesh, Paint body, Paint heart) => mesh.Rosette(3, () =>
+    {
+        mesh.Polygon(body, [.. Petal.Select(point => point with { X = 1.4f * point.X })]);
+        mesh.At(Above, () => mesh.Polygon(heart, new(0, 0.1f), new(0.1f, 0.7f), new(-0.1f, 0.7f)));
+    });
 
     public static void Tuft(MeshBuilder mesh, Paint body, Paint heart)
     {
@@ -36,8 +40,10 @@ internal static class Ornaments
 
     public static void Shell(MeshBuilder mesh, Paint body, Paint heart)
     {
+        static Vector2 Lip(int rib) => Solids.OnCircle(0.04f + 0.06f * rib);
+
         for (int rib = 0; rib < 7; rib++)
-            mesh.Polygon(rib % 2 == 0 ? body : heart, new(0, -0.3f), Solids.OnCircle(0.04f + 0.06f * rib), Solids.OnCircle(0.1f + 0.06f * rib));
+            mesh.Polygon(rib % 2 == 0 ? body : heart, new(0, -0.3f), Lip(rib), Lip(rib + 1));
     }
 
     public static void Pebbles(MeshBuilder mesh, Paint body, Paint heart)

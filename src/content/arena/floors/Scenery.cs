@@ -79,20 +79,6 @@ internal static class Scenery
         mesh.Hewn(Paint.Accent, 4, new(0.2f, 20.5f), new(0.9f, 22), new(0, 24.5f));
     });
 
-    /// <summary>Like <see cref="Solids.Lathe"/>, but in flat facets.</summary>
-    public static void Hewn(this MeshBuilder mesh, Paint paint, int sides, params Vector2[] profile)
-    {
-        Vector3 At(float side, Vector2 point) => Angles.Direction(360 * (side + 0.5f) / sides) * point.X + Vector3.UnitY * point.Y;
-
-        for (int ring = 1; ring < profile.Length; ring++)
-        {
-            (Vector2 low, Vector2 high) = (profile[ring - 1], profile[ring]);
-            var normal = new Vector2(high.Y - low.Y, low.X - high.X);
-            for (int side = 0; side < sides; side++)
-                mesh.Facet(paint, At(side + 0.5f, normal), At(side, low), At(side + 1, low), At(side + 1, high), At(side, high));
-        }
-    }
-
     /// <summary>A six-sided room with a door in each wall, under a roof whose corners curl up.</summary>
     private static void DrawStorey(MeshBuilder mesh, float radius)
     {
@@ -110,7 +96,8 @@ internal static class Scenery
             mesh.Facet(Paint.Primary, slope, innerDip, innerTip, up * (Eaves + 2.8f));
 
             float wall = 0.87f * radius + 0.05f;
-            mesh.Facet(Paint.Primary.Shade(0.6f), Vector3.UnitZ, new(0, 0, wall), new(0.7f, 0, wall), new(0.7f, 2.9f, wall), new(0, 3.5f, wall));
+            Vector3[] door = [new(0, 0, wall), new(0.7f, 0, wall), new(0.7f, 2.9f, wall), new(0, 3.5f, wall)];
+            mesh.Facet(Paint.Primary.Shade(0.6f), Vector3.UnitZ, door);
         }
     }
 

@@ -21,7 +21,8 @@ internal static class Terrain
         int CornerAt(Vector2 index)
         {
             Vector2 point = area.Min + area.Size * index / cells;
-            return mesh.Corner(new Vector3(point.X, height, point.Y), Vector3.UnitY, tint(point), new Vector2(point.X, -point.Y) / tile);
+            Vector2 texturePoint = new Vector2(point.X, -point.Y) / tile;
+            return mesh.Corner(new Vector3(point.X, height, point.Y), Vector3.UnitY, tint(point), texturePoint);
         }
     }
 

@@ -1,7 +1,7 @@
 namespace WyrmArena.Content.Arena;
 
 /// <summary>What the things in the arena are put together with.</summary>
-internal static class Props
+internal static class Stagecraft
 {
     /// <summary>The turn that makes a flat shape face the match camera, which never turns.</summary>
     public static readonly Quaternion FacingCamera = Angles.Euler(CameraPitch, 0, 0);
