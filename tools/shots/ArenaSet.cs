@@ -1,3 +1,4 @@
+using WyrmArena.Content;
 using WyrmArena.Framework;
 using WyrmArena.Tools.Headless;
 
@@ -11,6 +12,7 @@ internal sealed class ArenaSet(HeadlessGame game)
     private const float ClosestSize = 19.5f;
     private const float SegmentGap = 1.2f;
 
+    private static readonly string[] Boards = ["Global", "Day", "Kill", "Endless", "Bounty"];
     private static readonly Vector3 CameraOffset = new(0, 156.9f, -171.4f);
 
     public SceneObject Put(string template, Vector3 place = default, float scale = 1, float yaw = 0)
@@ -42,8 +44,13 @@ internal sealed class ArenaSet(HeadlessGame game)
         return (head, last);
     }
 
-    public void Label(SceneObject head, string text, string template = "RoleInfo") =>
-        Put(template, head.Position, head.LocalScale.X).Child<UiText>("box/lv").Text = text;
+    public void Label(SceneObject head, string text, string template = "RoleInfo", int titles = 0)
+    {
+        SceneObject label = Put(template, head.Position, head.LocalScale.X);
+        label.Child<UiText>("box/lv").Text = text;
+        foreach ((SceneObject slot, string board) in label.Child("box/rankbox").Children.Zip(Boards).Take(titles))
+            (slot.Active, slot.Require<UiImage>().Sprite) = (true, GameContent.Sprite($"Icon/Title/{board}/0"));
+    }
 
     /// <summary>Fills the arena with food as thickly as a match does.</summary>
     public void Feed(string template, float scale)

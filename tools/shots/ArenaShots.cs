@@ -72,12 +72,12 @@ public sealed class ArenaShots : IShotList
 
         foreach ((int i, string pickup) in Pickups.Index())
             set.Put(pickup, new Vector3(5.5f * i - 5.5f, ArenaSet.FoodHeight, 7), yaw: 180);
-        Vector3[] places = [new(-4.5f, 0, -3), new(5, 0, -5), new(2, 0, -19)];
+        Vector3[] places = [new(-5.5f, 0, -4), new(5, 0, -6), new(2, 0, -19)];
         foreach ((int i, string text) in ((string[])["Lv1", "Lv99999", "$99999"]).Index())
         {
             SceneObject head = set.Dragon(2 + i, places[i], 1, yaw: 90 * i, length: 4).Head;
             set.Hang("Crown", head, Vector3.UnitY * 3.47f);
-            set.Label(head, text);
+            set.Label(head, text, titles: 1 + 2 * i);
         }
     }
 

@@ -24,7 +24,8 @@ public sealed record SoundEffect(string Name, double Peak, params Note[] Notes)
         new("eatprop", 0.45, [.. Run(Droplet, 0.05, 0.18, 5, 7, 8), new Note(Chime, 0.15, 10, 0.4)]),
         new("eathead", 0.6, [new(Drum, 0, -2, 0.3, Bend: 1.1), new(Gong, 0.03, 0, 0.7, 0.4), new(Zither, 0.09, 8, 0.35, 0.3)]),
         new("getcoin", 0.45, [.. Run(Chime, 0.06, 0.25, 10, 13, 11, 14, 12, 13), new Note(Chime, 0.38, 15, 0.5)]),
-        new("upcamera", 0.55, [.. Run(Zither, 0.055, 0.45, 0, 2, 3, 4, 5, 7, 8), new(Gong, 0.4, 5, 0.9), new(Chime, 0.4, 10, 0.8)]),
+        new("upcamera", 0.55,
+            [.. Run(Zither, 0.055, 0.45, 0, 2, 3, 4, 5, 7, 8), new(Gong, 0.4, 5, 0.9), new(Chime, 0.4, 10, 0.8)]),
     ];
 
     public short[] Render()

@@ -28,17 +28,17 @@ internal static class LevelLabels
             OutlineColor = Rgba.Hex(0x4A2140),
             OutlineWidth = fontSize / 8,
         });
-        AddTitleSlots(AddRect(box, "rankbox", new Vector2(0, line.Y), line), 1.4f * fontSize);
+        AddTitleSlots(AddRect(box, "rankbox", new Vector2(0, line.Y), line), new Vector2(2, 1.4f) * fontSize);
         return label;
     }
 
     // Slots are filled in order, so they run outwards from the middle to keep a short row over the level.
-    private static void AddTitleSlots(SceneObject row, float size)
+    private static void AddTitleSlots(SceneObject row, Vector2 size)
     {
         for (int i = 0; i < TitleSlots; i++)
         {
             int column = (i + 1) / 2 * (i % 2 == 0 ? -1 : 1);
-            SceneObject slot = AddRect(row, "title" + (char)('1' + i), new Vector2(column * size, 0), new Vector2(size));
+            SceneObject slot = AddRect(row, "title" + (char)('1' + i), new Vector2(column * size.X, 0), size);
             slot.Add(new UiImage { KeepsAspect = true });
             slot.Active = false;
         }

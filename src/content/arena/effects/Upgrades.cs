@@ -16,10 +16,10 @@ internal static class Upgrades
         .Flat(Sparks.Crescent, Inks.Violet, 6, Gust)
         .Solid(Emblems.Bolt, 5, WhirlingBolt);
 
-    /// <summary>A magnet pops up and draws sparks in.</summary>
+    /// <summary>Two magnets pop up beside the head, clear of its label, and draw sparks in.</summary>
     public static SceneObject Magnet() => Fanfare("UpgradeItem", Inks.Rose)
         .Upright(Sparks.Dot, Inks.Sky, 14, DrawnSpark)
-        .Solid(Emblems.Magnet, 1, ShakingMagnet);
+        .Solid(Emblems.Magnet, 2, ShakingMagnet);
 
     private static SceneObject Fanfare(string name, Palette ink) => new SceneObject(name)
         .Flat(Sparks.Ring, ink, 2, (number, age) => Bursts.Shockwave(Progress(age, 0.18f * number, 0.6f), 6.5f))
@@ -58,13 +58,14 @@ internal static class Upgrades
     private static Particle DrawnSpark(int number, float age)
     {
         float life = Progress(age, 0.03f * number, 0.5f);
-        var place = Vector3.Lerp(Orbit(360 * Scatter(number), 6.5f, 0.6f), Vector3.UnitY * 4, life * life);
+        var place = Vector3.Lerp(Orbit(360 * Scatter(number), 6.5f, 0.6f), Vector3.UnitY * 2.5f, life * life);
         return Facing(place, 0.36f * Flare(life));
     }
 
     private static Particle ShakingMagnet(int number, float age)
     {
         float size = Spring(Progress(age, 0, 0.25f)) * Rush(1 - Progress(age, 0.75f, 0.22f));
-        return Facing(new Vector3(0, 5.8f, -0.5f), 1.5f * size, 9 * Wave(6 * age));
+        int side = 2 * number - 1;
+        return Facing(new Vector3(3.8f * side, 3.8f, 0), 1.35f * size, side * (8 * Wave(6 * age) - 55));
     }
 }

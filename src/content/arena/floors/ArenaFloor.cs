@@ -145,7 +145,7 @@ internal sealed class ArenaFloor(ArenaTheme theme)
             from row in Steps(Sight.Y, LandmarkSpacing).Index()
             let z = row.Item
             where MathF.Max(MathF.Abs(x), MathF.Abs(z)) > BankReach
-            let stagger = row.Index % 2 * MathF.CopySign(LandmarkSpacing / 2, x)
+            let stagger = MathF.Abs(z) > BankReach ? row.Index % 2 * LandmarkSpacing / 2 : 0
             select new Vector3(x + stagger + random.Between(-Wander, Wander), 0, z + random.Between(-Wander, Wander));
         foreach (Vector3 plot in plots)
         {

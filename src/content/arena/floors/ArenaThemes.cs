@@ -36,7 +36,7 @@ internal static class ArenaThemes
         Name = "Dunes",
         Dapple = Rgba.Hex(0xFAE6DE),
         Inlay = Colours(0xF7E3BD, 0xE8C797, 0x6CC2B5, 0xC98F5E),
-        Wall = Colours(0x14939E, 0xFFC933, 0xFF6B4A, 0xFCEBCB),
+        Wall = Colours(0xC2502E, 0xFFC933, 0x1FB8B8, 0xFCEBCB),
         Pagoda = Colours(0x1FA3A3, 0xFFE3B0, 0xFFC933),
         Water = Rgba.Hex(0x45D6CB),
         Outskirts = Rgba.Hex(0xF2CDB8),
