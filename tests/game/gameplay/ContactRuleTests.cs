@@ -1,0 +1,193 @@
+using WyrmArena.Framework;
+using WyrmArena.Framework.Data;
+using WyrmArena.Gameplay;
+using WyrmArena.Modes;
+
+namespace WyrmArena.Tests.Gameplay;
+
+public sealed class ContactRuleTests
+{
+    public enum Outcome
+    {
+        Nothing,
+        Cut,
+        Rebound,
+    }
+
+    [Theory]
+    [InlineData(true, 10, false, false, true, false)]
+    [InlineData(true, 9, false, false, true, false)]
+    [InlineData(true, 11, false, false, false, true)]
+    [InlineData(true, 11, true, false, true, true)]
+    [InlineData(true, 10, false, true, true, true)]
+    [InlineData(false, 10, false, false, false, false)]
+    [InlineData(false, 9, false, false, true, false)]
+    [InlineData(false, 10, true, false, true, false)]
+    [InlineData(false, 9, false, true, true, true)]
+    public void When_heads_meet_the_stronger_lives_and_equal_levels_go_to_the_player(
+        bool isPlayer, int rivalLevel, bool isProtected, bool rivalIsProtected, bool lives, bool rivalLives)
+    {
+        using var arena = new ArenaFixture(before: ArenaFixture.Stored(PlayerInfoMode.InitLevel, 10));
+        SnakeRoleCtr snake = isPlayer ? arena.Player : arena.AddRival(10, x: 50);
+        AISnakeRoleCtr rival = arena.AddRival(rivalLevel, x: 100, length: 0);
+        (snake.Invincible, rival.Invincible) = (isProtected, rivalIsProtected);
+        arena.Release();
+
+        rival.Object.Position = snake.Object.Position + new Vector3(0, 0, 2);
+        arena.Game.Step(2);
+
+        Assert.Equal((lives, rivalLives), (snake.Object.IsShown, rival.Object.IsShown));
+        Assert.Equal((rivalLives ? 0 : 1, lives ? 0 : 1), (snake.Kill, rival.Kill));
+    }
+
+    [Theory]
+    [InlineData(true, false, 10, false, Outcome.Cut)]
+    [InlineData(true, false, 10, true, Outcome.Nothing)]
+    [InlineData(true, false, 11, true, Outcome.Rebound)]
+    [InlineData(false, true, 9, false, Outcome.Cut)]
+    [InlineData(false, true, 9, true, Outcome.Nothing)]
+    [InlineData(false, true, 10, false, Outcome.Nothing)]
+    [InlineData(false, true, 11, false, Outcome.Rebound)]
+    [InlineData(false, false, 10, false, Outcome.Cut)]
+    [InlineData(false, false, 10, true, Outcome.Nothing)]
+    [InlineData(false, false, 11, false, Outcome.Rebound)]
+    public void A_head_cuts_a_weaker_body_and_rebounds_off_a_stronger_one(
+        bool isPlayer, bool ownerIsPlayer, int ownerLevel, bool ownerIsProtected, Outcome outcome)
+    {
+        using var arena = new ArenaFixture(before: ArenaFixture.Stored(PlayerInfoMode.InitLevel, ownerIsPlayer ? ownerLevel : 10));
+        SnakeRoleCtr snake = isPlayer ? arena.Player : arena.AddRival(10, x: -50);
+        SnakeRoleCtr owner = ownerIsPlayer ? arena.Player : arena.AddRival(ownerLevel, x: 50);
+        owner.Invincible = ownerIsProtected;
+        arena.Release();
+        int length = owner.SnakeRole.Bodys.Count;
+
+        Touch(snake, owner.SnakeRole.Bodys[^1].Object);
+
+        Assert.Equal(outcome == Outcome.Cut, owner.SnakeRole.Bodys.Count < length);
+        Assert.Equal(outcome == Outcome.Rebound ? -Vector3.UnitX : Vector3.Zero, snake.SnakeRole.MovePos);
+        Assert.Equal(0, snake.Kill);
+    }
+
+    [Fact]
+    public void A_rebound_locks_the_steering_for_a_moment_and_makes_a_rival_wait()
+    {
+        using var arena = new ArenaFixture();
+        AISnakeRoleCtr rival = arena.AddRival(1, x: 100);
+        SceneObject segment = arena.AddRival(9, x: 50).SnakeRole.Bodys[1].Object;
+        arena.Release();
+
+        Touch(rival, segment);
+        Assert.Equal(180, rival.CurTime);
+        arena.Game.Step(9);
+        rival.MoveRotaDown(Vector3.UnitZ);
+        Assert.Equal(Vector3.UnitX, rival.SnakeRole.MovePos);
+
+        arena.Game.Step();
+        rival.MoveRotaDown(Vector3.UnitZ);
+        Assert.Equal(Vector3.UnitZ, rival.SnakeRole.MovePos);
+    }
+
+    [Theory]
+    [InlineData(5, 2, new[] { 0, 1, 2, 3, 3 })]
+    [InlineData(2, 5, new[] { 0, 0 })]
+    [InlineData(1, 6, new int[0])]
+    public void A_cut_turns_the_rest_into_food_once_and_leaves_a_new_tail(int place, int foods, int[] indices)
+    {
+        using var arena = new ArenaFixture(before: ArenaFixture.Stored(PlayerInfoMode.InitLevel, 10));
+        SnakeRole victim = arena.AddRival(7, x: 50, length: 8).SnakeRole;
+        arena.Release();
+        (SceneObject hit, SceneObject next) = (victim.Bodys[place].Object, victim.Bodys[place + 1].Object);
+
+        Touch(arena.Player, hit);
+        Touch(arena.Player, next);
+
+        Assert.Equal(indices, victim.Bodys.Select(segment => segment.Index));
+        Assert.Equal(Enumerable.Repeat(("7", SnakeTags.BodyFood), foods), arena.Match.Foods.Select(food => (food.Name, food.Tag)));
+        Assert.All(victim.Bodys.TakeLast(1), tail => Assert.Equal(SnakeTags.Tail, tail.Object.Tag));
+    }
+
+    [Fact]
+    public void Two_heads_that_reach_one_victim_kill_it_once()
+    {
+        using var arena = new ArenaFixture();
+        AISnakeRoleCtr victim = arena.AddRival(1, x: 50);
+        AISnakeRoleCtr[] killers = [arena.AddRival(9, x: 100), arena.AddRival(9, x: 150)];
+        arena.Release();
+
+        foreach (AISnakeRoleCtr killer in killers)
+            Touch(killer, victim.Object);
+
+        Assert.Equal(1, killers.Sum(killer => killer.Kill));
+        Assert.Equal(4, arena.Match.Foods.Count);
+        arena.Match.GameStop();
+        arena.Match.Roster.ChangeAllRoleState(SnakeStateEnum.Idle);
+        arena.Game.Run(20);
+        Assert.Single(arena.Match.Roster.Snakes, snake => snake.NickName == victim.NickName);
+    }
+
+    [Fact]
+    public void A_food_or_a_pickup_goes_to_one_snake_only_and_to_none_that_stands_idle()
+    {
+        using var arena = new ArenaFixture();
+        AISnakeRoleCtr[] rivals = [arena.AddRival(1, x: 50), arena.AddRival(1, x: 100)];
+        SceneObject food = arena.AddFood(TemplateNames.Food, new Vector3(0, 0, 100));
+        SceneObject shield = arena.Clone(nameof(PropType.Shield), new Vector3(0, 0, 150));
+        shield.Add(new PropItem { PropType = PropType.Shield });
+        arena.Match.Props.Add(shield);
+        Touch(rivals[0], food);
+
+        arena.Release();
+        foreach (SnakeRoleCtr snake in (SnakeRoleCtr[])[arena.Player, .. rivals])
+        {
+            Touch(snake, food);
+            Touch(snake, shield);
+        }
+
+        Assert.Equal([(2, true), (1, false), (1, false)], arena.Match.Roster.Snakes.Select(snake => (snake.Level, snake.Invincible)));
+        Assert.Empty(arena.Match.Foods.Concat(arena.Match.Props));
+        arena.Game.Run(0.6f);
+        Assert.False(food.IsAlive || shield.IsAlive);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_head_beyond_the_edge_rebounds_once(bool isMoving)
+    {
+        using var arena = new ArenaFixture();
+        SceneObject head = arena.Player.Object;
+        head.Position = new Vector3(200.4f, 0, 0);
+        head.Face(Vector3.UnitX);
+        arena.Game.Step();
+        Assert.Equal(200, head.Position.X);
+
+        if (isMoving)
+            arena.Release();
+        arena.Game.Step(31);
+
+        Assert.InRange(head.Forward.X, -1.001f, -MathF.Cos(float.DegreesToRadians(10)));
+        Assert.Equal(isMoving, head.Position.X < 196);
+        Assert.Single(arena.CopiesOf(TemplateNames.Collision));
+    }
+
+    [Fact]
+    public void The_dead_player_is_hidden_with_its_label_and_effects_and_reported_once()
+    {
+        using var arena = new ArenaFixture();
+        AISnakeRoleCtr[] killers = [arena.AddRival(9, x: 100), arena.AddRival(9, x: 150)];
+        ArenaFixture.Send(UIEventEnum.AddSpeed);
+        ArenaFixture.Send(UIEventEnum.AddMagnet);
+        arena.Game.Settle();
+        arena.Release();
+        PlayerSnakeRoleCtr player = arena.Player;
+
+        foreach (AISnakeRoleCtr killer in killers)
+            Touch(killer, player.Object);
+
+        Assert.All([player.Object, player.RoleInfo!, player.TrailFire!, player.Adsorb!], part => Assert.False(part.IsShown));
+        Assert.Equal(GameState.Stop, arena.Match.GameState);
+        Assert.Single(arena.Heard, line => line.StartsWith("Death", StringComparison.Ordinal));
+    }
+
+    private static void Touch(SnakeRoleCtr snake, SceneObject other) => snake.TriggerEvent(other.Require<Collider>());
+}

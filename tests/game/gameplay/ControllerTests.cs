@@ -1,0 +1,188 @@
+using WyrmArena.Content;
+using WyrmArena.Framework;
+using WyrmArena.Framework.Data;
+using WyrmArena.Gameplay;
+
+namespace WyrmArena.Tests.Gameplay;
+
+public sealed class ControllerTests
+{
+    private static readonly Vector3 FarAway = new(0, 0, 150);
+
+    [Theory]
+    [InlineData(SceneNames.Game, true, null, 1, "Lv2", SoundNames.EatFood)]
+    [InlineData(SceneNames.Game, true, "900", 3, "Lv4", SoundNames.EatFood)]
+    [InlineData(SceneNames.Game, false, "900", 3, "Lv4", null)]
+    [InlineData(SceneNames.Endless, true, "9501", 3, "Lv4", SoundNames.EatFood)]
+    [InlineData(SceneNames.Bounty, true, null, 4, "$17", SoundNames.EatCoin)]
+    [InlineData(SceneNames.Bounty, true, "30", 4, "$17", SoundNames.EatCoin)]
+    [InlineData(SceneNames.Bounty, true, "2000", 6, "$24", SoundNames.EatCoin)]
+    [InlineData(SceneNames.Bounty, true, "9501", 11, "$42", SoundNames.EatCoin)]
+    [InlineData(SceneNames.Bounty, false, null, 1, "$7", null)]
+    [InlineData(SceneNames.Bounty, false, "2000", 3, "$14", null)]
+    public void What_a_food_is_worth_depends_on_the_match_the_eater_and_the_dropper(
+        string scene, bool isPlayer, string? dropperLevel, int levels, string label, string? sound)
+    {
+        using var arena = new ArenaFixture(scene);
+        SnakeRoleCtr snake = isPlayer ? arena.Player : arena.AddRival(1, x: 50);
+        Vector3 ahead = snake.Object.Position + new Vector3(0, 0.5f, 6);
+        SceneObject food = dropperLevel is null
+            ? arena.AddFood(arena.Match.Rules.FoodTemplate, ahead)
+            : arena.AddFood(TemplateNames.DroppedCoins, ahead, dropperLevel);
+
+        arena.Release();
+        arena.Game.RunUntil(() => !food.IsAlive, seconds: 2);
+
+        Assert.Equal((1 + levels, 4 + (1 + levels) / 5), (snake.Level, snake.SnakeRole.Bodys.Count));
+        Assert.Equal(label, snake.RoleInfo!.Child<UiText>("box/lv").Text);
+        Assert.Equal(sound, arena.Sounds.SingleOrDefault());
+    }
+
+    [Fact]
+    public void Catch_up_lengthens_a_snake_half_as_fast_or_not_at_all_and_reports_every_level()
+    {
+        using var arena = new ArenaFixture();
+        AISnakeRoleCtr rival = arena.AddRival(1, x: 50);
+        List<int> reported = [];
+        rival.LevelUpHandle += (level, _) => reported.Add(level);
+
+        rival.FuZhuAddExp(29);
+        rival.FuZhuNoLengthAddExp(70);
+
+        Assert.Equal(Enumerable.Range(2, 99), reported);
+        Assert.Equal(7, rival.SnakeRole.Bodys.Count);
+        Assert.All([rival.Object, rival.RoleInfo!, rival.SnakeRole.Bodys[^1].Object], part => Assert.Equal(1.8f, part.LocalScale.X, 0.001f));
+        Assert.Equal(8, rival.SnakeRole.BodyGap);
+    }
+
+    [Theory]
+    [InlineData(1, 0.0015f)]
+    [InlineData(50, 0.075f)]
+    [InlineData(120, 0.145f)]
+    [InlineData(300, 0.2253f)]
+    public void The_bought_speed_helps_the_player_and_the_rivals_a_little_less(int bought, float bonus)
+    {
+        using var arena = new ArenaFixture(before: ArenaFixture.Stored(PlayerInfoMode.Speed, bought));
+
+        Assert.Equal(bonus, arena.Player.SnakeRole.LevelSpeedUp, 1e-6f);
+        Assert.Equal(bonus - 0.02f, arena.AddRival(1, x: 50).SnakeRole.LevelSpeedUp, 1e-6f);
+    }
+
+    [Theory]
+    [InlineData(PropType.Shield, 1, 90, 1)]
+    [InlineData(PropType.Magnet, 10, 90, 1)]
+    [InlineData(PropType.Magnet, 30, 60, 1)]
+    [InlineData(PropType.SpeedUp, 1, 120, 2)]
+    public void A_second_pickup_does_not_extend_the_first(PropType type, int startLevel, int frames, int sounds)
+    {
+        using var arena = new ArenaFixture(before: ArenaFixture.Stored(PlayerInfoMode.InitLevel, startLevel));
+        arena.Match.PlayerInfoMode.SetItem(PlayerInfoMode.Magnet, 6);
+        PlayerSnakeRoleCtr player = arena.Player;
+        bool IsPowered() => player.Invincible || player.Magnet || player.SnakeRole.SpeedUp > 1;
+        int parts = player.Object.Children.Count;
+
+        player.EatPropEvent(type, null);
+        arena.Game.Step(30);
+        Assert.True(player.Object.Children.Count > parts || player.Adsorb.Exists());
+        player.EatPropEvent(type, null);
+        arena.Game.Step(frames - 31);
+        Assert.True(IsPowered());
+        arena.Game.Step();
+        Assert.False(IsPowered());
+
+        arena.Game.Run(1);
+        Assert.Equal(Enumerable.Repeat(SoundNames.EatProp, sounds), arena.Sounds);
+        Assert.Equal(parts, player.Object.Children.Count);
+        Assert.Empty(arena.CopiesOf(TemplateNames.MagnetAura));
+    }
+
+    [Fact]
+    public void The_magnet_sweeps_a_circle_that_grows_with_the_snake_once_a_second()
+    {
+        using var arena = new ArenaFixture(before: ArenaFixture.Stored(PlayerInfoMode.InitLevel, 62));
+        arena.AddFood(TemplateNames.Food, new Vector3(14, 0, 0));
+        arena.AddFood(TemplateNames.DroppedFood(1), new Vector3(-14, 0, 0), "5");
+        SceneObject outOfReach = arena.AddFood(TemplateNames.Food, new Vector3(0, 0, 18));
+
+        arena.Player.OutMagnetStatr();
+        arena.Game.Step();
+        Assert.Equal([outOfReach], arena.Match.Foods);
+        Assert.Equal(66, arena.Player.Level);
+
+        outOfReach.Position = new Vector3(0, 0, 10);
+        arena.Game.Step(59);
+        Assert.Single(arena.Match.Foods);
+        arena.Game.Step();
+        Assert.Empty(arena.Match.Foods);
+    }
+
+    [Fact]
+    public void At_most_four_eat_effects_show_at_a_time()
+    {
+        using var arena = new ArenaFixture();
+        List<SceneObject> foods = [.. Enumerable.Range(0, 6).Select(_ => arena.AddFood(TemplateNames.Food, FarAway))];
+
+        foods.ForEach(food => arena.Player.EatFood(food, showEffect: true));
+        arena.Game.Settle();
+
+        Assert.Equal(4, arena.CopiesOf(TemplateNames.Devour).Count);
+        arena.Game.Run(1);
+        Assert.Empty(arena.CopiesOf(TemplateNames.Devour));
+    }
+
+    [Fact]
+    public void A_rival_finds_food_and_eats_it()
+    {
+        using var arena = new ArenaFixture();
+        AISnakeRoleCtr rival = arena.AddRival(1, x: 50);
+        arena.Release();
+        arena.Game.Run(2);
+        Assert.Equal(AISnakeBehavior.Idle, rival.Behavior);
+
+        for (int i = 0; i < 20; i++)
+            arena.AddFood(TemplateNames.Food, new Vector3(80 + 5 * i, 0, 0));
+
+        arena.Game.RunUntil(() => rival.Level > 1, seconds: 20);
+        Assert.Equal((AISnakeBehavior.Idle, null), (rival.Behavior, rival.Target));
+    }
+
+    [Theory]
+    [InlineData(AISnakeBehavior.LookPlayer, 10, 10, 31, true)]
+    [InlineData(AISnakeBehavior.LookPlayer, 10, 10, 29, false)]
+    [InlineData(AISnakeBehavior.LookPlayer, 10, 11, 31, false)]
+    [InlineData(AISnakeBehavior.LookPlayer, 400, 10, 31, false)]
+    [InlineData(AISnakeBehavior.ChasingPlayer, 3501, 3501, 29, true)]
+    [InlineData(AISnakeBehavior.ChasingPlayer, 3501, 3500, 29, false)]
+    [InlineData(AISnakeBehavior.ChasingPlayer, 3500, 3600, 29, false)]
+    public void A_rival_heads_for_the_current_player_while_the_rule_holds(
+        AISnakeBehavior behavior, int playerLevel, int level, float distance, bool goesOn)
+    {
+        using var arena = new ArenaFixture(before: ArenaFixture.Stored(PlayerInfoMode.InitLevel, playerLevel));
+        AISnakeRoleCtr rival = arena.AddRival(level, distance);
+        arena.Player.Object.Position = FarAway;
+        ArenaFixture.Send(UIEventEnum.ChangePlayerSkin);
+
+        rival.Behavior = behavior;
+        arena.Game.Step();
+
+        Assert.Equal(goesOn ? (behavior, -Vector3.UnitX) : (AISnakeBehavior.Idle, Vector3.Zero), (rival.Behavior, rival.SnakeRole.MovePos));
+    }
+
+    [Fact]
+    public void The_label_shows_the_titles_as_the_leaderboards_arrive()
+    {
+        using var arena = new ArenaFixture();
+        (RankPageEnum Board, int Place)[] places = [(RankPageEnum.Endless, 0), (RankPageEnum.Bounty, 1), (RankPageEnum.Day, 1), (RankPageEnum.Kill, 3)];
+
+        foreach ((RankPageEnum board, int place) in places)
+        {
+            IEnumerable<RankeItemData> ahead = Enumerable.Repeat(new RankeItemData { uid = "other", score = 9 }, place);
+            RankDataManager.Instance.Store(board, new RemoteRankData { list = [.. ahead, new() { uid = "me", score = 1, isSelf = true }] });
+        }
+
+        arena.Game.Settle();
+        Assert.Equal(
+            [GameContent.Sprite("Icon/Title/Day/1"), GameContent.Sprite("Icon/Title/Endless/0")],
+            arena.Player.RoleInfo!.Child("box/rankbox").Children.Where(slot => slot.Active).Select(slot => slot.Require<UiImage>().Sprite));
+    }
+}

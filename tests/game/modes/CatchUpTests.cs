@@ -1,0 +1,84 @@
+using WyrmArena.Framework;
+using WyrmArena.Framework.Data;
+using WyrmArena.Gameplay;
+
+namespace WyrmArena.Tests.Modes;
+
+public sealed class CatchUpTests
+{
+    [Theory]
+    [InlineData(1, 1, 1, 4, 0, 0)]
+    [InlineData(1, 10, 1, 2, 0, 0)]
+    [InlineData(1, 10, 1, 3, 20, 45)]
+    [InlineData(1, 90, 3, 4, 100, 125)]
+    [InlineData(1, 91, 3, 4, 0, 0)]
+    [InlineData(1, 200, 3, 4, 0, 0)]
+    [InlineData(1, 201, 3, 3, 110, 135)]
+    [InlineData(1, 600, 3, 2, 0, 0)]
+    [InlineData(1, 1000, 600, 1, 0, 0)]
+    [InlineData(1, 1000, 600, 2, 40, 120)]
+    [InlineData(9, 1000, 700, 3, 0, 0)]
+    [InlineData(10, 1000, 700, 3, 110, 135)]
+    public void The_five_farthest_rivals_are_raised_by_the_schedule(int startLevel, int level, int rivalLevel, int second, int min, int max)
+    {
+        using var arena = new ArenaFixture(before: ArenaFixture.Stored(PlayerInfoMode.InitLevel, startLevel));
+        arena.Player.AddExp(level - startLevel);
+        List<AISnakeRoleCtr> nearestFirst = Rivals(arena, Enumerable.Repeat(rivalLevel, 6));
+
+        arena.Match.CatchUp.CheckPlayerLevel(second);
+
+        Assert.Equal(rivalLevel, nearestFirst[0].Level);
+        Assert.All(nearestFirst[1..], rival => Assert.InRange(rival.Level - rivalLevel, min, max));
+    }
+
+    [Theory]
+    [InlineData(SceneNames.Game, 700, 0, 1.2f)]
+    [InlineData(SceneNames.Game, 701, 1, 1.2f)]
+    [InlineData(SceneNames.Endless, 1000, 2, 2)]
+    public void The_leaders_keep_up_with_a_player_beyond_the_cap_without_growing_longer(string scene, int level, int raised, float maxPace)
+    {
+        using var arena = new ArenaFixture(scene);
+        arena.Player.AddExp(level - 1);
+        List<AISnakeRoleCtr> rivals = Rivals(arena, [1200, level - 200, level - 200, level - 200]);
+        arena.Match.Roster.Rank();
+
+        arena.Match.CatchUp.CheckAdditionalPlayer();
+
+        Assert.Equal(1200, rivals[0].Level);
+        Assert.All(rivals[1..(1 + raised)], rival => Assert.InRange(rival.Level - (level - 200), 140, 200 * maxPace));
+        Assert.All(rivals[(1 + raised)..], rival => Assert.Equal(level - 200, rival.Level));
+        Assert.All(rivals, rival => Assert.Equal(4, rival.SnakeRole.Bodys.Count));
+    }
+
+    [Theory]
+    [InlineData(399, new[] { 1, 2, 3, 4, 5, 6, 7 })]
+    [InlineData(400, new int[0])]
+    public void Those_of_the_eight_farthest_rivals_that_the_player_could_eat_are_sent_to_it(int level, int[] sent)
+    {
+        using var arena = new ArenaFixture(before: ArenaFixture.Stored(PlayerInfoMode.InitLevel, level));
+        List<AISnakeRoleCtr> rivals = Rivals(arena, [.. Enumerable.Repeat(level, 8), level + 1]);
+
+        arena.Match.CatchUp.AILookPlayer();
+
+        Assert.Equal(sent, rivals.Where(rival => rival.Behavior == AISnakeBehavior.LookPlayer).Select(rival => rivals.IndexOf(rival)));
+    }
+
+    [Theory]
+    [InlineData(SceneNames.Endless, 3501, 3600, 141, true)]
+    [InlineData(SceneNames.Endless, 3501, 3600, 142, false)]
+    [InlineData(SceneNames.Endless, 3501, 3501, 100, false)]
+    [InlineData(SceneNames.Endless, 3500, 3600, 100, false)]
+    [InlineData(SceneNames.Game, 3501, 3600, 100, false)]
+    public void Stronger_rivals_nearby_chase_a_veteran_of_the_endless_match(string scene, int level, int rivalLevel, float x, bool chases)
+    {
+        using var arena = new ArenaFixture(scene, before: ArenaFixture.Stored(PlayerInfoMode.InitLevel, level));
+        AISnakeRoleCtr rival = arena.AddRival(rivalLevel, x);
+
+        arena.StartMatch();
+
+        Assert.Equal(chases, rival.Behavior == AISnakeBehavior.ChasingPlayer);
+    }
+
+    private static List<AISnakeRoleCtr> Rivals(ArenaFixture arena, IEnumerable<int> levels) =>
+        [.. levels.Select((level, i) => arena.AddRival(level, x: 20 * (i + 1)))];
+}

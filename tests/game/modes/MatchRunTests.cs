@@ -1,0 +1,244 @@
+using WyrmArena.Framework;
+using WyrmArena.Framework.Data;
+using WyrmArena.Gameplay;
+using WyrmArena.Modes;
+using WyrmArena.Platform;
+
+namespace WyrmArena.Tests.Modes;
+
+public sealed class MatchRunTests
+{
+    [Fact]
+    public void A_whole_match_runs_to_its_time_out_and_the_same_seed_repeats_it()
+    {
+        static List<(string, int, int, Vector3)> Play(int seed)
+        {
+            using var arena = new ArenaFixture(rivals: true, seed: seed);
+            Assert.Equal(36, arena.Match.Roster.Snakes.DistinctBy(snake => snake.NickName).Count());
+            arena.StartMatch();
+            long start = arena.Game.Engine.Time.Frame;
+            while (arena.Match.GameState == GameState.Start)
+            {
+                arena.Player.Invincible = true;
+                ArenaFixture.Send(UIEventEnum.TouchMove, new Vector2(MathF.Sin(arena.Match.CurTime), 1));
+                arena.Game.Step();
+            }
+
+            Assert.InRange(arena.Game.Engine.Time.Frame - start, 79 * 60 - 2, 79 * 60 + 2);
+            Assert.Equal(["BossLevel 60", "Time 79", "Ranking"], arena.Heard.Take(3));
+            Assert.Equal(
+                ["ShowCountDown 4", "CountDown 4", "CountDown 3", "CountDown 2", "CountDown 1"],
+                arena.Heard.Where(line => line.Contains("CountDown")));
+            Assert.Equal(["Time 0", "Ranking", "Result TimeOut"], arena.Heard.TakeLast(3));
+            Assert.Equal((80, 1), (arena.Match.ElapsedSeconds, arena.Match.PlayerInfoMode.GetItem(PlayerInfoMode.GameCount, 0)));
+            Assert.Contains("guanqia_settle", arena.Game.Lines);
+            List<SnakeRoleCtr> ranking = [.. arena.Match.Roster.Snakes];
+            Assert.Equal(ranking.OrderByDescending(snake => snake.Level), ranking);
+            Assert.DoesNotContain(ranking, snake => snake.SnakeRole.IsMoving);
+            return [.. ranking.Select(snake => (snake.NickName, snake.Level, snake.Kill, snake.Object.Position))];
+        }
+
+        Assert.Equal(Play(seed: 7), Play(seed: 7));
+    }
+
+    [Theory]
+    [InlineData(SceneNames.Game, 0)]
+    [InlineData(SceneNames.Endless, 1)]
+    [InlineData(SceneNames.Bounty, 2)]
+    public void The_player_dies_revives_and_gives_up_and_only_the_first_answer_to_a_death_counts(string scene, int mode)
+    {
+        using var arena = new ArenaFixture(scene, rivals: true);
+        arena.StartMatch();
+        ArenaFixture.Send(UIEventEnum.GameNoRevive);
+        arena.Game.Run(1.5f);
+        arena.KillPlayer();
+        ArenaFixture.Send(UIEventEnum.GameAddGameTime, 20);
+        arena.Game.Run(5);
+        Assert.Equal((GameState.Stop, 2), (arena.Match.GameState, arena.Match.ElapsedSeconds));
+        Assert.DoesNotContain(arena.Match.Roster.Snakes, snake => snake.IsPlayer || snake.SnakeRole.IsMoving);
+
+        foreach (string answer in (string[])[UIEventEnum.GamePlayerRevive, UIEventEnum.GamePlayerRevive, UIEventEnum.GameNoRevive])
+            ArenaFixture.Send(answer);
+        Assert.Single(arena.Match.Roster.Snakes, snake => snake.IsPlayer);
+        Assert.Equal((true, 1.5f, true), (arena.Player.Invincible, arena.Player.SnakeRole.SpeedUp, arena.Player.RoleInfo!.IsShown));
+        Assert.Empty(arena.Player.SnakeRole.Bodys);
+        arena.Game.Run(3);
+        Assert.Equal((false, 1), (arena.Player.Invincible, arena.Player.SnakeRole.SpeedUp));
+
+        arena.KillPlayer();
+        foreach (string answer in (string[])[UIEventEnum.GameNoRevive, UIEventEnum.GameNoRevive, UIEventEnum.GamePlayerRevive])
+            ArenaFixture.Send(answer);
+        Assert.Equal([$"Death {mode} 0", $"Death {mode} 1", "Result BeEat"], arena.Heard.Where(line => line.Split(' ')[0] is "Death" or "Result"));
+        Assert.Equal((GameState.Result, 5), (arena.Match.GameState, arena.Match.ElapsedSeconds));
+        Assert.Single(arena.Match.Roster.Snakes, snake => snake.IsPlayer);
+    }
+
+    [Theory]
+    [InlineData(SceneNames.Game, 0)]
+    [InlineData(SceneNames.Bounty, 2)]
+    public void Extra_time_counts_once_and_only_while_it_is_on_offer(string scene, int mode)
+    {
+        using var arena = new ArenaFixture(scene);
+        (SDKManager.Instance.GameAddTimeCount, SDKManager.Instance.BountyAddTimeCount) = mode == 0 ? (2, 0) : (0, 2);
+        var match = (TimedMatch)arena.Match;
+        arena.StartMatch();
+        ArenaFixture.Send(UIEventEnum.GameAddGameTime, 20);
+        ArenaFixture.Send(UIEventEnum.GameCancelAddGameTime);
+        arena.Game.RunUntil(() => match.GameState != GameState.Start, seconds: 80);
+        Assert.Equal(["Time 0", $"Offer {mode} 0", "HideCountDown"], arena.Heard.TakeLast(3));
+
+        ArenaFixture.Send(UIEventEnum.GamePlayerRevive);
+        ArenaFixture.Send(UIEventEnum.GameAddGameTime, 5);
+        ArenaFixture.Send(UIEventEnum.GameAddGameTime, 5);
+        Assert.Equal((85, 5, true), (match.GameTime, match.CurTime, arena.Player.SnakeRole.IsMoving));
+
+        arena.Game.RunUntil(() => match.GameState != GameState.Start);
+        ArenaFixture.Send(UIEventEnum.GameCancelAddGameTime);
+        Assert.Equal([$"Offer {mode} 1", "HideCountDown", "Ranking", "Result TimeOut"], arena.Heard.TakeLast(4));
+    }
+
+    [Fact]
+    public void The_endless_match_counts_up_past_any_limit_with_a_faster_player()
+    {
+        using var arena = new ArenaFixture(SceneNames.Endless);
+        arena.StartMatch();
+        arena.Game.Run(90.5f);
+
+        Assert.Equal(["Time 91", "Ranking"], arena.Heard.TakeLast(2));
+        Assert.Equal(1.2f, arena.Player.SnakeRole.OutPropSpeedUp);
+        Assert.DoesNotContain(arena.Heard, line => line.Contains("CountDown") || line.Contains("BossLevel"));
+    }
+
+    [Theory]
+    [InlineData(SceneNames.Bounty, "")]
+    [InlineData(SceneNames.Endless, "AddInitLevel UpInitLevel UpMagnetLevel UpSpeedLevel")]
+    public void The_other_scenes_do_not_answer_the_home_menu(string scene, string ownEvents)
+    {
+        using var arena = new ArenaFixture(scene);
+        IEnumerable<string> menuEvents =
+            from method in typeof(GamingManager).GetMethods()
+            where method.GetBaseDefinition().DeclaringType == typeof(GamingManager) && method.Name.EndsWith("UIEvent", StringComparison.Ordinal)
+            select method.Name[..^"UIEvent".Length];
+
+        Assert.Equal(ownEvents, string.Join(' ', menuEvents.Where(name => NamedMethods.Find(arena.Match.GetType(), name, "UIEvent") is not null).Order()));
+    }
+
+    [Theory]
+    [InlineData(SceneNames.Game)]
+    [InlineData(SceneNames.Bounty)]
+    [InlineData(SceneNames.Endless)]
+    public void The_start_waits_for_the_players_snake(string scene)
+    {
+        using var arena = new ArenaFixture(scene, built: false);
+        ArenaFixture.Send(UIEventEnum.GameStart);
+        for (int step = 0; step < 200; step++)
+            TimeManager.Instance.CheckTime();
+        Assert.Equal(GameState.Read, arena.Match.GameState);
+
+        arena.Game.Settle();
+
+        Assert.Equal((GameState.Start, true), (arena.Match.GameState, arena.Player.SnakeRole.IsMoving));
+    }
+
+    [Theory]
+    [InlineData(SceneNames.Game, "SnakeFood", TemplateNames.Food)]
+    [InlineData(SceneNames.Bounty, "CoinFood", TemplateNames.Coin)]
+    public void The_spawners_keep_the_arena_stocked_but_not_overfull(string scene, string name, string template)
+    {
+        using var arena = new ArenaFixture(scene, before: ArenaFixture.Stored(PlayerInfoMode.InitLevel, 50));
+        arena.Player.Object.Require<Collider>().Enabled = false;
+        List<SceneObject> foods = arena.Match.Foods;
+        arena.StartMatch();
+        arena.Game.Settle();
+        Assert.Equal((860, name), (foods.Count, foods[0].Name));
+        Assert.All(foods[850..], food => Assert.True(Vector3.LessThanOrEqualAll(Vector3.Abs(food.Position), new Vector3(10))));
+        Assert.Equal((1.5f, 1.5f * 0.536f), (foods[0].LocalScale.X, foods[0].Position.Y));
+        static Mesh? Look(SceneObject food) => food.Tree().Select(part => part.Get<Model>()?.Mesh).OfType<Mesh>().First();
+        Assert.Same(Look(arena.Clone(template, default)), Look(foods[^1]));
+
+        foreach ((int left, int refilled) in ((int, int)[])[(800, 800), (799, 850)])
+        {
+            foods.RemoveRange(left, foods.Count - left);
+            arena.Game.Run(1);
+            Assert.Equal(refilled, foods.Count);
+        }
+
+        arena.Game.Run(70);
+        Assert.Equal(5, arena.Match.Props.Count);
+        Assert.All(arena.Match.Props, prop => Assert.Equal(prop.Name, prop.Components.ToArray().OfType<PropItem>().Single().PropType.ToString()));
+    }
+
+    [Fact]
+    public void The_camera_steps_back_from_the_size_shown_and_the_food_grows_with_it()
+    {
+        using var arena = new ArenaFixture(before: ArenaFixture.Stored(PlayerInfoMode.InitLevel, 198));
+        ArenaFixture.Send(UIEventEnum.ChangePlayerSkin);
+        SceneObject food = arena.AddFood(TemplateNames.Food, new Vector3(0, 0, 150));
+        Camera camera = arena.Match.Camera!;
+        Assert.Single(camera.Object.Components.ToArray().OfType<CameraCtr>());
+
+        arena.Player.AddExp();
+        arena.Game.Step();
+        Assert.Equal(31.005f, camera.OrthographicSize, 0.001f);
+        arena.Player.AddExp(3);
+        arena.Game.Step();
+        Assert.InRange(camera.OrthographicSize, 31.1f, 32);
+        arena.Game.Run(1);
+
+        Assert.All(arena.Game.Engine.Scene.Cameras.Where(other => other.Subject != CameraSubject.Interface), shown => Assert.Equal(54.6f, shown.OrthographicSize, 0.001f));
+        Assert.Equal((2, SoundNames.UpCamera), (food.LocalScale.X, Assert.Single(arena.Sounds)));
+    }
+
+    [Fact]
+    public void Only_the_leader_wears_the_crown()
+    {
+        using var arena = new ArenaFixture();
+        AISnakeRoleCtr rival = arena.AddRival(50, x: 100);
+        IEnumerable<SnakeRoleCtr> Crowned() => arena.Match.Roster.Snakes.Where(snake => snake.Crown is { Active: true, Children.Count: 1 });
+        arena.StartMatch();
+        arena.Game.Run(1.5f);
+        Assert.Equal([rival], Crowned());
+
+        arena.Player.AddExp(140);
+        arena.Game.Run(1);
+        Assert.Equal([arena.Player], Crowned());
+    }
+
+    [Fact]
+    public void A_rival_comes_back_protected_at_its_own_level_scale_and_spacing_away_from_the_player()
+    {
+        using var arena = new ArenaFixture();
+        AISnakeRoleCtr victim = arena.AddRival(1, x: 50);
+        victim.AddExp(299);
+        arena.Player.Object.Position = new Vector3(-190, 0, 190);
+
+        arena.Player.SnakeRole.AttackHead(victim.Object);
+        arena.Game.Run(9.9f);
+        Assert.Empty(arena.Match.Roster.Rivals);
+        arena.Game.RunUntil(() => arena.Match.Roster.Rivals.Any(), seconds: 9.2f);
+
+        AISnakeRoleCtr back = arena.Match.Roster.Rivals.Single();
+        SnakeRole role = back.SnakeRole;
+        Assert.Equal((victim.NickName, 300, victim.SnakeRole.SkinIndex, 4), (back.NickName, back.Level, role.SkinIndex, role.Bodys.Count));
+        Assert.Equal(3.4f, back.Object.LocalScale.X, 0.001f);
+        Assert.Equal((victim.SnakeRole.BodyGap, true, 1.5f), (role.BodyGap, back.Invincible, role.SpeedUp));
+        Assert.All(Enumerable.Range(0, 50).Select(_ => arena.Match.Rivals.RespawnPoint()), point =>
+        {
+            Assert.False(point is { X: < 0, Z: > 0 });
+            Assert.Equal(MathF.Abs(point.X), MathF.Abs(point.Z), 0.001f);
+            Assert.InRange(MathF.Abs(point.X), 58, 193);
+        });
+    }
+
+    [Fact]
+    public void A_respawn_that_falls_due_while_the_scene_is_being_left_is_dropped()
+    {
+        using var arena = new ArenaFixture();
+        arena.Player.SnakeRole.AttackHead(arena.AddRival(1, x: 50).Object);
+
+        arena.Match.OnClose();
+        arena.Game.Run(20);
+
+        Assert.Empty(arena.Match.Roster.Rivals);
+    }
+}
