@@ -20,13 +20,15 @@ public sealed class WindowedGame : IDisposable
     /// <exception cref="StartupException">The machine lacks something that drawing needs.</exception>
     public WindowedGame(EngineSetup setup, PixelSize? size = null)
     {
+        // PERF: the first SVG takes long to read, while its library is compiled, so that is done beside opening the window.
+        Task<SKImage> drawingIcon = Task.Run(DrawIcon);
         _window = new GlWindow(size);
         _renderer = new Renderer();
         _speaker = Speaker.Open();
         Engine = new GameEngine(setup with { Audio = _speaker?.Mixer });
         _events = new EventPump(_window, Engine);
         Log.Info($"Drawing with {_renderer.DriverName}{(_speaker is null ? "; there is no audio device" : "")}.");
-        using SKImage icon = _renderer.Rasterise((VectorSprite)GameContent.Sprite(IconSprite), IconSize);
+        using SKImage icon = drawingIcon.Result;
         _window.SetIcon(icon);
         _window.Show();
         _speaker?.Resume();
@@ -71,6 +73,12 @@ public sealed class WindowedGame : IDisposable
         _speaker?.Dispose();
         _renderer.Dispose();
         _window.Dispose();
+    }
+
+    private static SKImage DrawIcon()
+    {
+        using var art = new SvgArt();
+        return art.Rasterise((VectorSprite)GameContent.Sprite(IconSprite), IconSize);
     }
 
     private void WaitInBackground()

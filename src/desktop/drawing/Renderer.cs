@@ -66,9 +66,6 @@ public sealed class Renderer : IDisposable
     /// <summary>What was drawn last.</summary>
     public SKImage Capture() => _picture!.Read();
 
-    /// <summary>Draws a sprite on its own.</summary>
-    public SKImage Rasterise(VectorSprite sprite, PixelSize size) => _art.Rasterise(sprite, size);
-
     public void Dispose()
     {
         _ui.Dispose();
