@@ -12,6 +12,13 @@ internal static class Sightings
         Math.Abs(color.Red - other.Red) <= tolerance && Math.Abs(color.Green - other.Green) <= tolerance
         && Math.Abs(color.Blue - other.Blue) <= tolerance;
 
+    public static SKColor ColorAt(this TestDesktop desktop, Vector2 screenPoint)
+    {
+        using SKBitmap screen = desktop.Look();
+        Vector2 pixel = desktop.Letterbox.ToPixel(screenPoint);
+        return screen.GetPixel((int)pixel.X, (int)pixel.Y);
+    }
+
     /// <summary>Whether the window shows the strokes of a centred text, at the place it has in a headless game.</summary>
     public static bool Shows(this TestDesktop desktop, UiText text)
     {

@@ -33,9 +33,9 @@ internal sealed class TestDesktop : IDisposable
     }
 
     /// <summary>Starts the game and puts its window in the screen's corner, at that size and with the keyboard.</summary>
-    public ChildProcess Open(int width = 450, int height = 800, params (string Name, string? Value)[] variables)
+    public ChildProcess Open(int width, int height)
     {
-        ChildProcess game = Start(variables);
+        ChildProcess game = Start();
         Await("the window", () => (_window = Xdotool($"search --onlyvisible --name ^{GlWindow.Title.Replace(' ', '.')}$")) != "");
         Xdotool($"windowsize --sync {_window} {width} {height} windowmove {_window} 0 0 windowfocus --sync {_window}");
         Letterbox = new Letterbox(new PixelSize(width, height));
