@@ -25,7 +25,8 @@ internal static class ShotsCommand
         List<Shot> all = [.. AllShots()];
         if (Array.Find(names, name => !all.Exists(shot => Matches(shot, name))) is { } unknown)
         {
-            Console.Error.WriteLine($"No shot starts with \"{unknown}\". There are: {string.Join(' ', all.Select(shot => shot.Name))}");
+            string known = string.Join(' ', all.Select(shot => shot.Name));
+            Console.Error.WriteLine($"No shot starts with \"{unknown}\". There are: {known}");
             return 1;
         }
 

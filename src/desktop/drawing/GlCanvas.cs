@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace WyrmArena.Desktop.Drawing;
 
-/// <summary>An off-screen picture that meshes are drawn into, with multisampling if asked, and that Skia can paint or show.</summary>
+/// <summary>An off-screen picture that meshes are drawn into, multisampled if asked, which Skia can paint or show.</summary>
 internal sealed unsafe class GlCanvas : IDisposable
 {
     private const int StencilBits = 8;

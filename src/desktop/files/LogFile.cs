@@ -14,8 +14,8 @@ public sealed class LogFile(string folder, int mostBytes = 512 << 10) : IDisposa
 
     public void Write(Severity severity, string line)
     {
-        string stamped = string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {severity}: {line}\n");
-        byte[] bytes = Encoding.UTF8.GetBytes(stamped);
+        string time = DateTime.Now.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
+        byte[] bytes = Encoding.UTF8.GetBytes($"{time} {severity}: {line}\n");
         try
         {
             _file ??= Open();

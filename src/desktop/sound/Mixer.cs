@@ -1,6 +1,6 @@
 namespace WyrmArena.Desktop.Sound;
 
-/// <summary>Mixes the game's sounds into one channel that never overloads. The audio thread reads while the game starts clips.</summary>
+/// <summary>Mixes the game's sounds into one channel that never overloads, and that another thread may read.</summary>
 public sealed class Mixer(Func<SoundClip, float[]> decode) : IAudioOutput
 {
     public const int SampleRate = 44_100;

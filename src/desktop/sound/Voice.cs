@@ -19,7 +19,8 @@ internal sealed class Voice(float[] samples, bool loops, float volume) : IDispos
 
     public bool IsStopping => _isStopping;
 
-    public bool IsOver => samples.Length == 0 || _fade <= 0 || (_isStopping && Played == 0) || (!loops && Played >= samples.Length);
+    public bool IsOver =>
+        samples.Length == 0 || _fade <= 0 || (_isStopping && Played == 0) || (!loops && Played >= samples.Length);
 
     public void AddTo(Span<float> mix)
     {

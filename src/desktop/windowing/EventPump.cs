@@ -92,7 +92,8 @@ internal sealed unsafe class EventPump(GlWindow window, GameEngine engine)
 
     private Vector2 AtMouse(float x, float y) => Letterbox.ToScreen(new Vector2(x, y) * Density);
 
-    private Vector2 AtFinger(SDL_TouchFingerEvent finger) => Letterbox.ToScreen(new Vector2(finger.x, finger.y) * window.PixelSize.Vector);
+    private Vector2 AtFinger(SDL_TouchFingerEvent finger) =>
+        Letterbox.ToScreen(new Vector2(finger.x, finger.y) * window.PixelSize.Vector);
 
     /// <summary>Keeps the input method on only while a field has the keyboard, with its candidates under that field.</summary>
     private void FollowFocus()

@@ -112,7 +112,10 @@ public sealed class PreferencesFile(string folder) : IPreferenceStore
         for (; _damaged.TryPeek(out string? path); _damaged.Dequeue())
         {
             if (File.Exists(path))
-                File.Move(path, Enumerable.Range(1, int.MaxValue).Select(n => $"{_path}.damaged-{n}").First(name => !Path.Exists(name)));
+                File.Move(path, FreeAsidePath());
         }
     }
+
+    private string FreeAsidePath() =>
+        Enumerable.Range(1, int.MaxValue).Select(number => $"{_path}.damaged-{number}").First(path => !Path.Exists(path));
 }

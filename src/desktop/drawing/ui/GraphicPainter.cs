@@ -3,12 +3,13 @@ using WyrmArena.Desktop.Drawing.World;
 
 namespace WyrmArena.Desktop.Drawing.UI;
 
-/// <summary>Paints single graphics. Sprites and texts are rasterised at the size that they show at, and kept as textures.</summary>
+/// <summary>Paints single graphics. Sprites and texts are rasterised at the size they show at, and kept.</summary>
 internal sealed class GraphicPainter : IDisposable
 {
     private const int SpriteBudget = 24 << 20;
     private const int TextBudget = 4 << 20;
     private const int TintBudget = 256 << 10;
+    private const float SnapPixels = 1.5f;
 
     private readonly SKPaint _paint = new();
     private readonly Lettering _lettering = new();
@@ -116,8 +117,9 @@ internal sealed class GraphicPainter : IDisposable
 
     private void PaintText(UiText text, in Placement place, float opacity)
     {
-        // Lines may run above and below a rectangle that is too low for them, but not by a screen's worth.
-        if (text.Text.Length == 0 || _canvas.QuickReject(SKRect.Inflate(place.Rect, Screen.Width, text.FontSize * text.Text.Length)))
+        // A text may run over its rectangle, at worst by a line for each letter.
+        float overrun = text.FontSize * text.Text.Length;
+        if (overrun <= 0 || _canvas.QuickReject(SKRect.Inflate(place.Rect, overrun, overrun)))
             return;
         float density = Density(place);
         var look = TextLook.Of(text, place.Rect.Width, density);
@@ -140,7 +142,8 @@ internal sealed class GraphicPainter : IDisposable
         _paint.ColorFilter = color is { R: 1, G: 1, B: 1 } ? null : _tints[(color with { A = 1 }).ToSkia()];
         SKMatrix matrix = place.Matrix;
         bool isPixelForPixel = matrix is { SkewX: 0, SkewY: 0 }
-            && MathF.Abs(rect.Width * matrix.ScaleX - image.Width) < 1.5f && MathF.Abs(rect.Height * matrix.ScaleY - image.Height) < 1.5f;
+            && MathF.Abs(rect.Width * matrix.ScaleX - image.Width) < SnapPixels
+            && MathF.Abs(rect.Height * matrix.ScaleY - image.Height) < SnapPixels;
         if (isPixelForPixel)
         {
             // On whole pixels it stays as sharp as it was rasterised.

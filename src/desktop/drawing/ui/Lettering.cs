@@ -10,7 +10,10 @@ public sealed class Lettering : IDisposable
 
     // How far below the middle of its line a Chinese character's baseline lies, in font sizes.
     private const float BaselineDrop = 0.36f;
-    private const float BoldStroke = 0.022f;
+
+    // Bold letters are thickened by a share of their size less a few pixels' worth, or small ones would fill in.
+    private const float BoldStroke = 0.026f;
+    private const float BoldFromSize = 8;
 
     private readonly SKFont _font = new(FindFace()) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
     private readonly SKPaint _ink = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
@@ -28,7 +31,7 @@ public sealed class Lettering : IDisposable
         return Raster.Paint(PixelSize.Near(block + new Vector2(2 * look.Margin)), canvas =>
         {
             canvas.Translate(look.Margin, look.Margin);
-            float weight = look.Bold ? BoldStroke * _font.Size : 0;
+            float weight = look.Bold ? BoldStroke * MathF.Max(_font.Size - BoldFromSize, 0) : 0;
             if (look.Outline > 0)
                 Write(canvas, lines, look.Align, width, look.OutlineColor, weight + look.Outline);
             Write(canvas, lines, look.Align, width, look.Color, weight);

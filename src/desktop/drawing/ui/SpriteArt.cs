@@ -43,8 +43,8 @@ internal sealed class SpriteArt(SvgArt svg, Studio studio)
 
         using SKImage source = svg.Rasterise(sprite, whole);
         var middle = new SKRectI(middleLeft, middleTop, middleRight, middleBottom);
-        return Raster.Paint(
-            size, canvas => canvas.DrawImageNinePatch(source, middle, SKRect.Create(size.Width, size.Height), SKFilterMode.Linear));
+        var stretched = SKRect.Create(size.Width, size.Height);
+        return Raster.Paint(size, canvas => canvas.DrawImageNinePatch(source, middle, stretched, SKFilterMode.Linear));
 
         static (int From, int To) Middle(float before, float after, int length)
         {

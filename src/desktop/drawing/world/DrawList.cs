@@ -50,8 +50,7 @@ internal sealed class DrawList
         bool isBlended = surface.Shading is Shading.Translucent or Shading.Glow;
         if ((isBlended && tint.A <= 0) || !_frustum.Sees(mesh.Bounds, place))
             return;
-        bool isMirrored = !isBlended && Vector3.Dot(Vector3.Cross(place.X.AsVector3(), place.Y.AsVector3()), place.Z.AsVector3()) < 0;
-        var key = new BatchKey(mesh, surface.Shading, surface.Texture, isMirrored);
+        var key = new BatchKey(mesh, surface.Shading, surface.Texture, IsMirrored: !isBlended && place.GetDeterminant() < 0);
         if (!_batches.TryGetValue(key, out List<Instance>? copies))
             _batches[key] = copies = _spare.Count > 0 ? _spare.Pop() : [];
         copies.Add(Instance.Of(place, palette, tint));

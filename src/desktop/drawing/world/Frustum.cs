@@ -5,7 +5,8 @@ internal readonly struct Frustum
 {
     private readonly Matrix4x4 _sides;
 
-    public Frustum(in Matrix4x4 toClip) => _sides = Matrix4x4.Create(Sides(toClip.X), Sides(toClip.Y), Sides(toClip.Z), Sides(toClip.W));
+    public Frustum(in Matrix4x4 toClip) =>
+        _sides = Matrix4x4.Create(Sides(toClip.X), Sides(toClip.Y), Sides(toClip.Z), Sides(toClip.W));
 
     /// <summary>Whether any of a placed box may be in view.</summary>
     public bool Sees(Box3 box, in Matrix4x4 place)

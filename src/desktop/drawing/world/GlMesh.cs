@@ -5,7 +5,11 @@ namespace WyrmArena.Desktop.Drawing.World;
 /// <summary>A mesh in the driver's memory, wired to the buffer that its instances stream through.</summary>
 internal sealed unsafe class GlMesh : IDisposable
 {
-    private const uint FirstInstanceAttribute = 5;
+    private static readonly (int Count, GLEnum Type)[] VertexFields =
+        [(3, GLEnum.Float), (3, GLEnum.Float), (4, GLEnum.Float), (1, GLEnum.Int), (2, GLEnum.Float)];
+
+    private static readonly (int Count, GLEnum Type)[] InstanceFields =
+        [.. Enumerable.Repeat((4, GLEnum.Float), sizeof(Instance) / sizeof(Vector4))];
 
     private readonly GL _gl;
     private readonly uint _layout;
@@ -23,9 +27,9 @@ internal sealed unsafe class GlMesh : IDisposable
         gl.BufferData(GLEnum.ElementArrayBuffer, mesh.Indices, GLEnum.StaticDraw);
         gl.BindBuffer(GLEnum.ArrayBuffer, _vertices);
         gl.BufferData(GLEnum.ArrayBuffer, mesh.Vertices, GLEnum.StaticDraw);
-        Describe(0, sizeof(Vertex), 0, [(3, GLEnum.Float), (3, GLEnum.Float), (4, GLEnum.Float), (1, GLEnum.Int), (2, GLEnum.Float)]);
+        Describe(0, sizeof(Vertex), divisor: 0, VertexFields);
         gl.BindBuffer(GLEnum.ArrayBuffer, instanceBuffer);
-        Describe(FirstInstanceAttribute, sizeof(Instance), 1, [.. Enumerable.Repeat((4, GLEnum.Float), sizeof(Instance) / sizeof(Vector4))]);
+        Describe((uint)VertexFields.Length, sizeof(Instance), divisor: 1, InstanceFields);
     }
 
     public int Bytes { get; }

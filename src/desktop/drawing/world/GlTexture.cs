@@ -33,5 +33,6 @@ internal sealed class GlTexture : IDisposable
 
     public void Dispose() => _gl.DeleteTexture(_texture);
 
-    private static int Side(float units) => (int)Math.Clamp(BitOperations.RoundUpToPowerOf2((uint)(units * PixelsPerUnit)), 2, LongestSide);
+    private static int Side(float units) =>
+        (int)Math.Clamp(BitOperations.RoundUpToPowerOf2((uint)(units * PixelsPerUnit)), 2, LongestSide);
 }

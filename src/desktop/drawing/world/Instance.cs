@@ -1,7 +1,8 @@
 namespace WyrmArena.Desktop.Drawing.World;
 
 /// <summary>One copy of a mesh as the vertex shader reads it: three columns of its matrix, and a colour for each slot.</summary>
-internal readonly record struct Instance(Vector4 X, Vector4 Y, Vector4 Z, Rgba Own, Rgba Primary, Rgba Secondary, Rgba Accent, Rgba Trim)
+internal readonly record struct Instance(
+    Vector4 X, Vector4 Y, Vector4 Z, Rgba Own, Rgba Primary, Rgba Secondary, Rgba Accent, Rgba Trim)
 {
     public static Instance Of(in Matrix4x4 place, Palette palette, Rgba tint)
     {

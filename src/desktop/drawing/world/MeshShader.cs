@@ -13,7 +13,9 @@ internal sealed unsafe class MeshShader : IDisposable
     public MeshShader(GL gl, Shading shading, bool isTextured)
     {
         (_gl, _program) = (gl, gl.CreateProgram());
-        string header = $"#version 330 core\n#define {shading.ToString().ToUpperInvariant()}\n{(isTextured ? "#define TEXTURED" : "")}\n";
+        string header = $"#version 330 core\n#define {shading.ToString().ToUpperInvariant()}\n";
+        if (isTextured)
+            header += "#define TEXTURED\n";
         Attach(ShaderType.VertexShader, header + Source("mesh.vert"));
         Attach(ShaderType.FragmentShader, header + Source("mesh.frag"));
         gl.LinkProgram(_program);
