@@ -58,7 +58,8 @@ public class MixerTests
     public void All_the_games_sounds_decode_and_a_storm_of_them_never_overloads()
     {
         using var game = new TestGame();
-        SoundClip[] clips = [.. GameContent.Shelf.Addresses.Where(at => at.EndsWith(".mp3")).Select(game.Assets.Find).Cast<SoundClip>()];
+        SoundClip[] clips =
+            [.. GameContent.Shelf.Addresses.Where(at => at.EndsWith(".mp3")).Select(game.Assets.Find).Cast<SoundClip>()];
         Assert.All(clips, clip => Assert.Equal(clip.Seconds, (float)Mp3.Decode(clip).Length / Mixer.SampleRate, 0.06f));
         var mixer = new Mixer(Mp3.Decode);
         float[] heard = new float[Frame * 120];

@@ -24,7 +24,8 @@ public sealed class PreferencesFileTests : IDisposable
 
         AssertSaved("""{"coins": 120, "speed": 1.5, "name": "小\"龙\""}""");
         using TestGame restarted = Start();
-        Assert.Equal((120, "小\"龙\""), (restarted.Engine.Preferences.GetInt("coins", 0), restarted.Engine.Preferences.GetText("name", "")));
+        Assert.Equal(120, restarted.Engine.Preferences.GetInt("coins", 0));
+        Assert.Equal("小\"龙\"", restarted.Engine.Preferences.GetText("name", ""));
     }
 
     [Theory]
@@ -63,7 +64,8 @@ public sealed class PreferencesFileTests : IDisposable
         Assert.Equal(7, game.Engine.Preferences.GetInt("coins", 7));
         Assert.Single(game.Errors);
         game.ExpectError("damaged");
-        Assert.Equal(["long ago", "newer", "older"], Directory.GetFiles(_folder.Path, "*.damaged-*").Order().Select(File.ReadAllText));
+        string[] keptAside = Directory.GetFiles(_folder.Path, "*.damaged-*");
+        Assert.Equal(["long ago", "newer", "older"], keptAside.Order().Select(File.ReadAllText));
     }
 
     [Fact]

@@ -6,7 +6,7 @@ using WyrmArena.HostApp;
 
 namespace WyrmArena.Tests.Desktop.Window;
 
-/// <summary>Plays the built game from outside. A headless twin is taken through the same pages, to tell where things are.</summary>
+/// <summary>Plays the built game from outside. A headless twin goes through the same pages, to tell where things are.</summary>
 public sealed class PlayingTests : IDisposable
 {
     private readonly TestDesktop _desktop = new();
@@ -24,9 +24,8 @@ public sealed class PlayingTests : IDisposable
         ChildProcess game = OpenAtMenu(450, 800);
 
         Click("main_playBtn");
-        SceneObject headsUp = _twin.AwaitPage(UINameEnum.Gaming);
-        AwaitText(headsUp, "首领");
-        _desktop.Await("the clock to run", () => !_desktop.Shows(headsUp.Tree().First(node => node.Name == "gm_time").Require<UiText>()));
+        AwaitText(_twin.AwaitPage(UINameEnum.Gaming), "首领");
+        _desktop.Await("the clock to run", () => !_desktop.Shows(_twin.Widget("gm_time").Require<UiText>()));
         Steer(_twin.Widget("gm_Joystick").Require<JoystickButton>());
         Quit(game);
     }

@@ -27,12 +27,12 @@ internal static class Sightings
         using SKImage letters = lettering.Rasterise(TextLook.Of(text, text.Object.Rect.Size.X, density));
         using var expected = SKBitmap.FromImage(letters);
         using SKBitmap screen = desktop.Look();
-        Vector2 corner = desktop.Letterbox.ToPixel(text.Object.Rect.ScreenCentre) - new Vector2(letters.Width, letters.Height) / 2;
+        Vector2 centre = desktop.Letterbox.ToPixel(text.Object.Rect.ScreenCentre);
+        (int left, int top) = ((int)centre.X - letters.Width / 2, (int)centre.Y - letters.Height / 2);
+        var ink = (SKColor)new SKColorF(text.Color.R, text.Color.G, text.Color.B);
         IEnumerable<int> shifts = Enumerable.Range(-Slack, 2 * Slack + 1);
-        return shifts.Any(dx => shifts.Any(dy => Holds(screen, (int)corner.X + dx, (int)corner.Y + dy, expected, (SKColor)Ink(text))));
+        return shifts.Any(dx => shifts.Any(dy => Holds(screen, left + dx, top + dy, expected, ink)));
     }
-
-    private static SKColorF Ink(UiText text) => new(text.Color.R, text.Color.G, text.Color.B);
 
     /// <summary>Whether nearly all the strokes are there, and not merely because everything there has their colour.</summary>
     private static bool Holds(SKBitmap screen, int left, int top, SKBitmap expected, SKColor ink)

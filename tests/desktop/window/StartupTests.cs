@@ -19,7 +19,7 @@ public sealed class StartupTests : IDisposable
     public void A_missing_Chinese_font_is_named_in_one_line()
     {
         using var fonts = new TempFolder();
-        File.WriteAllText(fonts["fonts.conf"], $"<fontconfig><dir>{fonts.Path}</dir><cachedir>{fonts.Path}</cachedir></fontconfig>");
+        File.WriteAllText(fonts["fonts.conf"], $"<fontconfig><cachedir>{fonts.Path}</cachedir></fontconfig>");
 
         AssertRefuses(_desktop.Start(("FONTCONFIG_FILE", fonts["fonts.conf"])), "Chinese font");
     }
