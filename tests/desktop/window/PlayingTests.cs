@@ -24,6 +24,8 @@ public sealed class PlayingTests : IDisposable
         ChildProcess game = OpenAtMenu(450, 800);
 
         Click("main_playBtn");
+        AwaitText(_twin.AwaitPage(UINameEnum.ModeUI), "选择模式");
+        Click("main_playNoramlBtn");
         AwaitText(_twin.AwaitPage(UINameEnum.Gaming), "首领");
         _desktop.Await("the clock to run", () => !_desktop.Shows(_twin.Widget("gm_time").Require<UiText>()));
         Steer(_twin.Widget("gm_Joystick").Require<JoystickButton>());
@@ -33,12 +35,22 @@ public sealed class PlayingTests : IDisposable
     [Fact]
     public void A_name_typed_in_a_letterboxed_window_is_saved()
     {
-        ChildProcess game = OpenAtMenu(900, 700);
+        OpenAtMenu(900, 700);
 
         Click("main_settingsBtn");
         AwaitText(_twin.AwaitPage(UINameEnum.Settings), "设置");
         Click("settings_nameInput");
-        _desktop.Xdotool($"sleep 1 key BackSpace type --delay 100 s龙");
+        UiText typed = _twin.Widget("settings_nameInput").Require<TextField>().Label!;
+        _desktop.Xdotool($"key --repeat 5 BackSpace");
+        typed.Text = "P|";
+        _desktop.Await("the name to shorten", () => _desktop.Shows(typed));
+        _desktop.Xdotool($"type earl");
+        typed.Text = "Pearl|";
+        _desktop.Await("the new name", () => _desktop.Shows(typed));
+        Click("settings_saveBtn");
+
+        string save = Path.Combine(_desktop.DataPath, "preferences.json");
+        _desktop.Await("the name to be saved", () => File.Exists(save) && File.ReadAllText(save).Contains("\"Pearl\""));
     }
 
     private ChildProcess OpenAtMenu(int width, int height)
