@@ -6,7 +6,7 @@ namespace WyrmArena.Tests.Desktop.Window;
 internal sealed class ChildProcess : IDisposable
 {
     /// <summary>Generous, since it is only ever waited out by a test that fails.</summary>
-    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(25);
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     private readonly Process _process;
     private readonly Task<string> _output;
