@@ -12,6 +12,9 @@ internal static class SceneAssets
     private const float ArenaNear = -100;
     private const float ArenaFar = 600;
 
+    private const float DuelNear = 10;
+    private const float DuelFar = 4000;
+
     private static readonly Rgba Night = Rgba.Hex(0x1B1033);
 
     public static void Stock(Shelf shelf)
@@ -19,6 +22,7 @@ internal static class SceneAssets
         shelf.AddScene(SceneNames.Game, BuildHome);
         shelf.AddScene(SceneNames.Bounty, () => BuildArena(new BountyManager()));
         shelf.AddScene(SceneNames.Endless, () => BuildArena(new EndlessManager()));
+        shelf.AddScene(SceneNames.Boss, BuildDuel);
         shelf.AddScene(SceneNames.Landscape, BuildLandscape);
     }
 
@@ -34,6 +38,16 @@ internal static class SceneAssets
         SceneObject camera = SceneParts.MainCamera(
             new Camera { OrthographicSize = ConfigCtr.OrthographicSize, Near = ArenaNear, Far = ArenaFar, Background = Night }).Object;
         (camera.Position, camera.EulerAngles) = (ConfigCtr.CameraPos, ConfigCtr.CameraRota);
+    }
+
+    private static void BuildDuel()
+    {
+        SceneParts.Controller(new BossManager());
+        SceneParts.Canvas();
+        SceneObject camera = SceneParts.MainCamera(
+            new Camera { FieldOfView = DuelLens.Widest, Near = DuelNear, Far = DuelFar, Background = Night }).Object;
+        (camera.Position, camera.EulerAngles) = (ConfigCtr.BossCameraPos, ConfigCtr.BossCameraRota);
+        camera.Add<DuelLens>();
     }
 
     private static void BuildLandscape()

@@ -7,6 +7,7 @@ public static class TemplateNames
     public const string Coin = "SnakeFoods/CoinFood";
     public const string DroppedCoins = "FoodGroup/CoinFood";
     public const string Label = "RoleInfo";
+    public const string DuelLabel = "BossRoleInfo";
     public const string Crown = "Crown";
     public const string SpeedUp = "Fx/SpeedUp";
     public const string Shield = "Fx/Shield";
