@@ -29,14 +29,14 @@ public sealed class AdvertCard : Overlay
         _countdown = card.Picture("pill", 108, 590, new Vector2(290, 60)).Caption("", 28, 0, 0, Rgba.White);
         card.Picture("close", 304, 590).Clickable(CloseButton, () => End(() => ended(false)));
 
-        card.Caption("示例广告", 92, 0, -130, Widgets.Gold).Outlined();
-        card.Caption("这里是广告位，不含真实广告", 34, 0, -222, Rgba.White).Outlined();
+        card.Caption("示例广告", 92, 0, -150, Widgets.Gold).Outlined();
+        card.Caption("这里是广告位，不含真实广告", 34, 0, -242, Rgba.White).Outlined();
 
-        SceneObject track = card.Picture("track", -30, -490, new Vector2(BarWidth + 12, BarHeight + 12));
+        SceneObject track = card.Picture("track", -44, -508, new Vector2(BarWidth + 12, BarHeight + 12));
         _bar = track.Picture("bar", -BarWidth / 2, 0).Rect;
         _bar.Pivot = new Vector2(0, 0.5f);
-        track.Picture("prize", BarWidth / 2 + 24, 12);
-        card.Caption("看完即可领取奖励，提前关闭没有奖励", 28, 0, -575, Widgets.Plum);
+        track.Picture("prize", BarWidth / 2 + 48, 10);
+        card.Caption("看完即可领取奖励，提前关闭没有奖励", 28, 0, -590, Widgets.Plum);
         Refresh();
     }
 

@@ -112,10 +112,12 @@ public sealed class HostActivity : IHostApp
         _overlay = null;
     }
 
-    private void Send(AdvertStatus status) => Send(
-        Answer.AdvertStatus,
-        JsonSerializer.Serialize(new { adCode = "placeholder", adSource = "desktop", adType = RewardedVideo, adStatus = (int)status }));
+    private void Send(AdvertStatus status)
+    {
+        var record = new { adCode = "placeholder", adSource = "desktop", adType = RewardedVideo, adStatus = (int)status };
+        Send(Answer.AdvertStatus, JsonSerializer.Serialize(record));
+    }
 
-    private void Send(Answer answer, string msg = "") =>
-        _engine.PostMessage("LumoReceive", "recieveMessageFromAndroid", JsonSerializer.Serialize(new { type = (int)answer, msg }));
+    private void Send(Answer answer, string msg = "") => _engine.PostMessage(
+        "LumoReceive", "recieveMessageFromAndroid", JsonSerializer.Serialize(new { type = (int)answer, msg }));
 }

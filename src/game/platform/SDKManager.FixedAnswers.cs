@@ -11,8 +11,8 @@ public sealed partial class SDKManager
 
     public Task<string> GetRank(int type) => Task.FromResult("");
 
-    public Task<string> GetRank(int type, int total, string start, string end, string UpdateStart, string UpdateEnd, int localscore) =>
-        GetRank(type);
+    public Task<string> GetRank(
+        int type, int total, string start, string end, string UpdateStart, string UpdateEnd, int localscore) => GetRank(type);
 
     public string GetOpenId() => "";
 
@@ -31,7 +31,8 @@ public sealed partial class SDKManager
     public void GetAdById(string adKey, Action<string>? CB) { }
 
     public void BounceUp(
-        int x, int y, int width, int height, string btnimgurl, int stageWidth, int stageHehgit, Action? bounceCb, Action<bool>? bounceResultCb)
+        int x, int y, int width, int height, string btnimgurl, int stageWidth, int stageHehgit,
+        Action? bounceCb, Action<bool>? bounceResultCb)
     {
     }
 

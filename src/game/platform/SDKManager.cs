@@ -37,7 +37,7 @@ public sealed partial class SDKManager : Singleton<SDKManager>
 
     public void InitChannel() => Sdk.GetChannelName();
 
-    /// <summary>Plays a rewarded advert, after which one of the first two actions runs; with none ready, only the third does.</summary>
+    /// <summary>Plays a rewarded advert, which ends in one of the first two actions; with none ready the third runs.</summary>
     public void ShowVideo(Action? overcallback, Action? failcallback = null, Action? noVideo = null)
     {
         if (Sdk.GetVideoFlag())

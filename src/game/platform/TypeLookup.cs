@@ -8,5 +8,7 @@ internal static class TypeLookup
 
     /// <summary>A new instance of the class; null when the build lacks it or it is not a <typeparamref name="T"/>.</summary>
     public static T? Create<T>(string fullName) where T : class =>
-        Find(fullName) is { IsAbstract: false } type && type.IsAssignableTo(typeof(T)) ? (T?)Activator.CreateInstance(type) : null;
+        Find(fullName) is { IsAbstract: false } type && type.IsAssignableTo(typeof(T))
+            ? (T?)Activator.CreateInstance(type)
+            : null;
 }

@@ -4,7 +4,7 @@ using WyrmArena.Platform;
 
 namespace LumoSDK;
 
-/// <summary>The entry point of the publisher's SDK: it hands requests to its back end and turns the answers into actions.</summary>
+/// <summary>The entry point of the publisher's SDK: it hands requests to a back end and turns answers into actions.</summary>
 public sealed partial class LumoSDKManager : Component
 {
     /// <summary>The blueprint of the objects that the SDK expects to find in the scene.</summary>

@@ -33,5 +33,6 @@ public sealed class LumoSDKInterfaceNoAd : LocalBackEnd
 
     protected override void Perform(string label, ClientEvent? advert = null, params object?[] param) { }
 
-    private static void ReportMissing(string operation) => Log.Error($"{operation} is not implemented in builds without adverts.");
+    private static void ReportMissing(string operation) =>
+        Log.Error($"{operation} is not implemented in builds without adverts.");
 }

@@ -38,7 +38,11 @@ public sealed class LumoSDKMiniManager : Singleton<LumoSDKMiniManager>
 
     public void getAdConfigToApp()
     {
-        Dictionary<string, string> query = new() { ["channelId"] = Config.channelId.ToText(), ["gameVersion"] = Config.gameVersion };
+        Dictionary<string, string> query = new()
+        {
+            ["channelId"] = Config.channelId.ToText(),
+            ["gameVersion"] = Config.gameVersion,
+        };
         HttpRequest.Instance.HttpRequestGet($"{HttpRequest.adConfig}?{HttpRequest.Encode(query)}", answer =>
         {
             if (!TryReadData(answer, nameof(getAdConfigToApp), out JsonElement data))

@@ -10,8 +10,10 @@ public abstract partial class BaseSdk
 
     public virtual string? GetNetWorkCountryIso() => Answer("unknown", "GetNetWorkCountryIso 不支持！返回:unknown");
 
-    public virtual DeviceType GetDeviceType() =>
-        Result(OperatingSystem.IsIOS() ? DeviceType.Ios : AndroidActivityInstance.IsOnAndroid ? DeviceType.Android : DeviceType.UnKnown);
+    public virtual DeviceType GetDeviceType() => Result(
+        OperatingSystem.IsIOS() ? DeviceType.Ios
+        : AndroidActivityInstance.IsOnAndroid ? DeviceType.Android
+        : DeviceType.UnKnown);
 
     public virtual NetworkType GetNetworkType() =>
         NetworkInterface.GetIsNetworkAvailable() ? Result(NetworkType.UnKnown) : NetworkType.NO;
@@ -76,5 +78,6 @@ public abstract partial class BaseSdk
 
     public virtual List<string> GetAAAndroidBundleFiles() => Device.ListBundles();
 
-    private static T Result<T>(T answer, [CallerMemberName] string operation = "") => Answer(answer, $"{operation} result：{answer}");
+    private static T Result<T>(T answer, [CallerMemberName] string operation = "") =>
+        Answer(answer, $"{operation} result：{answer}");
 }

@@ -13,7 +13,10 @@ public abstract partial class BaseSdk
     public virtual bool CanShareRecord() => No();
 
     public virtual void ShareRecord(
-        Action? success, Action<string>? fail, Action? cancel, string title, IReadOnlyList<string>? topics) => Refuse(fail, NoSupport);
+        Action? success, Action<string>? fail, Action? cancel, string title, IReadOnlyList<string>? topics)
+    {
+        Refuse(fail, NoSupport);
+    }
 
     public virtual void ClearRecord() => Skip();
 

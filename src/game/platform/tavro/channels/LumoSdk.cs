@@ -73,7 +73,8 @@ public sealed partial class LumoSdk : BaseSdk
     public override void Track(string eventName, KVItems items, EventLevel level)
     {
         Note("Track " + Describe(eventName, items, level));
-        _activityJava.Call("ReportEvent", XJson.ToJson(new { eventName, data = items.ToTrackDictionaryData(), level = (int)level }));
+        var report = new { eventName, data = items.ToTrackDictionaryData(), level = (int)level };
+        _activityJava.Call("ReportEvent", XJson.ToJson(report));
     }
 
     public override void TrackUserProperty(KVItems items)

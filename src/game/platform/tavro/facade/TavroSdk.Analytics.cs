@@ -22,7 +22,8 @@ public sealed partial class TavroSdk
     public void Track(string eventName, string field, object? value, EventLevel level) =>
         Track(eventName, new KVItems { [field] = value ?? 1 }, level);
 
-    public void DotEvent(string eventName, string field, string? value, EventLevel level) => Track(eventName, field, value, level);
+    public void DotEvent(string eventName, string field, string? value, EventLevel level) =>
+        Track(eventName, field, value, level);
 
     public void DotEvent(string eventName, string field, int value, EventLevel level) => Track(eventName, field, value, level);
 

@@ -3,7 +3,7 @@ namespace Tavro;
 public sealed partial class TavroSdk
 {
     // Classes go by name, because a build contains only that of its own channel.
-    private static readonly IReadOnlyDictionary<AppChannel, SDKBindingItem> SdkBindings = new Dictionary<AppChannel, SDKBindingItem>
+    private static readonly Dictionary<AppChannel, SDKBindingItem> SdkBindings = new()
     {
         [AppChannel.Lumo] = new("Tavro.LumoSdk", IsSupportCloudArchive: false, "a"),
         [AppChannel.Google] = new("Tavro.GoogleSdk", IsSupportCloudArchive: false, "g"),
@@ -30,6 +30,6 @@ public sealed partial class TavroSdk
         [AppChannel.Kuaishou_QSDK_Android] = new("Tavro.KuaishouQSdk", IsSupportCloudArchive: false, "k"),
     };
 
-    /// <summary>A channel's implementation class, whether it has a cloud save of its own, and its mark in the version code.</summary>
+    /// <summary>A channel's class, whether it has a cloud save of its own, and its mark in the version code.</summary>
     public sealed record SDKBindingItem(string ClassFullName, bool IsSupportCloudArchive, string Abbreviation);
 }

@@ -39,7 +39,8 @@ public sealed partial class TavroSdk
 
     public bool HasCustomerService() => _sdk?.HasCustomerService() ?? false;
 
-    public void OpenCustomerService(Action? success, Action? fail) => Forward(sdk => sdk.OpenCustomerService(success, fail), fail);
+    public void OpenCustomerService(Action? success, Action? fail) =>
+        Forward(sdk => sdk.OpenCustomerService(success, fail), fail);
 
     public void OpenReview() => _sdk?.OpenReview();
 

@@ -17,7 +17,9 @@ public sealed partial class TavroSdk
         string url, Action<HttpGetSuccessResult>? success, Action<string>? fail,
         IReadOnlyDictionary<string, string>? header, int timeOut)
     {
-        Forward(sdk => sdk.HttpGet(url, success, fail, header, timeOut), () => HttpClient.Get(url, success, fail, header, timeOut));
+        Forward(
+            sdk => sdk.HttpGet(url, success, fail, header, timeOut),
+            () => HttpClient.Get(url, success, fail, header, timeOut));
     }
 
     public void HttpPost(

@@ -15,7 +15,7 @@ public sealed class LocalHostCloudArchiveServer : Component
     /// <summary>The working copy of development mode.</summary>
     public LocalHostCloudArchive Cache { get; private set; } = new();
 
-    /// <summary>Whether writes wait in the working copy, as they would for a real server, instead of being saved at once.</summary>
+    /// <summary>Whether writes wait in the working copy, as for a real server, instead of being saved at once.</summary>
     public bool IsDevelopment { get; set; }
 
     public float AutoSyncTime { get; private set; }
