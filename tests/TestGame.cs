@@ -4,7 +4,9 @@ using WyrmArena.Tools.Headless;
 namespace WyrmArena.Tests;
 
 /// <summary>A headless game that fails its test when it ends with an error that the test did not expect.</summary>
-public sealed class TestGame(int seed = 1, IPreferenceStore? store = null, IAudioOutput? audio = null) : HeadlessGame(seed, store, audio)
+public sealed class TestGame(
+    int seed = 1, IPreferenceStore? store = null, IAudioOutput? audio = null, IHostApp? host = null, string? dataFolder = null)
+    : HeadlessGame(seed, store, audio, host, dataFolder)
 {
     /// <summary>Asserts that an error containing the text was logged, and forgives it.</summary>
     public void ExpectError(string text) =>

@@ -8,7 +8,9 @@ namespace WyrmArena.Tools.Headless;
 /// <summary>The real game without a window, stepped by hand and played through pointer events.</summary>
 public class HeadlessGame : IDisposable
 {
-    public HeadlessGame(int seed = 1, IPreferenceStore? store = null, IAudioOutput? audio = null)
+    /// <param name="host">An app to run in, in place of <see cref="Host"/>.</param>
+    public HeadlessGame(
+        int seed = 1, IPreferenceStore? store = null, IAudioOutput? audio = null, IHostApp? host = null, string? dataFolder = null)
     {
         var journal = new Journal();
         journal.Written += (severity, line) => (severity == Severity.Error ? Errors : Lines).Add(line);
@@ -20,7 +22,8 @@ public class HeadlessGame : IDisposable
             Clock = Clock,
             Store = Store,
             Audio = audio,
-            Host = Host,
+            Host = host ?? Host,
+            DataFolder = dataFolder,
         });
     }
 
