@@ -15,7 +15,8 @@ internal sealed class ArenaFixture : IDisposable
     private readonly SoundLog _sounds = new();
 
     /// <summary>Loads the scene, and unless told otherwise waits until its snakes are built.</summary>
-    public ArenaFixture(string scene = SceneNames.Game, bool rivals = false, int seed = 1, Action<TestGame>? before = null, bool built = true)
+    public ArenaFixture(
+        string scene = SceneNames.Game, bool rivals = false, int seed = 1, Action<TestGame>? before = null, bool built = true)
     {
         Game = new TestGame(seed, audio: _sounds);
         foreach (string page in (string[])[UINameEnum.Main, UINameEnum.GamingBountyUI, UINameEnum.GamingEndlessUI])
@@ -48,7 +49,8 @@ internal sealed class ArenaFixture : IDisposable
 
     public static Action<TestGame> Stored(string key, int value) => _ => new PlayerInfoMode().SetItem(key, value);
 
-    public static void Send(string eventName, params object?[] param) => GameUICtr.Instance.SendEventToSceneManager(eventName, param);
+    public static void Send(string eventName, params object?[] param) =>
+        GameUICtr.Instance.SendEventToSceneManager(eventName, param);
 
     public void StartMatch()
     {
@@ -106,7 +108,8 @@ internal sealed class ArenaFixture : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    private void AwaitOpening() => Game.RunUntil(() => SceneController.Instance.FindActiveSceneBase() is ArenaMatch { GamingData: not null });
+    private void AwaitOpening() =>
+        Game.RunUntil(() => SceneController.Instance.FindActiveSceneBase() is ArenaMatch { GamingData: not null });
 
     private sealed class SoundLog : IAudioOutput
     {

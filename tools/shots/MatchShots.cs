@@ -17,9 +17,10 @@ public sealed class MatchShots : IShotList
     private const float FramesPerSwayRadian = 28;
 
     private static readonly Vector3 Centre = new(20, 0, 20);
-    private static readonly Vector3 OutOfSight = new(-130, 0, 0);
+    private static readonly Vector3 OutOfSight = new(-130, 0, 35);
 
-    // The player, the rival that it has just killed, and the crowd. Places are shares of half the view, and levels of the player's.
+    // The player, the rival that it has just killed, and the crowd.
+    // Places are shares of half the view, and strengths are shares of the player's level.
     private static readonly (Vector2 Place, float Yaw, float Strength)[] Cast =
     [
         (new(0, 0), 140, 1),
@@ -48,7 +49,8 @@ public sealed class MatchShots : IShotList
         game.Run(WarmUpSeconds);
 
         IEnumerable<SnakeRoleCtr> weakestFirst = match.Roster.Rivals.OrderBy(rival => rival.Level);
-        List<SnakeRoleCtr> cast = [.. weakestFirst.Prepend(player).DistinctBy(snake => snake.SnakeRole.SkinIndex).Take(Cast.Length)];
+        List<SnakeRoleCtr> cast =
+            [.. weakestFirst.Prepend(player).DistinctBy(snake => snake.SnakeRole.SkinIndex).Take(Cast.Length)];
         foreach (SnakeRoleCtr snake in match.Roster.Snakes)
         {
             KeepOutOfFights(snake);

@@ -35,8 +35,13 @@ internal static class SceneAssets
     private static void BuildArena(ArenaMatch match)
     {
         SceneParts.Controller(match).ChangeSceneUI = SceneParts.Cover(SceneParts.Canvas());
-        SceneObject camera = SceneParts.MainCamera(
-            new Camera { OrthographicSize = ConfigCtr.OrthographicSize, Near = ArenaNear, Far = ArenaFar, Background = Night }).Object;
+        SceneObject camera = SceneParts.MainCamera(new Camera
+        {
+            OrthographicSize = ConfigCtr.OrthographicSize,
+            Near = ArenaNear,
+            Far = ArenaFar,
+            Background = Night,
+        }).Object;
         (camera.Position, camera.EulerAngles) = (ConfigCtr.CameraPos, ConfigCtr.CameraRota);
     }
 

@@ -19,6 +19,6 @@ internal static class SkinStudio
         var stand = new SceneObject(SkinPreview.StandName) { Position = Place };
         var camera = new SceneObject(SkinPreview.CameraName) { EulerAngles = Vector3.UnitX * CameraPitch };
         camera.Position = stand.ToWorld(ModelCentre) - camera.Forward * CameraDistance;
-        camera.Add(new Camera { OrthographicSize = ViewSize, Far = 2 * CameraDistance, Background = Rgba.Clear, Enabled = false });
+        camera.Add(new Camera { OrthographicSize = ViewSize, Background = Rgba.Clear, Enabled = false });
     }
 }

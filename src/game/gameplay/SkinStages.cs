@@ -19,7 +19,8 @@ public static class SkinStages
     }
 
     /// <summary>A head's models, in the order of their stages.</summary>
-    public static SceneObject[] HeadModels(SceneObject head) => [.. head.Children.Where(child => child.Name.Contains(HeadModelMark))];
+    public static SceneObject[] HeadModels(SceneObject head) =>
+        [.. head.Children.Where(child => child.Name.Contains(HeadModelMark))];
 
     public static Mesh? MeshOf(SceneObject segment) => ModelOf(segment)?.Mesh;
 

@@ -97,7 +97,9 @@ public sealed class ChainTests
                 history.Keep(-7);
         }
 
-        Assert.Equal(Enumerable.Range(300, 1701).Reverse(), Enumerable.Range(0, history.Count).Select(age => (int)history[age].X));
+        Assert.Equal(
+            Enumerable.Range(300, 1701).Reverse(),
+            Enumerable.Range(0, history.Count).Select(age => (int)history[age].X));
         Assert.Equal(300, history[9999].X);
     }
 

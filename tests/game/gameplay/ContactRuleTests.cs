@@ -54,7 +54,8 @@ public sealed class ContactRuleTests
     public void A_head_cuts_a_weaker_body_and_rebounds_off_a_stronger_one(
         bool isPlayer, bool ownerIsPlayer, int ownerLevel, bool ownerIsProtected, Outcome outcome)
     {
-        using var arena = new ArenaFixture(before: ArenaFixture.Stored(PlayerInfoMode.InitLevel, ownerIsPlayer ? ownerLevel : 10));
+        using var arena =
+            new ArenaFixture(before: ArenaFixture.Stored(PlayerInfoMode.InitLevel, ownerIsPlayer ? ownerLevel : 10));
         SnakeRoleCtr snake = isPlayer ? arena.Player : arena.AddRival(10, x: -50);
         SnakeRoleCtr owner = ownerIsPlayer ? arena.Player : arena.AddRival(ownerLevel, x: 50);
         owner.Invincible = ownerIsProtected;
@@ -102,7 +103,9 @@ public sealed class ContactRuleTests
         Touch(arena.Player, next);
 
         Assert.Equal(indices, victim.Bodys.Select(segment => segment.Index));
-        Assert.Equal(Enumerable.Repeat(("7", SnakeTags.BodyFood), foods), arena.Match.Foods.Select(food => (food.Name, food.Tag)));
+        Assert.Equal(
+            Enumerable.Repeat(("7", SnakeTags.BodyFood), foods),
+            arena.Match.Foods.Select(food => (food.Name, food.Tag)));
         Assert.All(victim.Bodys.TakeLast(1), tail => Assert.Equal(SnakeTags.Tail, tail.Object.Tag));
     }
 
@@ -143,7 +146,9 @@ public sealed class ContactRuleTests
             Touch(snake, shield);
         }
 
-        Assert.Equal([(2, true), (1, false), (1, false)], arena.Match.Roster.Snakes.Select(snake => (snake.Level, snake.Invincible)));
+        Assert.Equal(
+            [(2, true), (1, false), (1, false)],
+            arena.Match.Roster.Snakes.Select(snake => (snake.Level, snake.Invincible)));
         Assert.Empty(arena.Match.Foods.Concat(arena.Match.Props));
         arena.Game.Run(0.6f);
         Assert.False(food.IsAlive || shield.IsAlive);

@@ -51,7 +51,9 @@ public sealed class ControllerTests
 
         Assert.Equal(Enumerable.Range(2, 99), reported);
         Assert.Equal(7, rival.SnakeRole.Bodys.Count);
-        Assert.All([rival.Object, rival.RoleInfo!, rival.SnakeRole.Bodys[^1].Object], part => Assert.Equal(1.8f, part.LocalScale.X, 0.001f));
+        Assert.All(
+            [rival.Object, rival.RoleInfo!, rival.SnakeRole.Bodys[^1].Object],
+            part => Assert.Equal(1.8f, part.LocalScale.X, 0.001f));
         Assert.Equal(8, rival.SnakeRole.BodyGap);
     }
 
@@ -165,24 +167,30 @@ public sealed class ControllerTests
         rival.Behavior = behavior;
         arena.Game.Step();
 
-        Assert.Equal(goesOn ? (behavior, -Vector3.UnitX) : (AISnakeBehavior.Idle, Vector3.Zero), (rival.Behavior, rival.SnakeRole.MovePos));
+        Assert.Equal(
+            goesOn ? (behavior, -Vector3.UnitX) : (AISnakeBehavior.Idle, Vector3.Zero),
+            (rival.Behavior, rival.SnakeRole.MovePos));
     }
 
     [Fact]
     public void The_label_shows_the_titles_as_the_leaderboards_arrive()
     {
         using var arena = new ArenaFixture();
-        (RankPageEnum Board, int Place)[] places = [(RankPageEnum.Endless, 0), (RankPageEnum.Bounty, 1), (RankPageEnum.Day, 1), (RankPageEnum.Kill, 3)];
+        (RankPageEnum Board, int Place)[] places =
+            [(RankPageEnum.Endless, 0), (RankPageEnum.Bounty, 1), (RankPageEnum.Day, 1), (RankPageEnum.Kill, 3)];
 
         foreach ((RankPageEnum board, int place) in places)
         {
             IEnumerable<RankeItemData> ahead = Enumerable.Repeat(new RankeItemData { uid = "other", score = 9 }, place);
-            RankDataManager.Instance.Store(board, new RemoteRankData { list = [.. ahead, new() { uid = "me", score = 1, isSelf = true }] });
+            var own = new RankeItemData { uid = "me", score = 1, isSelf = true };
+            RankDataManager.Instance.Store(board, new RemoteRankData { list = [.. ahead, own] });
         }
 
         arena.Game.Settle();
         Assert.Equal(
             [GameContent.Sprite("Icon/Title/Day/1"), GameContent.Sprite("Icon/Title/Endless/0")],
-            arena.Player.RoleInfo!.Child("box/rankbox").Children.Where(slot => slot.Active).Select(slot => slot.Require<UiImage>().Sprite));
+            arena.Player.RoleInfo!.Child("box/rankbox").Children
+                .Where(slot => slot.Active)
+                .Select(slot => slot.Require<UiImage>().Sprite));
     }
 }

@@ -19,7 +19,8 @@ public sealed class CatchUpTests
     [InlineData(1, 1000, 600, 2, 40, 120)]
     [InlineData(9, 1000, 700, 3, 0, 0)]
     [InlineData(10, 1000, 700, 3, 110, 135)]
-    public void The_five_farthest_rivals_are_raised_by_the_schedule(int startLevel, int level, int rivalLevel, int second, int min, int max)
+    public void The_five_farthest_rivals_are_raised_by_the_schedule(
+        int startLevel, int level, int rivalLevel, int second, int min, int max)
     {
         using var arena = new ArenaFixture(before: ArenaFixture.Stored(PlayerInfoMode.InitLevel, startLevel));
         arena.Player.AddExp(level - startLevel);
@@ -35,7 +36,8 @@ public sealed class CatchUpTests
     [InlineData(SceneNames.Game, 700, 0, 1.2f)]
     [InlineData(SceneNames.Game, 701, 1, 1.2f)]
     [InlineData(SceneNames.Endless, 1000, 2, 2)]
-    public void The_leaders_keep_up_with_a_player_beyond_the_cap_without_growing_longer(string scene, int level, int raised, float maxPace)
+    public void The_leaders_keep_up_with_a_player_beyond_the_cap_without_growing_longer(
+        string scene, int level, int raised, float maxPace)
     {
         using var arena = new ArenaFixture(scene);
         arena.Player.AddExp(level - 1);
@@ -60,7 +62,9 @@ public sealed class CatchUpTests
 
         arena.Match.CatchUp.AILookPlayer();
 
-        Assert.Equal(sent, rivals.Where(rival => rival.Behavior == AISnakeBehavior.LookPlayer).Select(rival => rivals.IndexOf(rival)));
+        Assert.Equal(
+            sent,
+            rivals.Where(rival => rival.Behavior == AISnakeBehavior.LookPlayer).Select(rival => rivals.IndexOf(rival)));
     }
 
     [Theory]
@@ -69,7 +73,8 @@ public sealed class CatchUpTests
     [InlineData(SceneNames.Endless, 3501, 3501, 100, false)]
     [InlineData(SceneNames.Endless, 3500, 3600, 100, false)]
     [InlineData(SceneNames.Game, 3501, 3600, 100, false)]
-    public void Stronger_rivals_nearby_chase_a_veteran_of_the_endless_match(string scene, int level, int rivalLevel, float x, bool chases)
+    public void Stronger_rivals_nearby_chase_a_veteran_of_the_endless_match(
+        string scene, int level, int rivalLevel, float x, bool chases)
     {
         using var arena = new ArenaFixture(scene, before: ArenaFixture.Stored(PlayerInfoMode.InitLevel, level));
         AISnakeRoleCtr rival = arena.AddRival(rivalLevel, x);

@@ -67,7 +67,9 @@ public sealed class HomeSceneTests
         SnakeRole role = arena.Player.SnakeRole;
         Assert.Equal((12, 6, 1, 90), (arena.Player.Level, role.Bodys.Count, role.Object.LocalScale.X, arena.Match.CurTime));
         Assert.Equal(0.075f, role.LevelSpeedUp, 1e-6f);
-        Assert.All([TemplateNames.LevelUpgrade, TemplateNames.SpeedUpgrade, TemplateNames.MagnetUpgrade], effect => Assert.Single(arena.CopiesOf(effect)));
+        Assert.All(
+            [TemplateNames.LevelUpgrade, TemplateNames.SpeedUpgrade, TemplateNames.MagnetUpgrade],
+            effect => Assert.Single(arena.CopiesOf(effect)));
         AssertPropsAreWorn(arena);
 
         arena.StartMatch();
@@ -115,7 +117,8 @@ public sealed class HomeSceneTests
         ArenaFixture.Send(UIEventEnum.AddInitLevel, 10);
         arena.Game.Settle();
 
-        PlayerSnakeRoleCtr player = Assert.Single(arena.Game.Engine.Scene.Roots.Select(root => root.Get<PlayerSnakeRoleCtr>()).OfType<PlayerSnakeRoleCtr>());
+        PlayerSnakeRoleCtr player = arena.Player;
+        Assert.Single(arena.Game.Engine.Scene.Roots, root => root.Get<PlayerSnakeRoleCtr>() is not null);
         Assert.Equal((prey.SnakeRole.SkinIndex, 30, 9), (player.SnakeRole.SkinIndex, player.Level, player.SnakeRole.Bodys.Count));
         Assert.Equal([prey.Object, player.Object], arena.Match.RoleList);
         Assert.Equal(2, arena.CopiesOf(TemplateNames.Label).Count);
@@ -144,7 +147,9 @@ public sealed class HomeSceneTests
 
         arena.Game.Settle();
         Assert.Equal((true, camera.Target, "SkinContextComplete"), (camera.IsRunning, view.Target!, arena.Heard[^1]));
-        Assert.Equal([("ShopSnake1", true, 1), ("ShopSnake2", false, 1)], stand.Children.Select(holder => (holder.Name, holder.Active, holder.Children.Count)));
+        Assert.Equal(
+            [("ShopSnake1", true, 1), ("ShopSnake2", false, 1)],
+            stand.Children.Select(holder => (holder.Name, holder.Active, holder.Children.Count)));
 
         ArenaFixture.Send(UIEventEnum.HideSkinContext);
         Assert.Equal((false, 0), (camera.IsRunning, stand.Children.Count));
@@ -153,7 +158,8 @@ public sealed class HomeSceneTests
     [Theory]
     [InlineData(SceneNames.Game, Orientation.Portrait, 1)]
     [InlineData(SceneNames.Landscape, Orientation.Landscape, 3)]
-    public void The_first_scene_sets_up_the_screen_loads_the_tables_and_opens_the_menu(string scene, Orientation orientation, int quality)
+    public void The_first_scene_sets_up_the_screen_loads_the_tables_and_opens_the_menu(
+        string scene, Orientation orientation, int quality)
     {
         using var game = new TestGame();
 
@@ -168,7 +174,9 @@ public sealed class HomeSceneTests
 
     private static void AssertPropsAreWorn(ArenaFixture arena)
     {
-        Assert.Equal((1.2f, true, false), (arena.Player.SnakeRole.OutPropSpeedUp, arena.Player.OutPropMagnet, arena.Player.Magnet));
+        Assert.Equal(
+            (1.2f, true, false),
+            (arena.Player.SnakeRole.OutPropSpeedUp, arena.Player.OutPropMagnet, arena.Player.Magnet));
         Assert.Equal([arena.Player.TrailFire!], arena.CopiesOf(TemplateNames.TrailFire));
         Assert.Equal([arena.Player.Adsorb!], arena.CopiesOf(TemplateNames.MagnetAura));
     }

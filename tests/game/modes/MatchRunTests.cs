@@ -57,18 +57,22 @@ public sealed class MatchRunTests
         Assert.Equal((GameState.Stop, 2), (arena.Match.GameState, arena.Match.ElapsedSeconds));
         Assert.DoesNotContain(arena.Match.Roster.Snakes, snake => snake.IsPlayer || snake.SnakeRole.IsMoving);
 
-        foreach (string answer in (string[])[UIEventEnum.GamePlayerRevive, UIEventEnum.GamePlayerRevive, UIEventEnum.GameNoRevive])
+        foreach (string answer in (string[])["GamePlayerRevive", "GamePlayerRevive", "GameNoRevive"])
             ArenaFixture.Send(answer);
         Assert.Single(arena.Match.Roster.Snakes, snake => snake.IsPlayer);
-        Assert.Equal((true, 1.5f, true), (arena.Player.Invincible, arena.Player.SnakeRole.SpeedUp, arena.Player.RoleInfo!.IsShown));
+        Assert.Equal(
+            (true, 1.5f, true),
+            (arena.Player.Invincible, arena.Player.SnakeRole.SpeedUp, arena.Player.RoleInfo!.IsShown));
         Assert.Empty(arena.Player.SnakeRole.Bodys);
         arena.Game.Run(3);
         Assert.Equal((false, 1), (arena.Player.Invincible, arena.Player.SnakeRole.SpeedUp));
 
         arena.KillPlayer();
-        foreach (string answer in (string[])[UIEventEnum.GameNoRevive, UIEventEnum.GameNoRevive, UIEventEnum.GamePlayerRevive])
+        foreach (string answer in (string[])["GameNoRevive", "GameNoRevive", "GamePlayerRevive"])
             ArenaFixture.Send(answer);
-        Assert.Equal([$"Death {mode} 0", $"Death {mode} 1", "Result BeEat"], arena.Heard.Where(line => line.Split(' ')[0] is "Death" or "Result"));
+        Assert.Equal(
+            [$"Death {mode} 0", $"Death {mode} 1", "Result BeEat"],
+            arena.Heard.Where(line => line.Split(' ')[0] is "Death" or "Result"));
         Assert.Equal((GameState.Result, 5), (arena.Match.GameState, arena.Match.ElapsedSeconds));
         Assert.Single(arena.Match.Roster.Snakes, snake => snake.IsPlayer);
     }
@@ -117,10 +121,12 @@ public sealed class MatchRunTests
         using var arena = new ArenaFixture(scene);
         IEnumerable<string> menuEvents =
             from method in typeof(GamingManager).GetMethods()
-            where method.GetBaseDefinition().DeclaringType == typeof(GamingManager) && method.Name.EndsWith("UIEvent", StringComparison.Ordinal)
+            where method.GetBaseDefinition().DeclaringType == typeof(GamingManager)
+            where method.Name.EndsWith("UIEvent", StringComparison.Ordinal)
             select method.Name[..^"UIEvent".Length];
 
-        Assert.Equal(ownEvents, string.Join(' ', menuEvents.Where(name => NamedMethods.Find(arena.Match.GetType(), name, "UIEvent") is not null).Order()));
+        bool IsAnswered(string name) => NamedMethods.Find(arena.Match.GetType(), name, "UIEvent") is not null;
+        Assert.Equal(ownEvents, string.Join(' ', menuEvents.Where(IsAnswered).Order()));
     }
 
     [Theory]
@@ -165,7 +171,9 @@ public sealed class MatchRunTests
 
         arena.Game.Run(70);
         Assert.Equal(5, arena.Match.Props.Count);
-        Assert.All(arena.Match.Props, prop => Assert.Equal(prop.Name, prop.Components.ToArray().OfType<PropItem>().Single().PropType.ToString()));
+        Assert.All(
+            arena.Match.Props,
+            prop => Assert.Equal(prop.Name, prop.Components.ToArray().OfType<PropItem>().Single().PropType.ToString()));
     }
 
     [Fact]
@@ -185,7 +193,9 @@ public sealed class MatchRunTests
         Assert.InRange(camera.OrthographicSize, 31.1f, 32);
         arena.Game.Run(1);
 
-        Assert.All(arena.Game.Engine.Scene.Cameras.Where(other => other.Subject != CameraSubject.Interface), shown => Assert.Equal(54.6f, shown.OrthographicSize, 0.001f));
+        Assert.All(
+            arena.Game.Engine.Scene.Cameras.Where(other => other.Subject != CameraSubject.Interface),
+            shown => Assert.Equal(54.6f, shown.OrthographicSize, 0.001f));
         Assert.Equal((2, SoundNames.UpCamera), (food.LocalScale.X, Assert.Single(arena.Sounds)));
     }
 
@@ -194,7 +204,8 @@ public sealed class MatchRunTests
     {
         using var arena = new ArenaFixture();
         AISnakeRoleCtr rival = arena.AddRival(50, x: 100);
-        IEnumerable<SnakeRoleCtr> Crowned() => arena.Match.Roster.Snakes.Where(snake => snake.Crown is { Active: true, Children.Count: 1 });
+        IEnumerable<SnakeRoleCtr> Crowned() =>
+            arena.Match.Roster.Snakes.Where(snake => snake.Crown is { Active: true, Children.Count: 1 });
         arena.StartMatch();
         arena.Game.Run(1.5f);
         Assert.Equal([rival], Crowned());
@@ -219,7 +230,9 @@ public sealed class MatchRunTests
 
         AISnakeRoleCtr back = arena.Match.Roster.Rivals.Single();
         SnakeRole role = back.SnakeRole;
-        Assert.Equal((victim.NickName, 300, victim.SnakeRole.SkinIndex, 4), (back.NickName, back.Level, role.SkinIndex, role.Bodys.Count));
+        Assert.Equal(
+            (victim.NickName, 300, victim.SnakeRole.SkinIndex, 4),
+            (back.NickName, back.Level, role.SkinIndex, role.Bodys.Count));
         Assert.Equal(3.4f, back.Object.LocalScale.X, 0.001f);
         Assert.Equal((victim.SnakeRole.BodyGap, true, 1.5f), (role.BodyGap, back.Invincible, role.SpeedUp));
         Assert.All(Enumerable.Range(0, 50).Select(_ => arena.Match.Rivals.RespawnPoint()), point =>

@@ -74,7 +74,7 @@ public partial class SnakeRole : RoleBase
 
     protected virtual string FoodTemplateName => TemplateNames.DroppedFood(SkinIndex);
 
-    /// <summary>Builds the snake from a base length, a skin, a level, whether to scale it now, and perhaps an exact length.</summary>
+    /// <summary>Takes a base length, a skin, a level, whether to scale the chain now, and perhaps an exact length.</summary>
     public override void Init(params object?[] param)
     {
         (int length, SkinIndex, InitLevel, bool isScale) = ((int)param[0]!, (int)param[1]!, (int)param[2]!, (bool)param[3]!);
@@ -86,6 +86,9 @@ public partial class SnakeRole : RoleBase
     public void MoveRotaDown(Vector3 direction) => MovePos = (direction with { Y = 0 }).Unit();
 
     public void MoveRotaUp() => MovePos = Object.Forward with { Y = 0 };
+
+    /// <summary>A change of spacing needs no new history, so this leaves it as it is.</summary>
+    public void ResetPosList() { }
 
     public void ResetBodyGap() =>
         BodyGap = Math.Max(1, (int)(Object.LocalScale.Z * HeadLength / SegmentsPerHeadLength / Speed));

@@ -15,7 +15,8 @@ public sealed class CameraCtr : FollowCamera
     public float Scale { get; private set; } = 1;
 
     /// <summary>The zoom for a player of that level.</summary>
-    public static float ScaleFor(int level) => SkinStages.Of(level) is > 0 and var stage ? ConfigCtr.OrthographicScale[stage - 1] : 1;
+    public static float ScaleFor(int level) =>
+        SkinStages.Of(level) is > 0 and var stage ? ConfigCtr.OrthographicScale[stage - 1] : 1;
 
     public void SetTarget(SceneObject target, Vector3 distance)
     {

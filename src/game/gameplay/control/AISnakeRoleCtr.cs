@@ -33,7 +33,7 @@ public class AISnakeRoleCtr : SnakeRoleCtr
 
     public void RamdomDir() => SnakeRole.MoveRotaDown(Angles.Direction(Engine.Random.Next(0, 360)));
 
-    /// <summary>Picks the nearest food in a random stretch of the list, so that rivals spread out and a search stays short.</summary>
+    /// <summary>Picks the nearest food in a random stretch of the list, which spreads the rivals out.</summary>
     public void LookFoodBehavior()
     {
         List<SceneObject> foods = GamingManager.Foods;
@@ -58,6 +58,9 @@ public class AISnakeRoleCtr : SnakeRoleCtr
         CurTime = FramesPerSearch;
         LookFoodBehavior();
     }
+
+    /// <summary>An idle rival just keeps its heading.</summary>
+    public void IdleBehaviorUpdate() { }
 
     public void BehaviorUpdate()
     {
@@ -109,7 +112,8 @@ public class AISnakeRoleCtr : SnakeRoleCtr
     }
 
     private bool ShouldApproach(SnakeRoleCtr player) =>
-        Vector3.DistanceSquared(Object.Position, player.Object.Position) > ConfigCtr.AILookPlayerRange * ConfigCtr.AILookPlayerRange
+        Vector3.DistanceSquared(Object.Position, player.Object.Position)
+            > ConfigCtr.AILookPlayerRange * ConfigCtr.AILookPlayerRange
         && player.Level >= Level
         && player.Level < ConfigCtr.AILookPlayerLevel;
 

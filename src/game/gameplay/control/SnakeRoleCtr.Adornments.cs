@@ -76,7 +76,9 @@ public partial class SnakeRoleCtr
             return;
         SceneObject box = RoleInfo.Child("box");
         _labelPulse?.Kill();
-        _labelPulse = Tween.Sequence(box).Then(box.ScaleTo(LabelPulseScale, LabelPulseSeconds)).Then(box.ScaleTo(1, LabelPulseSeconds));
+        _labelPulse = Tween.Sequence(box)
+            .Then(box.ScaleTo(LabelPulseScale, LabelPulseSeconds))
+            .Then(box.ScaleTo(1, LabelPulseSeconds));
     }
 
     private void CarryLabelAndAura()

@@ -64,7 +64,8 @@ public partial class SnakeRoleCtr
 
     public void MangetGamingEff() => StartMagnet(GamingPropSeconds);
 
-    public void ShowShieldEff() => WithTemplate(TemplateNames.Shield, template => Shield ??= Mount(template, Object, ShieldOffset));
+    public void ShowShieldEff() =>
+        WithTemplate(TemplateNames.Shield, template => Shield ??= Mount(template, Object, ShieldOffset));
 
     public void HideShieldEff()
     {
@@ -94,7 +95,8 @@ public partial class SnakeRoleCtr
 
     private async Task SpeedUp(float factor, float seconds)
     {
-        SceneObject effect = Mount(await GamingManager.GetTemplatePoolObj(TemplateNames.SpeedUp).For(this), Object, SpeedUpOffset);
+        SceneObject template = await GamingManager.GetTemplatePoolObj(TemplateNames.SpeedUp).For(this);
+        SceneObject effect = Mount(template, Object, SpeedUpOffset);
         SnakeRole.SpeedUp = factor;
         Tween.Delay(this, seconds, () =>
         {

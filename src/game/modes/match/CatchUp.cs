@@ -20,7 +20,8 @@ public sealed class CatchUp(ArenaMatch match)
     private PlayerSnakeRoleCtr Player => match.PlayerCtr!;
 
     /// <summary>The level from which a rival is no longer raised as a straggler.</summary>
-    private int RivalCap => BaseRivalCap + ConfigCtr.AIAutoLevel * (match.PlayerInfoMode.StartLevel / ConfigCtr.AIAutoLevelInterval);
+    private int RivalCap =>
+        BaseRivalCap + ConfigCtr.AIAutoLevel * (match.PlayerInfoMode.StartLevel / ConfigCtr.AIAutoLevelInterval);
 
     /// <summary>Raises the rivals farthest from the player, where it goes unseen.</summary>
     public void CheckPlayerLevel(int elapsedSeconds)
@@ -67,7 +68,8 @@ public sealed class CatchUp(ArenaMatch match)
         }
     }
 
-    private void AddExp() => RaiseStragglers(_ => Math.Min(Player.Level, MaxFlatBoost) + Random.Next(MinBoostBonus, MaxBoostBonus + 1));
+    private void AddExp() =>
+        RaiseStragglers(_ => Math.Min(Player.Level, MaxFlatBoost) + Random.Next(MinBoostBonus, MaxBoostBonus + 1));
 
     private void MaxAddExp() => RaiseStragglers(gap => (int)(gap * Random.Between(MinProportion, MaxProportion)));
 

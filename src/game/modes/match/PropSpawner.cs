@@ -19,7 +19,8 @@ internal sealed class PropSpawner(ArenaMatch match)
     {
         string name = type.ToString();
         SceneObject template = await match.GetTemplatePoolObj(name, TemplateCache.ParkingPlace, FacingCamera).For(match);
-        SceneObject prop = Edibles.Place(template, name, ArenaBounds.RandomPoint(ConfigCtr.MapFoodBound), match.PlayerRole!.Scale);
+        Vector3 place = ArenaBounds.RandomPoint(ConfigCtr.MapFoodBound);
+        SceneObject prop = Edibles.Place(template, name, place, match.PlayerRole!.Scale);
         prop.Add(new PropItem { PropType = type });
         match.Props.Add(prop);
     }

@@ -3,7 +3,7 @@ using WyrmArena.Gameplay;
 
 namespace WyrmArena.Modes;
 
-/// <summary>The snakes of a match: those alive, in the order of the last ranking, and a record of each that outlives it.</summary>
+/// <summary>The snakes of a match: those alive, as last ranked, and a record of each that outlives it.</summary>
 public sealed class Roster
 {
     /// <summary>The head of every live snake, the player's included.</summary>
