@@ -2,7 +2,6 @@ using WyrmArena.Framework;
 using WyrmArena.Framework.UI;
 using WyrmArena.Modes;
 using WyrmArena.Platform;
-using WyrmArena.Screens;
 using WyrmArena.Tools.Headless;
 
 namespace WyrmArena.Tools.Shots;

@@ -2,7 +2,6 @@ using WyrmArena.Framework;
 using WyrmArena.Framework.Data;
 using WyrmArena.Framework.UI;
 using WyrmArena.Modes;
-using WyrmArena.Screens;
 using WyrmArena.Tools.Headless;
 using static WyrmArena.Tools.Headless.SampleResults;
 

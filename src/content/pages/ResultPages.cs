@@ -1,6 +1,7 @@
 using WyrmArena.Content.Kit;
 using WyrmArena.Framework;
 using WyrmArena.Framework.UI;
+using WyrmArena.Modes;
 using WyrmArena.Screens;
 
 namespace WyrmArena.Content.Pages;

@@ -7,7 +7,7 @@ namespace WyrmArena.Modes;
 /// <summary>The bounty match: a timed match for coins, in which every snake has a price on its head.</summary>
 public sealed class BountyManager() : TimedMatch(BountyRules)
 {
-    private static readonly MatchRules BountyRules = new(Mode: 2, UINameEnum.GamingBountyUI)
+    private static readonly MatchRules BountyRules = new(MatchModes.Bounty, UINameEnum.GamingBountyUI)
     {
         FoodTemplate = TemplateNames.Coin,
         FoodName = "CoinFood",

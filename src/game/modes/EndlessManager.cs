@@ -7,7 +7,7 @@ namespace WyrmArena.Modes;
 /// <summary>The endless match: its clock counts up, and the rivals grow ever fiercer until the player falls.</summary>
 public sealed class EndlessManager() : ArenaMatch(EndlessRules)
 {
-    private static readonly MatchRules EndlessRules = new(Mode: 1, UINameEnum.GamingEndlessUI)
+    private static readonly MatchRules EndlessRules = new(MatchModes.Endless, UINameEnum.GamingEndlessUI)
     {
         NewPlayer = () => new EndlessPlayerSnakeRoleCtr(),
         NewRival = () => new EndlessAISnakeRoleCtr(),

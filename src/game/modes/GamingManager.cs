@@ -6,7 +6,7 @@ using WyrmArena.Platform;
 namespace WyrmArena.Modes;
 
 /// <summary>The home scene: the main menu stands over its arena, in which the normal match is then played.</summary>
-public sealed partial class GamingManager() : TimedMatch(new MatchRules(Mode: 0, UINameEnum.Main))
+public sealed partial class GamingManager() : TimedMatch(new MatchRules(MatchModes.Normal, UINameEnum.Main))
 {
     private const int RenderQuality = 1;
 

@@ -2,6 +2,7 @@ using WyrmArena.Content.Kit;
 using WyrmArena.Framework;
 using WyrmArena.Framework.Data;
 using WyrmArena.Framework.UI;
+using WyrmArena.Modes;
 using WyrmArena.Screens;
 
 namespace WyrmArena.Content.Pages;

@@ -1,4 +1,5 @@
 using WyrmArena.Content.Kit;
+using WyrmArena.Modes;
 using WyrmArena.Screens;
 
 namespace WyrmArena.Content.Pages;

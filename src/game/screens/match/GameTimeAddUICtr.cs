@@ -1,4 +1,5 @@
 using WyrmArena.Framework;
+using WyrmArena.Modes;
 using WyrmArena.Platform;
 
 namespace WyrmArena.Screens;

@@ -1,4 +1,5 @@
 using WyrmArena.Framework.UI;
+using WyrmArena.Modes;
 
 namespace WyrmArena.Screens;
 

@@ -1,5 +1,6 @@
 using WyrmArena.Framework;
 using WyrmArena.Framework.Data;
+using WyrmArena.Modes;
 
 namespace WyrmArena.Screens;
 

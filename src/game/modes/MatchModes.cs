@@ -1,6 +1,6 @@
-namespace WyrmArena.Screens;
+namespace WyrmArena.Modes;
 
-/// <summary>What the pages call each mode number.</summary>
+/// <summary>The numbers by which the matches are known, and what each is called.</summary>
 public static class MatchModes
 {
     public const int Normal = 0;
