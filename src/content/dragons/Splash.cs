@@ -19,6 +19,7 @@ internal static class Splash
     {
         Rgba[] colours = [skin.Palette.Primary, skin.Palette.Accent, skin.Palette.Primary, skin.Palette.Secondary];
         var splash = new SceneObject($"Splash{skin.Id}");
+        splash.Add<Scatter>();
         splash.Add(new Particles { Mesh = Drop, Count = Drops, Motion = (n, age) => Fling(n, age, colours[n % colours.Length]) });
         splash.Add(new Particles { Mesh = Ring, Surface = Surface.Translucent, Palette = skin.Palette, Motion = (_, age) => Spread(age) });
         return splash;
@@ -40,5 +41,11 @@ internal static class Splash
         float life = age / RingSeconds;
         float radius = life < 1 ? 1 + 3.2f * MathF.Sqrt(life) : 0;
         return new Particle(new Vector3(0, 0.5f, 0), new Vector3(radius), Quaternion.Identity, Rgba.White with { A = 1 - life * life });
+    }
+
+    /// <summary>Turns each splash its own way; a row of alike ones would merge into ropes.</summary>
+    private sealed class Scatter : Component
+    {
+        protected override void OnCreate() => Object.Face(Angles.Direction(Engine.CosmeticRandom.Between(0, 360)));
     }
 }

@@ -47,7 +47,7 @@ internal static class SceneAssets
 
     private static void BuildDuel()
     {
-        SceneParts.Controller(new BossManager());
+        SceneParts.Controller(new BossManager()).Object.Add<DuelSway>();
         SceneParts.Canvas();
         SceneObject camera = SceneParts.MainCamera(
             new Camera { FieldOfView = DuelLens.Widest, Near = DuelNear, Far = DuelFar, Background = Night }).Object;

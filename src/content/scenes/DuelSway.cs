@@ -1,0 +1,52 @@
+using WyrmArena.Gameplay;
+using WyrmArena.Modes;
+
+namespace WyrmArena.Content.Scenes;
+
+/// <summary>Makes the duel's straight, tightly packed bodies read as dragons: it thins out their scales and sends a wave along them.</summary>
+internal sealed class DuelSway : Component
+{
+    // In a dragon's own units, like its models.
+    private const float LeastSpacing = 0.79f;
+    private const float WaveLength = 17;
+    private const float Amplitude = 0.75f;
+    private const float StiffNeck = 6;
+
+    private const float WavesPerSecond = 0.7f;
+
+    private readonly List<(SceneObject Shape, float Behind)> _scales = [];
+    private readonly HashSet<SceneObject> _dressed = [];
+    private BossManager _duel = null!;
+
+    protected override void OnFirstFrame() => _duel = Object.Require<BossManager>();
+
+    protected override void OnLateUpdate()
+    {
+        Adopt(_duel.PlayerSnake);
+        Adopt(_duel.BossSnake);
+        float time = (float)Engine.Time.Elapsed * WavesPerSecond;
+        foreach ((SceneObject shape, float behind) in _scales)
+        {
+            (float sin, float cos) = float.SinCosPi(2 * (behind / WaveLength - time));
+            float reach = Amplitude * MathF.Min(1, behind / StiffNeck);
+            shape.LocalPosition = Vector3.UnitX * (reach * sin);
+            shape.LocalRotation = Angles.Heading(new Vector3(-reach * cos * MathF.Tau / WaveLength, 0, 1));
+        }
+    }
+
+    private void Adopt(SceneObject? head)
+    {
+        if (head?.Children is not [.., { Tag: SnakeTags.Tail } tail] || !_dressed.Add(head))
+            return;
+        float lastShown = 0;
+        foreach (SceneObject segment in head.Children.Where(child => child.Tag is SnakeTags.Body or SnakeTags.Tail))
+        {
+            (SceneObject shape, float behind) = (segment.Children[0], -segment.LocalPosition.Z);
+            shape.Active = segment == tail || behind - lastShown >= LeastSpacing;
+            if (!shape.Active)
+                continue;
+            _scales.Add((shape, behind));
+            lastShown = behind;
+        }
+    }
+}

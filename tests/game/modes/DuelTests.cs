@@ -1,0 +1,66 @@
+using WyrmArena.Framework;
+using WyrmArena.Framework.Data;
+using WyrmArena.Gameplay;
+using WyrmArena.Modes;
+using WyrmArena.Tools.Headless;
+
+namespace WyrmArena.Tests.Modes;
+
+public sealed class DuelTests
+{
+    [Theory]
+    [InlineData(31, 30, true)]
+    [InlineData(30, 30, true)]
+    [InlineData(99, 100, false)]
+    [InlineData(1, 5000, false)]
+    [InlineData(5000, 5000, true)]
+    public void The_higher_level_swallows_all_of_the_other_and_a_tie_goes_to_the_player(int level, int bossLevel, bool wins)
+    {
+        using var game = new TestGame();
+        BossManager duel = game.StartDuel(level, bossLevel);
+        game.RunUntil(() => duel.WinRole is not null);
+        Assert.Same(wins ? duel.PlayerSnake : duel.BossSnake, duel.WinRole);
+        Assert.Equal(1, new PlayerInfoMode().Stage);
+        SceneObject[] remains = [.. (wins ? duel.Boss : duel.Player)!.Remains];
+
+        game.AwaitPage(UINameEnum.Result2UI);
+        Assert.NotEmpty(remains);
+        Assert.DoesNotContain(remains, part => part.IsAlive);
+        Assert.Equal(wins ? 2 : 1, new PlayerInfoMode().Stage);
+    }
+
+    [Theory]
+    [InlineData(30, 0, 90, 1.232f)]
+    [InlineData(200, 2, 300, 2.592f)]
+    [InlineData(600, 3, 300, 5)]
+    public void The_players_dragon_has_the_size_and_the_one_head_of_its_level(int level, int stage, int segments, float scale)
+    {
+        using var game = new TestGame();
+        SceneObject head = game.StartDuel(level, 60).PlayerSnake!;
+
+        Assert.Equal($"Snake_head_{stage}", Assert.Single(SkinStages.HeadModels(head), model => model.Active).Name);
+        Assert.Equal(segments, head.Children.Count(child => child.Tag is SnakeTags.Body or SnakeTags.Tail));
+        Assert.Equal(-150 - segments * 0.8f * scale, head.Children[^1].Position.Z, 1e-1);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(600)]
+    public void Both_heads_and_their_labels_stay_on_screen_through_the_intro_and_the_charge(int level)
+    {
+        using var game = new TestGame();
+        BossManager duel = game.StartDuel(level, 300);
+        Camera camera = game.Engine.Scene.Cameras[0];
+        var screen = new Box2(Vector2.Zero, Screen.Size - new Vector2(0, 50));
+        while (duel.WinRole is null)
+        {
+            foreach (Duelist dragon in (Duelist[])[duel.Player!, duel.Boss!])
+            {
+                Assert.True(screen.Contains(camera.WorldToScreen(dragon.Head!.Position).AsVector2()));
+                Assert.True(screen.Contains(dragon.Label!.Require<WorldLabel>().Project(camera)!.Value.Point));
+            }
+
+            game.Step();
+        }
+    }
+}
