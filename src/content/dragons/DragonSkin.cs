@@ -14,6 +14,8 @@ internal sealed class DragonSkin(
     Hide hide,
     Action<MeshBuilder>? ornament = null)
 {
+    private const int FirstBossId = 101;
+
     private readonly Lazy<Surface> _hide = new(() => hide.On(palette));
 
     private readonly Lazy<Mesh>[] _skulls =
@@ -22,6 +24,8 @@ internal sealed class DragonSkin(
     ];
 
     public int Id => id;
+
+    public bool IsBoss => id >= FirstBossId;
 
     public Palette Palette => palette;
 

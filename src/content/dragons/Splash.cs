@@ -6,6 +6,7 @@ namespace WyrmArena.Content.Dragons;
 internal static class Splash
 {
     private const int Drops = 16;
+    private const int Shards = 3;
     private const float DropSeconds = 0.9f;
     private const float RingSeconds = 0.4f;
     private const float GoldenAngle = 137.5f;
@@ -20,6 +21,12 @@ internal static class Splash
         Rgba[] colours = [skin.Palette.Primary, skin.Palette.Accent, skin.Palette.Primary, skin.Palette.Secondary];
         var splash = new SceneObject($"Splash{skin.Id}");
         splash.Add<Scatter>();
+        if (skin.IsBoss)
+        {
+            splash.Add(new Particles { Mesh = Drop, Count = Shards, Motion = (n, age) => Hurl(n, age, colours[n]) });
+            return splash;
+        }
+
         splash.Add(new Particles { Mesh = Drop, Count = Drops, Motion = (n, age) => Fling(n, age, colours[n % colours.Length]) });
         splash.Add(new Particles { Mesh = Ring, Surface = Surface.Translucent, Palette = skin.Palette, Motion = (_, age) => Spread(age) });
         return splash;
@@ -34,6 +41,13 @@ internal static class Splash
         position.Y = 0.9f - 0.7f * life + (0.8f + 3 * lift) * float.SinPi(MathF.Pow(life, 0.7f));
         float size = (0.3f + 0.08f * (number % 4)) * (1 - life * life * life);
         return new Particle(position, new Vector3(size), Angles.Euler(400 * life, number * GoldenAngle, 0), colour);
+    }
+
+    // A boss only bursts in the duel, a hundred times a second, so its scales are few and fly clear of the winner.
+    private static Particle Hurl(int number, float age, Rgba colour)
+    {
+        Particle drop = Fling(5 * number + 1, age, colour);
+        return drop with { Position = drop.Position * new Vector3(2.6f, 1.3f, 2.6f) };
     }
 
     private static Particle Spread(float age)

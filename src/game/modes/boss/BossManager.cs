@@ -12,7 +12,6 @@ public sealed class BossManager : SceneBase
     public const int EatDistance = 50;
 
     private const int StartSignals = 3;
-    private const int NormalMode = 0;
     private const float ChargeSeconds = 3.5f;
     private const float SweepSeconds = 5;
 
@@ -169,6 +168,6 @@ public sealed class BossManager : SceneBase
     {
         if (PlayerWins)
             PlayerInfoMode.SetItem(PlayerInfoMode.Level, PlayerInfoMode.Stage + 1);
-        GameUICtr.Instance.OpenUI(UINameEnum.Result2UI, NormalMode, RoleInfoList, Reason);
+        GameUICtr.Instance.OpenUI(UINameEnum.Result2UI, MatchModes.Normal, RoleInfoList, Reason);
     }
 }
