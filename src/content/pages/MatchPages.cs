@@ -13,8 +13,8 @@ internal static class MatchPages
         shelf.AddPage(UINameEnum.Gaming, HeadsUpLayout.Normal);
         shelf.AddPage(UINameEnum.GamingBountyUI, HeadsUpLayout.Bounty);
         shelf.AddPage(UINameEnum.GamingEndlessUI, HeadsUpLayout.Endless);
-        shelf.AddPage(UINameEnum.GameOver, GameOverLayout.Build);
-        shelf.AddPage(UINameEnum.GameTimeAddUI, GameTimeAddLayout.Build);
+        shelf.AddPage(UINameEnum.GameOver, SecondChanceLayout.Revive);
+        shelf.AddPage(UINameEnum.GameTimeAddUI, SecondChanceLayout.ExtraTime);
         shelf.AddPage(UINameEnum.BossUI, BossLayout.Build);
         shelf.AddRecoloured(BossLayout.BandSprite, "Match/band", [0xF2604F, 0xB5262A], [0x6838B5, 0x2A1650]);
     }

@@ -43,7 +43,7 @@ internal static class HeadsUpLayout
         AddRanking(page);
         AddLeaderArrow(page);
         AddSpeedPanel(page);
-        StartCountdown.AddTo(page, "gm_StartCountdown").At(0, 250);
+        StartCountdown.AddTo(page, "gm_StartCountdown").At(0, 310);
         AddFinalCountdown(page);
         page.Band("gm_GameOver").OutlinedLabel("heading", "游戏结束", 92).Tinted(Theme.Cream);
         return page;
@@ -54,7 +54,7 @@ internal static class HeadsUpLayout
         SceneObject stick = page.Group("gm_Joystick").Stretched().Blocking().Fading();
         stick.Add(new JoystickButton
         {
-            normalPos = stick.Group("rest").AtBottom(0, 270).Rect,
+            normalPos = stick.Group("rest").AtBottom(0, 230).Rect,
             _background = stick.Image("base", "Match/stickBase").Rect,
             _handler = stick.Image("knob", "Match/stickKnob").Rect,
         });

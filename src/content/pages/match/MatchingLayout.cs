@@ -25,7 +25,7 @@ internal static class MatchingLayout
             Slot(grid).AtTopLeft((i % Columns + 0.5f) * SlotWidth, (i / Columns + 0.5f) * SlotHeight);
 
         SceneObject status = panel.Group("status").AtBottom(0, 82);
-        status.Icon("mc_load", Icons.Spinner, 52).At(-220, 0).Tinted(Theme.Orange);
+        status.Icon("mc_load", Icons.Spinner, 52).At(-220, 0);
         status.Label("caption", "正在寻找对手", 34, 220).LeftAligned().At(-180, 0);
         status.Label("mc_number", "0", 48, 80).RightAligned().At(160, 2).Tinted(Theme.Red);
         status.Label("mc_allCount", "", 34, 90).LeftAligned().At(164, -2);
@@ -35,7 +35,7 @@ internal static class MatchingLayout
     private static SceneObject Slot(SceneObject grid)
     {
         SceneObject slot = grid.Group("slot", SlotWidth, SlotHeight).With<MatchingHeadUI>();
-        SceneObject waiting = slot.Icon("hide", Tone.Grey.Sprite("Disc"), FaceSize).At(0, 18);
+        SceneObject waiting = slot.Icon("hide", Tone.Violet.Sprite("Disc"), FaceSize).At(0, 18);
         waiting.Icon("load", Icons.Spinner, 52).At(0, 4);
 
         SceneObject found = slot.Avatar("show", FaceSize, pictureName: "icon").At(0, 18).Hidden();

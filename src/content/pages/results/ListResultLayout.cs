@@ -16,7 +16,7 @@ internal static class ListResultLayout
         SceneObject page = Layout.Page<T>();
         page.Curtain();
         page.Confetti();
-        SceneObject panel = page.Panel("board", MatchModes.Title(mode), 670, 930).At(0, 60);
+        SceneObject panel = page.Panel("board", MatchModes.Title(mode), 670, 946).At(0, 40);
         bool isBounty = mode == MatchModes.Bounty;
         Figure(panel, "result_rankTxt", Icons.Trophy, "名次").AtTop(-153, 156);
         Figure(panel, "result_levelTxt", isBounty ? Icons.Coins : Icons.LevelUp, isBounty ? "赏金" : "等级").AtTop(153, 156);
@@ -24,7 +24,7 @@ internal static class ListResultLayout
         SceneObject list = panel.Group("result_rankList", RowWidth, Rows * RowPitch).Pivoted(0.5f, 1).AtTop(0, 244);
         for (int i = 0; i < Rows; i++)
             Row(list).AtTop(0, (i + 0.5f) * RowPitch);
-        page.Button("result_continueBtn", "继续", width: 400, height: 108).At(0, -486);
+        page.Button("result_continueBtn", "继续", width: 400, height: 108).At(0, -520);
         return page;
     }
 

@@ -37,21 +37,21 @@ internal static class Result2Layout
         SceneObject page = Layout.Page<Result2UICtr>();
         SceneObject box = page.Group("rs_box").Stretched().Fading();
         box.Curtain();
-        box.Glow(Theme.Orange with { A = 0.55f }, 860).At(0, 490);
-        box.Rays("rs_light", 860).At(0, 490);
+        box.Glow(Theme.Orange with { A = 0.3f }, 860).At(0, 470);
+        box.Rays("rs_light", 860).At(0, 470).Tinted(Rgba.White with { A = 0.6f });
         box.Confetti();
 
-        SceneObject panel = box.Panel("board", null, 690, 770).At(0, -38);
-        panel.Label("rs_modeTitle", "", 32).AtTop(0, 68);
+        SceneObject panel = box.Panel("board", null, 690, 800).At(0, -58);
+        panel.Label("rs_modeTitle", "", 32).AtTop(0, 82);
         foreach (int side in new[] { -1, 1 })
-            panel.Icon("star", Icons.Star, 30).AtTop(side * 98, 68);
-        SceneObject content = panel.Group("rs_content", RowWidth, Rows * RowPitch).Pivoted(0.5f, 1).AtTop(0, 102);
+            panel.Icon("star", Icons.Star, 30).AtTop(side * 98, 82);
+        SceneObject content = panel.Group("rs_content", RowWidth, Rows * RowPitch).Pivoted(0.5f, 1).AtTop(0, 116);
         for (int place = 0; place < Rows; place++)
             Row(content, place).AtTop(0, (place + 0.5f) * RowPitch);
 
-        SceneObject title = box.Image("rs_titlebg", Sprites + "title4").At(0, 476);
+        SceneObject title = box.Image("rs_titlebg", Sprites + "title4").At(0, 450);
         title.OutlinedLabel("rs_rank", "", 54, 320).At(0, -81);
-        box.Button("rs_nextBtn", "领取奖励", width: 400, height: 108).At(0, -496);
+        box.Button("rs_nextBtn", "领取奖励", width: 400, height: 108).At(0, -540);
         return page;
     }
 

@@ -26,8 +26,8 @@ internal static class RewardLayout
         page.Curtain();
         page.Halo(size: 820).At(0, ShowpieceY);
         page.Confetti();
-        page.Pill("reward_coin", Icons.Coins).AtTopLeft(136, 52);
-        page.Pill("reward_gem", Icons.Gem).AtTopLeft(368, 52);
+        page.Pill("reward_coin", Icons.Coin).AtTopLeft(140, 56);
+        page.Pill("reward_gem", Icons.Gem).AtTopLeft(376, 56);
         page.Ribbon("ribbon", "获得奖励").At(0, 500);
         page.Image("reward_displayImg", "Reward/chest").Sized(374, 330).At(0, ShowpieceY).Breathing();
 
@@ -36,16 +36,16 @@ internal static class RewardLayout
         SceneObject coins = details.Group("RewardItemCoin");
         coins.Icon("coinIcon", Icons.Coins, 100).At(-124, 4);
         coins.OutlinedLabel("reward_coinamount", "", 68, 230).At(52, 4).Tinted(Theme.Gold);
-        SceneObject gems = details.Icon("RewardItemGem", "Kit/Medallion", 132).AtTopRight(-14, 30);
-        gems.Icon("gemIcon", Icons.Gem, 88).At(0, 8);
-        gems.OutlinedLabel("reward_gemamount", "", 42, 130).AtBottom(0, 10);
+        SceneObject gems = details.Icon("RewardItemGem", "Kit/Medallion", 140).AtTopRight(-24, 36);
+        gems.Icon("gemIcon", Icons.Gem, 72).At(0, 20);
+        gems.OutlinedLabel("reward_gemamount", "", 38, 90).At(0, -30);
         return page;
     }
 
     private static SceneObject WithSkinProgress(SceneObject page)
     {
         SceneObject showcase = page.Group("showcase").At(0, ShowpieceY + 24);
-        showcase.SetUniformScale(1.2f);
+        showcase.SetUniformScale(1.3f);
         SceneObject silhouette = showcase.Icon("skin_back", null, 256).Tinted(Theme.Night).Hidden();
         silhouette.Icon("newskin_skinImg", null, 256).Require<UiImage>().Fill = 0;
         SceneObject caption = silhouette.Plaque("caption", 250, 46).AtBottom(0, -6);
@@ -66,7 +66,7 @@ internal static class RewardLayout
         advert.OutlinedLabel("btnTxt", "领取", 44, 110, Tone.Jade.Outline).AtLeft(170, 5);
         advert.Icon("coinIcon", Icons.Coin, 58).AtLeft(272, 5);
         advert.OutlinedLabel("reward_afterAdRewardTxt", "", 52, 166, Tone.Jade.Outline).LeftAligned().AtLeft(310, 5);
-        box.TextButton("reward_cancelBtn", "直接领取", onCream: false).At(0, -462);
+        box.TextButton("reward_cancelBtn", "直接领取", onCream: false).At(0, -470);
         return page;
     }
 
