@@ -1,0 +1,100 @@
+using System.Net;
+using System.Net.Sockets;
+using WyrmArena.Content.Kit;
+using WyrmArena.Framework.UI;
+using WyrmArena.Screens;
+
+namespace WyrmArena.Tests.Screens;
+
+public sealed class ScreenWidgetTests : IDisposable
+{
+    private readonly TestGame _game = new();
+    private readonly SceneObject _page = UiCanvas.Create("Canvas").Object.Group("page").Stretched();
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(20, 1)]
+    [InlineData(0, 5)]
+    [InlineData(0, 0)]
+    public void A_burst_stays_on_screen_and_reports_once_when_every_picture_has_arrived(int coins, int gems)
+    {
+        (Vector3 purse, Vector3 casket) = (new(-30, 80, 0), new(10, 80, 0));
+        int reports = 0;
+        _page.Add<ItemBoomEffect>().Setup(new Vector3(0, -45, 0), 40, coins, purse, gems, casket, () =>
+        {
+            reports++;
+            Assert.DoesNotContain(_page.Children, picture => picture.Active);
+        });
+
+        for (int frame = 0; frame < 1.6f * GameTime.FramesPerSecond; frame++)
+        {
+            _game.Step();
+            Assert.All(_page.Children, picture => Assert.True(new Box2(default, Screen.Size).Contains(picture.Rect.ScreenCentre)));
+        }
+
+        Assert.Equal(coins + gems > 0 ? 1 : 0, reports);
+        Assert.Equal(coins, _page.Children.Count(picture => picture.Name == "Coin" && Vector3.Distance(picture.Position, purse) < 0.01f));
+        Assert.Equal(gems, _page.Children.Count(picture => picture.Name == "Gem" && Vector3.Distance(picture.Position, casket) < 0.01f));
+    }
+
+    [Fact]
+    public void A_burst_whose_page_closes_ends_without_a_report()
+    {
+        _page.Add<ItemBoomEffect>().Setup(default, 2, 20, default, 1, default, () => Log.Error("reported"));
+        _game.Run(0.5f);
+        _page.Destroy();
+        _game.Run(2);
+    }
+
+    [Theory]
+    [InlineData("waits", true)]
+    [InlineData("is closed", false)]
+    [InlineData("shows someone else", false)]
+    public void A_downloaded_avatar_reaches_only_an_image_that_still_wants_it(string meanwhile, bool arrives)
+    {
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        UiImage image = _page.Icon("icon", null, 64).Require<UiImage>();
+        UiImage witness = _page.Icon("witness", null, 64).Require<UiImage>();
+
+        AvatarPicture.Show(image, $"http://{server.LocalEndpoint}/avatar");
+        if (meanwhile == "is closed")
+            image.Object.Destroy();
+        else if (meanwhile == "shows someone else")
+            AvatarPicture.Show(image, "Icon/Head/head3");
+        ServePicture(server);
+        AvatarPicture.Show(witness, $"http://{server.LocalEndpoint}/later");
+        ServePicture(server);
+        StepInRealTime(() => witness.Sprite is PictureSprite && (!arrives || image.Sprite is PictureSprite));
+
+        Assert.Equal(arrives, image.Sprite is PictureSprite);
+    }
+
+    [Fact]
+    public void A_widgets_tip_shows_for_its_time()
+    {
+        _page.Add<UICommonBase>().ShowTip("你好", 1500).Detach();
+        _game.Run(1.4f);
+        Assert.Equal("你好", _game.TextOf("tip_lab"));
+        _game.Run(0.2f);
+        Assert.Null(_page.Find(nameof(TipBox)));
+    }
+
+    private void ServePicture(TcpListener server)
+    {
+        StepInRealTime(server.Pending);
+        using Socket client = server.AcceptSocket();
+        StepInRealTime(() => client.Available > 0);
+        client.Receive(new byte[4096]);
+        client.Send("HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: 6\r\n\r\nGIF89a"u8);
+    }
+
+    private void StepInRealTime(Func<bool> condition) => _game.RunUntil(
+        () =>
+        {
+            Thread.Sleep(2);
+            return condition();
+        },
+        seconds: 120);
+}

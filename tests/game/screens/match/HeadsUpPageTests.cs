@@ -1,0 +1,157 @@
+using WyrmArena.Framework;
+using WyrmArena.Framework.UI;
+using WyrmArena.Gameplay;
+using WyrmArena.Modes;
+using WyrmArena.Platform;
+using WyrmArena.Screens;
+using static WyrmArena.Tests.Screens.MatchDriving;
+
+namespace WyrmArena.Tests.Screens;
+
+public sealed class HeadsUpPageTests : IDisposable
+{
+    private readonly TestGame _game = new();
+
+    public HeadsUpPageTests() => _game.StartAtMenu();
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(MatchModes.Normal)]
+    [InlineData(MatchModes.Bounty)]
+    [InlineData(MatchModes.Endless)]
+    public void A_drag_anywhere_on_the_page_steers_the_dragon(int mode)
+    {
+        _game.EnterMatch(mode);
+        for (int x = 10; x < Screen.Width; x += 40)
+        {
+            for (int y = 10; y < Screen.Height; y += 40)
+                Assert.Equal("gm_Joystick", _game.Engine.Input.HitTest(new Vector2(x, y))?.Name);
+        }
+
+        Vector3 start = Match.Player!.Position;
+        _game.Engine.Input.PointerDown(new Vector2(600, 1250));
+        _game.Engine.Input.PointerMove(new Vector2(500, 1150));
+        _game.Run(1.1f);
+
+        Assert.True(Match.Player.Position is var now && now.X < start.X - 3 && now.Z < start.Z - 3);
+        Assert.False(_game.Widget("gm_StartCountdown").Active);
+    }
+
+    [Theory]
+    [InlineData(MatchModes.Normal, "10", "3")]
+    [InlineData(MatchModes.Bounty, "35", "10")]
+    public void The_ranking_shows_the_top_three_and_the_player_below_them(int mode, string leaderScore, string ownScore)
+    {
+        _game.EnterMatch(mode);
+        SceneObject player = Match.Player!;
+        SnakeRoleCtr[] rivals = [.. Match.Roster.Rivals.Take(3)];
+        rivals[0].OutAddExp(10 - rivals[0].Level);
+        Match.PlayerCtr!.OutAddExp(3 - Match.PlayerCtr.Level);
+        void Rank(params List<SceneObject> ranks) => Send(CtrEventEnum.GameRankUpdate, ranks, player);
+
+        Rank(rivals[0].Object, rivals[1].Object, rivals[2].Object, player);
+        Assert.Equal([rivals[0].NickName, leaderScore, "第4", ownScore], Texts("gm_firstNameTxt", "gm_firstScoreTxt", "meTxt", "gm_meScoreTxt"));
+        Assert.True(_game.Widget("Me").Child("background").IsShown);
+
+        Rank(rivals[0].Object, player, rivals[2].Object);
+        Assert.False(_game.Widget("Me").Active);
+        Assert.True(_game.Widget("Second").Child("background").Active && _game.Widget("First").Child("background1").Active);
+        Assert.Equal(Rgba.FromBytes(255, 241, 76), _game.Widget("gm_secondTxt").Require<UiText>().Color);
+
+        Rank(rivals[1].Object, rivals[2].Object);
+        Assert.Equal([rivals[0].NickName, "第无"], Texts("gm_firstNameTxt", "meTxt"));
+    }
+
+    [Theory]
+    [InlineData(2000, 667, true, 225, 0, 1, 0)]
+    [InlineData(375, -50, true, 0, -517, 0, -1)]
+    [InlineData(375, 667, false, 0, 0, 1, 0)]
+    public void The_arrow_points_at_a_leader_off_screen_without_allocating(
+        float x, float y, bool shown, float arrowX, float arrowY, float headingX, float headingY)
+    {
+        _game.EnterMatch(MatchModes.Normal);
+        HeadsUpPage page = _game.Page(UINameEnum.Gaming)!.Require<HeadsUpPage>();
+        Camera camera = Match.Camera!;
+        page.UpdateNoOneTipCtrEvent(new Vector3(-10), camera);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        page.UpdateNoOneTipCtrEvent(new Vector3(x, y, 200), camera);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        Assert.Equal(shown, _game.Widget("gm_NoOne").Active);
+        Assert.True(Vector2.Distance(new(arrowX, arrowY), _game.Widget("gm_NoOne").Rect.AnchoredPosition) < 0.01f);
+        Assert.True(Vector3.Distance(new(headingX, headingY, 0), _game.Widget("gm_NoOneArr").Right) < 0.01f);
+    }
+
+    [Fact]
+    public void The_final_count_down_pulses_until_the_match_ends()
+    {
+        _game.EnterMatch(MatchModes.Normal);
+        SceneObject display = _game.Widget("gm_CountDownShow");
+        Send(CtrEventEnum.GameKillUpdate, 3);
+        Send(CtrEventEnum.ShowCountDown, 4);
+        Assert.Equal(["x3", "01:19", "00:04", "00:04"], Texts("gm_kill", "gm_time", "gm_CountDownShow", "gm_CountDown"));
+        _game.Run(0.75f);
+        Assert.Equal(1.2f, display.LocalScale.X, 0.01f);
+
+        Send(CtrEventEnum.GameResult, GameResultReason.BeEat, Match.RoleList);
+        _game.Run(1.2f);
+        Assert.False(display.Active);
+        Assert.Equal(1.2f, display.LocalScale.X, 0.01f);
+        Assert.Equal(0, _game.Widget("gm_GameOver").LocalPosition.X);
+    }
+
+    [Fact]
+    public void A_prop_not_brought_from_the_menu_is_offered_until_an_advert_is_watched()
+    {
+        SDKManager.Instance.GamingProp = "1";
+        GameUICtr.Instance.SendEventToSceneManager(UIEventEnum.AddMagnet);
+        _game.EnterMatch(MatchModes.Normal);
+        Assert.False(_game.Widget("gm_magnetPropBtn").Active);
+
+        _game.Tap("gm_speedPropBtn");
+        Assert.Equal(0, _game.Engine.Time.Scale);
+        _game.CloseAdvert();
+        Assert.Equal((1, 1), (_game.Engine.Time.Scale, Match.PlayerRole!.OutPropSpeedUp));
+
+        _game.Tap("gm_speedPropBtn");
+        _game.WatchAdvert();
+        Assert.Equal((1, 1.2f), (_game.Engine.Time.Scale, Match.PlayerRole.OutPropSpeedUp));
+        Assert.False(_game.Widget("gm_speedPropBtn").Active);
+    }
+
+    [Fact]
+    public void Opened_before_the_player_is_built_the_page_waits_for_it()
+    {
+        SDKManager.Instance.GamingProp = "1";
+        ArenaMatch old = Match;
+        SceneController.Instance.LoadScene<GamingManager>(SceneNames.Game);
+        _game.RunUntil(() => Match != old);
+
+        GameUICtr.Instance.OpenAndCloseOtherUI(UINameEnum.Gaming);
+        _game.AwaitPage(UINameEnum.Gaming);
+        Assert.False(Match.PlayerRole is { IsBuilt: true });
+
+        _game.RunUntil(() => Match.GameState == GameState.Start);
+        Assert.True(_game.Widget("gm_magnetPropBtn").IsShown && _game.Widget("gm_speedPropBtn").IsShown);
+    }
+
+    [Fact]
+    public void The_speed_panel_works_once_it_is_switched_on()
+    {
+        _game.EnterMatch(MatchModes.Endless);
+        _game.Widget("gm_Speed").Active = true;
+        Match.PlayerRole!.speed = 0.005f;
+
+        _game.Tap("gm_SubSpeedBtn");
+        _game.Tap("gm_AddSpeedBtn");
+
+        Assert.Equal(0.01f, Match.PlayerRole.speed);
+        Assert.Equal("OutPropSpeedUp:  1", _game.TextOf("gm_Speed3"));
+    }
+
+    private static void Send(string eventName, params object?[] param) => SceneController.Instance.SendEventToUI(eventName, param);
+
+    private IEnumerable<string> Texts(params string[] widgets) => widgets.Select(_game.TextOf);
+}
