@@ -36,6 +36,26 @@ public sealed class GamingUICtr : TimedHeadsUpPage
     {
         if (reason == GameResultReason.BeEat)
             OpenResult(MatchModes.Normal, records, reason);
+        else if (reason == GameResultReason.TimeOut)
+            EnterBossStage(records);
+    }
+
+    private void EnterBossStage(List<GameRoleInfo> records)
+    {
+        GamingData setUp = Match.GamingData;
+        int playerLevel = records.FindLast(record => record.IsPlayer)?.Level ?? 1;
+        SendEventToSceneManager(UIEventEnum.ChangeOpen);
+        SceneController.Instance.LoadScene<BossManager>(
+            SceneNames.Boss,
+            SceneLoadMode.Single,
+            setUp,
+            playerLevel,
+            setUp.PlayerName,
+            new ShopInfoMode().ChosenSkin,
+            setUp.BossLevel,
+            setUp.BossIndex,
+            records,
+            GameResultReason.TimeOut);
     }
 
     /// <summary>Offers the props that the player did not bring from the menu.</summary>

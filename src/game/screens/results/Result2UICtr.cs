@@ -13,6 +13,7 @@ public sealed class Result2UICtr : ResultPage
     private static GamingData? SetUp => SceneController.Instance.FindActiveSceneBase() switch
     {
         GamingBaseManager match => match.GamingData,
+        BossManager duel => duel.GamingData,
         _ => null,
     };
 
