@@ -1,5 +1,3 @@
-using System.Net;
-using System.Net.Sockets;
 using WyrmArena.Content.Kit;
 using WyrmArena.Framework.UI;
 using WyrmArena.Screens;
@@ -53,20 +51,21 @@ public sealed class ScreenWidgetTests : IDisposable
     [InlineData("shows someone else", false)]
     public void A_downloaded_avatar_reaches_only_an_image_that_still_wants_it(string meanwhile, bool arrives)
     {
-        using var server = new TcpListener(IPAddress.Loopback, 0);
-        server.Start();
+        using var server = new LoopbackServer();
+        server.Replies["/avatar"] = new LoopbackServer.Reply("GIF89a");
         UiImage image = _page.Icon("icon", null, 64).Require<UiImage>();
         UiImage witness = _page.Icon("witness", null, 64).Require<UiImage>();
 
-        AvatarPicture.Show(image, $"http://{server.LocalEndpoint}/avatar");
+        AvatarPicture.Show(image, server.Address + "/avatar");
         if (meanwhile == "is closed")
             image.Object.Destroy();
         else if (meanwhile == "shows someone else")
             AvatarPicture.Show(image, "Icon/Head/head3");
-        ServePicture(server);
-        AvatarPicture.Show(witness, $"http://{server.LocalEndpoint}/later");
-        ServePicture(server);
-        StepInRealTime(() => witness.Sprite is PictureSprite && (!arrives || image.Sprite is PictureSprite));
+
+        // A second download, begun once the first was served, shows when the first has had time to arrive.
+        LoopbackServer.Await(_game, () => !server.Requests.IsEmpty);
+        AvatarPicture.Show(witness, server.Address + "/avatar");
+        LoopbackServer.Await(_game, () => witness.Sprite is PictureSprite && (!arrives || image.Sprite is PictureSprite));
 
         Assert.Equal(arrives, image.Sprite is PictureSprite);
     }
@@ -80,21 +79,4 @@ public sealed class ScreenWidgetTests : IDisposable
         _game.Run(0.2f);
         Assert.Null(_page.Find(nameof(TipBox)));
     }
-
-    private void ServePicture(TcpListener server)
-    {
-        StepInRealTime(server.Pending);
-        using Socket client = server.AcceptSocket();
-        StepInRealTime(() => client.Available > 0);
-        client.Receive(new byte[4096]);
-        client.Send("HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: 6\r\n\r\nGIF89a"u8);
-    }
-
-    private void StepInRealTime(Func<bool> condition) => _game.RunUntil(
-        () =>
-        {
-            Thread.Sleep(2);
-            return condition();
-        },
-        seconds: 120);
 }

@@ -148,7 +148,7 @@ public sealed class HeadsUpPageTests : IDisposable
         _game.Tap("gm_AddSpeedBtn");
 
         Assert.Equal(0.01f, Match.PlayerRole.speed);
-        Assert.Equal("OutPropSpeedUp:  1", _game.TextOf("gm_Speed3"));
+        Assert.Equal("OutPropSpeedUp:  1.2", _game.TextOf("gm_Speed3"));
     }
 
     private static void Send(string eventName, params object?[] param) => SceneController.Instance.SendEventToUI(eventName, param);

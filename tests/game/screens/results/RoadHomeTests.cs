@@ -16,6 +16,35 @@ public sealed class RoadHomeTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
+    // The clock starts on 15 April, so the next day keeps the month's best and the 16th day after does not.
+    [Theory]
+    [InlineData(1, 2, 1)]
+    [InlineData(0, 2, 16)]
+    [InlineData(-1, 1, 0)]
+    public void A_normal_match_that_lasts_the_clock_meets_the_boss_and_earns_a_gem(int lead, int nextStage, int daysLater)
+    {
+        const int OldBest = 5000;
+        ScoreBook.Record(MatchModes.Normal, new GameRoleInfo { Level = OldBest });
+        _game.EnterMatch(MatchModes.Normal);
+        int level = Match.GamingData.BossLevel + lead;
+        Assert.Equal($"{Match.GamingData.BossLevel}", _game.TextOf("gm_bosslevelTxt"));
+        Match.PlayerCtr!.OutAddExp(level - Match.PlayerCtr.Level);
+        Match.PlayerCtr.LevelExp = int.MaxValue;
+        _game.OutlastClock();
+        _game.Clock.Now += TimeSpan.FromDays(daysLater);
+        int kills = Match.PlayerCtr.Kill;
+
+        _game.AwaitPage(UINameEnum.BossUI);
+        Assert.Equal(SceneNames.Boss, _game.Engine.Scene.Name);
+        int coins = LeaveResult();
+        _game.TapWhenReady("reward_cancelBtn");
+        _game.AwaitHome();
+
+        Assert.Equal([coins, 1, OldBest + level, kills], new[] { Coin, Gem, Score, KillScore }.Select(Stored));
+        Assert.Equal((daysLater > 0 ? level : OldBest, daysLater > 15 ? level : OldBest), (Stored(DayLevelScore), Stored(LevelScore)));
+        Assert.Equal((nextStage, 1), (new PlayerInfoMode().Stage, new ShopInfoMode().GetItem(ShopInfoMode.UnLockSkinCount, 0)));
+    }
+
     [Fact]
     public void A_normal_match_given_up_after_a_revival_pays_coins_but_no_gem()
     {
