@@ -14,7 +14,7 @@ internal sealed class HeadsUpShots : IShotList
         Normal(UINameEnum.Gaming, 9),
         Normal(UINameEnum.Gaming + "-start", 0.3f),
         Normal(UINameEnum.Gaming + "-go", 2.3f),
-        Normal(UINameEnum.Gaming + "-largest", 6, ShowLargest),
+        Normal(UINameEnum.Gaming + "-largest", 6, ShowLargest, offersProps: true),
         Normal(UINameEnum.Gaming + "-end", 6, game =>
         {
             GamingBaseManager.Current.PlayerDeathEvent(GamingBaseManager.Current.Player!);
@@ -28,14 +28,15 @@ internal sealed class HeadsUpShots : IShotList
         Side<EndlessManager>(UINameEnum.GamingEndlessUI, SceneNames.Endless),
     ];
 
-    private static Shot Normal(string name, float seconds, Action<HeadlessGame>? then = null) => new(name, game =>
-    {
-        game.StartAtMenu();
-        SDKManager.Instance.GamingProp = name.EndsWith("-largest", StringComparison.Ordinal) ? "1" : "0";
-        GameUICtr.Instance.OpenAndCloseOtherUI(UINameEnum.Gaming);
-        game.Run(seconds);
-        then?.Invoke(game);
-    });
+    private static Shot Normal(string name, float seconds, Action<HeadlessGame>? then = null, bool offersProps = false) =>
+        new(name, game =>
+        {
+            game.StartAtMenu();
+            SDKManager.Instance.GamingProp = offersProps ? "1" : "0";
+            GameUICtr.Instance.OpenAndCloseOtherUI(UINameEnum.Gaming);
+            game.Run(seconds);
+            then?.Invoke(game);
+        });
 
     private static Shot Dialog(string page) => Normal(page, 6, game =>
     {
@@ -59,7 +60,8 @@ internal sealed class HeadsUpShots : IShotList
         game.Widget("Me").Active = true;
         (string Widget, string Text)[] texts =
         [
-            ("gm_firstNameTxt", "小鱼干管家999"), ("gm_secondNameTxt", "小鱼干管家"), ("gm_firstScoreTxt", "88888"), ("gm_secondScoreTxt", "8888"),
+            ("gm_firstNameTxt", "小鱼干管家999"), ("gm_secondNameTxt", "小鱼干管家"),
+            ("gm_firstScoreTxt", "88888"), ("gm_secondScoreTxt", "8888"),
             ("meTxt", "第36"), ("gm_kill", "x188"), ("gm_bosslevelTxt", "8888"),
         ];
         foreach ((string widget, string text) in texts)

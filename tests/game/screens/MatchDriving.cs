@@ -2,7 +2,6 @@ using WyrmArena.Framework;
 using WyrmArena.Framework.Data;
 using WyrmArena.Framework.UI;
 using WyrmArena.Modes;
-using WyrmArena.Screens;
 
 namespace WyrmArena.Tests.Screens;
 

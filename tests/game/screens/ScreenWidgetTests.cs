@@ -18,6 +18,7 @@ public sealed class ScreenWidgetTests : IDisposable
     public void A_burst_stays_on_screen_and_reports_once_when_every_picture_has_arrived(int coins, int gems)
     {
         (Vector3 purse, Vector3 casket) = (new(-30, 80, 0), new(10, 80, 0));
+        var screen = new Box2(Vector2.Zero, Screen.Size);
         int reports = 0;
         _page.Add<ItemBoomEffect>().Setup(new Vector3(0, -45, 0), 40, coins, purse, gems, casket, () =>
         {
@@ -28,12 +29,14 @@ public sealed class ScreenWidgetTests : IDisposable
         for (int frame = 0; frame < 1.6f * GameTime.FramesPerSecond; frame++)
         {
             _game.Step();
-            Assert.All(_page.Children, picture => Assert.True(new Box2(default, Screen.Size).Contains(picture.Rect.ScreenCentre)));
+            Assert.All(_page.Children, picture => Assert.True(screen.Contains(picture.Rect.ScreenCentre)));
         }
 
         Assert.Equal(coins + gems > 0 ? 1 : 0, reports);
-        Assert.Equal(coins, _page.Children.Count(picture => picture.Name == "Coin" && Vector3.Distance(picture.Position, purse) < 0.01f));
-        Assert.Equal(gems, _page.Children.Count(picture => picture.Name == "Gem" && Vector3.Distance(picture.Position, casket) < 0.01f));
+        Assert.Equal((coins, gems), (CountAt("Coin", purse), CountAt("Gem", casket)));
+
+        int CountAt(string name, Vector3 point) =>
+            _page.Children.Count(picture => picture.Name == name && Vector3.Distance(picture.Position, point) < 0.01f);
     }
 
     [Fact]

@@ -36,14 +36,15 @@ internal static class Festivities
         }
 
         /// <summary>A lacquered band across the screen, parked hidden to the right until a controller slides it in.</summary>
-        public SceneObject Band(string name, string sprite = "Match/band") => parent.Image(name, sprite).At(Screen.Width, 190).Hidden();
+        public SceneObject Band(string name, string sprite = "Match/band") =>
+            parent.Image(name, sprite).At(Screen.Width, 190).Hidden();
 
         public SceneObject Animated(string name, float seconds, Action<SceneObject, float> pose) =>
             parent.With(new AnimationPlayer { Animations = [new Animation(name, seconds, pose)] });
 
         /// <summary>Makes a picture swell and shrink gently.</summary>
-        public SceneObject Breathing(float seconds = 1.6f, float depth = 0.03f) =>
-            parent.Animated("Breathe", seconds, (picture, time) => picture.SetUniformScale(1 + depth * MathF.Sin(time * MathF.Tau)));
+        public SceneObject Breathing(float seconds = 1.6f, float depth = 0.03f) => parent.Animated(
+            "Breathe", seconds, (picture, time) => picture.SetUniformScale(1 + depth * MathF.Sin(time * MathF.Tau)));
     }
 
     private static void Flutter(SceneObject shower, float time)

@@ -75,7 +75,8 @@ internal static class HeadsUpLayout
     }
 
     private static void AddOffer(SceneObject page, string name, string icon, string caption, float up) =>
-        page.IconButton(name, icon, caption).AtBottomRight(80, up).Hidden().Icon("advertMark", Icons.Advert, 44).AtTopRight(12, 12);
+        page.IconButton(name, icon, caption).AtBottomRight(80, up).Hidden()
+            .Icon("advertMark", Icons.Advert, 44).AtTopRight(12, 12);
 
     private static void AddRanking(SceneObject page)
     {

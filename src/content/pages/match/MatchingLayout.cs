@@ -40,7 +40,8 @@ internal static class MatchingLayout
 
         SceneObject found = slot.Avatar("show", FaceSize, pictureName: "icon").At(0, 18).Hidden();
         found.Label("name", "", 24, SlotWidth - 8).AtBottom(0, -20);
-        found.Icon("me", Tone.Red.Sprite("Disc"), 50).AtTopRight(8, 14).OutlinedLabel("caption", "我", 24, 36, Tone.Red.Outline).At(0, 2);
+        found.Icon("me", Tone.Red.Sprite("Disc"), 50).AtTopRight(8, 14)
+            .OutlinedLabel("caption", "我", 24, 36, Tone.Red.Outline).At(0, 2);
         return slot;
     }
 }

@@ -13,7 +13,8 @@ internal static class SecondChanceLayout
     {
         SceneObject panel = Dialog<GameOverUICtr>("被吃掉了", "保留等级，原地复活！");
         SceneObject dial = panel.Image("dial", "Match/dial").AtTop(0, PictureDown);
-        dial.Image("gameover_progress", "Match/ring").Tinted(Theme.Gold).Require<UiImage>().FillStyle = FillStyle.ClockwiseFromTop;
+        SceneObject ring = dial.Image("gameover_progress", "Match/ring").Tinted(Theme.Gold);
+        ring.Require<UiImage>().FillStyle = FillStyle.ClockwiseFromTop;
         dial.Icon("heart", Icons.Heart, 190).At(0, -8).Breathing(seconds: 1, depth: 0.05f);
         dial.OutlinedLabel("gameover_progressTxt", "10", 72, 130, Tone.Red.Outline);
         return WithAnswers(panel, ("gameover_reviveBtn", "立即复活"), ("gameover_cancelBtn", "放弃复活"));
@@ -41,7 +42,8 @@ internal static class SecondChanceLayout
         return panel;
     }
 
-    private static SceneObject WithAnswers(SceneObject panel, (string Name, string Text) accept, (string Name, string Text) decline)
+    private static SceneObject WithAnswers(
+        SceneObject panel, (string Name, string Text) accept, (string Name, string Text) decline)
     {
         panel.Button(accept.Name, accept.Text, Tone.Jade, 400, 112, advert: true).AtBottom(0, 178);
         panel.TextButton(decline.Name, decline.Text).AtBottom(0, 76);

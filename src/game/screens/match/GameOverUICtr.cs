@@ -34,7 +34,8 @@ public sealed class GameOverUICtr : SecondChanceDialog
         ShowTimeLeft();
     }
 
-    public void gameover_reviveBtnClickEvent(PointerEvent pointer) => AnswerAfterAdvert("GameRelive", UIEventEnum.GamePlayerRevive);
+    public void gameover_reviveBtnClickEvent(PointerEvent pointer) =>
+        AnswerAfterAdvert("GameRelive", UIEventEnum.GamePlayerRevive);
 
     public void gameover_cancelBtnClickEvent(PointerEvent pointer) => Answer(UIEventEnum.GameNoRevive);
 
@@ -49,6 +50,7 @@ public sealed class GameOverUICtr : SecondChanceDialog
         }
         else if (Engine.Time.Scale > 0)
         {
+            // Not while time stands still: an advert asked for in the very last frame still counts.
             _isCountDownStart = false;
             Answer(UIEventEnum.GameNoRevive);
         }

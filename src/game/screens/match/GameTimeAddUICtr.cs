@@ -25,7 +25,8 @@ public sealed class GameTimeAddUICtr : SecondChanceDialog
         Widget("gt_light").Spin(WidgetMotions.LightTurnSeconds);
     }
 
-    public void gt_getBtnClickEvent(PointerEvent pointer) => AnswerAfterAdvert("GameTimeAdd", UIEventEnum.GameAddGameTime, AddTime);
+    public void gt_getBtnClickEvent(PointerEvent pointer) =>
+        AnswerAfterAdvert("GameTimeAdd", UIEventEnum.GameAddGameTime, AddTime);
 
     public void gt_cancelBtnClickEvent(PointerEvent pointer) => Answer(UIEventEnum.GameCancelAddGameTime);
 }

@@ -6,7 +6,7 @@ using WyrmArena.Platform;
 
 namespace WyrmArena.Screens;
 
-/// <summary>The normal match's heads-up page, which adds kills, the boss's level, two prop offers and the road to the boss.</summary>
+/// <summary>The normal match's heads-up page, which adds kills, two prop offers and the road to the boss.</summary>
 public sealed class GamingUICtr : TimedHeadsUpPage
 {
     private const string MagnetButton = "gm_magnetPropBtn";

@@ -9,7 +9,8 @@ public abstract partial class HeadsUpPage
     private const float ArrowInset = 150;
 
     private static readonly Rgba PlayerColour = Rgba.FromBytes(255, 241, 76);
-    private static readonly (string Row, string Prefix)[] TopRows = [("First", "gm_first"), ("Second", "gm_second"), ("Third", "gm_third")];
+    private static readonly (string Row, string Prefix)[] TopRows =
+        [("First", "gm_first"), ("Second", "gm_second"), ("Third", "gm_third")];
 
     public void GameRankUpdateCtrEvent(IList<SceneObject> ranks, SceneObject player)
     {

@@ -19,7 +19,8 @@ public abstract class SecondChanceDialog : UIPage
 
     /// <summary>Asks for an advert, and gives the answer if it is watched to its end.</summary>
     protected void AnswerAfterAdvert(string offer, string sceneEvent, params object?[] param) =>
-        new AdOffer($"{MatchModes.Word(GameMode)}{offer}{EarlierOffers + 1}") { FreezesTime = true }.Show(() => Answer(sceneEvent, param));
+        new AdOffer($"{MatchModes.Word(GameMode)}{offer}{EarlierOffers + 1}") { FreezesTime = true }
+            .Show(() => Answer(sceneEvent, param));
 
     protected void Answer(string sceneEvent, params object?[] param)
     {

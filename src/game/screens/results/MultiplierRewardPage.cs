@@ -76,7 +76,8 @@ public abstract class MultiplierRewardPage(string adType) : RewardPage
         new AdOffer(adType).Show(PayMultiplied);
     }
 
-    private Tween SweepTo(float x) => Pointer.SlideTo(Pointer.AnchoredPosition with { X = x }, SweepSeconds).WithEase(Ease.Linear);
+    private Tween SweepTo(float x) =>
+        Pointer.SlideTo(Pointer.AnchoredPosition with { X = x }, SweepSeconds).WithEase(Ease.Linear);
 
     private void ShowZone()
     {

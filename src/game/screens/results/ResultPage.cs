@@ -5,7 +5,7 @@ using WyrmArena.Modes;
 
 namespace WyrmArena.Screens;
 
-/// <summary>What all result pages do: settle the player's prize and scores, list the ranking and hand on to a reward page.</summary>
+/// <summary>What all result pages do: settle the prize and the scores, list the ranking and hand on to a reward page.</summary>
 public abstract class ResultPage : AfterMatchPage
 {
     protected const float EntranceSeconds = 0.5f;

@@ -4,7 +4,7 @@ using WyrmArena.Framework.UI;
 
 namespace WyrmArena.Screens;
 
-/// <summary>The normal match's reward page, on which a match that lasted the clock also brings the next skin offer nearer.</summary>
+/// <summary>The normal match's reward page, on which lasting the clock also brings the next skin offer nearer.</summary>
 public sealed class RewardUICtr() : MultiplierRewardPage("VideoReward")
 {
     private const float ProgressSeconds = 1;

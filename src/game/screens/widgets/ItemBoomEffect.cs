@@ -2,7 +2,7 @@ using WyrmArena.Framework;
 
 namespace WyrmArena.Screens;
 
-/// <summary>Bursts coins and gems out of a point of its page and flies them to the counters; all lengths are in world units.</summary>
+/// <summary>Bursts coins and gems out of a point of its page and flies them to the counters, in world units.</summary>
 public sealed class ItemBoomEffect : Component
 {
     public const string CoinPiece = "Coin";
@@ -38,10 +38,12 @@ public sealed class ItemBoomEffect : Component
 
         async Task LoadAndStart()
         {
-            List<SceneObject> pictures = [.. await MakePictures(CoinPiece, coinsCount), .. await MakePictures(GemPiece, gemsCount)];
+            List<SceneObject> coins = await MakePictures(CoinPiece, coinsCount);
+            List<SceneObject> gems = await MakePictures(GemPiece, gemsCount);
 
             // Set only now, so that a second burst cannot mix its pictures with these while they load.
-            (CoinsCount, CoinsEndPos, GemsCount, GemsEndPos, _objList) = (coinsCount, coinsEndPos, gemsCount, gemsEndPos, pictures);
+            (CoinsCount, CoinsEndPos, GemsCount, GemsEndPos) = (coinsCount, coinsEndPos, gemsCount, gemsEndPos);
+            _objList = [.. coins, .. gems];
             StartEffect(originPos, radius, callback);
         }
     }

@@ -1,5 +1,6 @@
 using WyrmArena.Framework;
 using WyrmArena.Framework.UI;
+using WyrmArena.Modes;
 using WyrmArena.Screens;
 
 namespace WyrmArena.Tests.Screens;

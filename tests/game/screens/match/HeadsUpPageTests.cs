@@ -51,7 +51,8 @@ public sealed class HeadsUpPageTests : IDisposable
         void Rank(params List<SceneObject> ranks) => Send(CtrEventEnum.GameRankUpdate, ranks, player);
 
         Rank(rivals[0].Object, rivals[1].Object, rivals[2].Object, player);
-        Assert.Equal([rivals[0].NickName, leaderScore, "第4", ownScore], Texts("gm_firstNameTxt", "gm_firstScoreTxt", "meTxt", "gm_meScoreTxt"));
+        Assert.Equal([rivals[0].NickName, leaderScore], Texts("gm_firstNameTxt", "gm_firstScoreTxt"));
+        Assert.Equal(["第4", ownScore], Texts("meTxt", "gm_meScoreTxt"));
         Assert.True(_game.Widget("Me").Child("background").IsShown);
 
         Rank(rivals[0].Object, player, rivals[2].Object);
@@ -151,7 +152,8 @@ public sealed class HeadsUpPageTests : IDisposable
         Assert.Equal("OutPropSpeedUp:  1.2", _game.TextOf("gm_Speed3"));
     }
 
-    private static void Send(string eventName, params object?[] param) => SceneController.Instance.SendEventToUI(eventName, param);
+    private static void Send(string eventName, params object?[] param) =>
+        SceneController.Instance.SendEventToUI(eventName, param);
 
     private IEnumerable<string> Texts(params string[] widgets) => widgets.Select(_game.TextOf);
 }

@@ -1,4 +1,5 @@
 using WyrmArena.Framework.Data;
+using WyrmArena.Modes;
 using WyrmArena.Screens;
 using static WyrmArena.Framework.Data.PlayerInfoMode;
 using static WyrmArena.Tests.Screens.MatchDriving;

@@ -18,7 +18,7 @@ public sealed class ResultPageTests : IDisposable
     [InlineData(2, 1, "title2", "1")]
     [InlineData(6, 5, "title4", null)]
     [InlineData(9, 5, "title4", null)]
-    public void The_player_has_one_marked_row_which_is_the_last_when_below_the_list(int place, int rowIndex, string title, string? medal)
+    public void The_player_has_one_marked_row_the_last_when_below_the_list(int place, int rowIndex, string title, string? medal)
     {
         var page = _game.Open<Result2UICtr>(UINameEnum.Result2UI, MatchModes.Normal, Ranking(place, 150), GameResultReason.BeEat);
 
@@ -34,8 +34,9 @@ public sealed class ResultPageTests : IDisposable
     [Fact]
     public void The_player_appears_as_the_leaderboards_know_them()
     {
-        RankDataManager.Instance.DateMap[RankPageEnum.Day] = new() { list = [], self = new() { userName = "小青", userIcon = "Icon/Head/head5" } };
-        RankDataManager.Instance.DateMap[RankPageEnum.Kill] = new() { list = [], self = new() { userName = "阿青" } };
+        var boards = RankDataManager.Instance.DateMap;
+        boards[RankPageEnum.Day] = new() { list = [], self = new() { userName = "小青", userIcon = "Icon/Head/head5" } };
+        boards[RankPageEnum.Kill] = new() { list = [], self = new() { userName = "阿青" } };
         _game.Open<Result2UICtr>(UINameEnum.Result2UI, MatchModes.Endless, Ranking(1, 150), GameResultReason.BeEat);
 
         SceneObject row = _game.Widget("rs_content").Children[0];
@@ -56,7 +57,7 @@ public sealed class ResultPageTests : IDisposable
     [InlineData(UINameEnum.Result, UINameEnum.Reward, PlayerInfoMode.LevelScore, 20, true)]
     [InlineData(UINameEnum.EndlessResultUI, UINameEnum.EndlessRewardUI, PlayerInfoMode.EndlessScore, 20, false)]
     [InlineData(UINameEnum.BountyResultUI, UINameEnum.BountyRewardUI, PlayerInfoMode.BountyScore, 70, false)]
-    public void A_list_page_records_its_mode_and_hands_on_to_its_reward(string name, string reward, string key, int score, bool gem)
+    public void A_list_page_records_its_mode_and_opens_its_reward(string name, string reward, string key, int score, bool gem)
     {
         var page = _game.Open<ListResultPage>(name, Ranking(10, 20), GameResultReason.TimeOut);
         string coins = Tool.GetNumberAbbreviation(page.Coin);
@@ -74,5 +75,6 @@ public sealed class ResultPageTests : IDisposable
 
     private static string SpriteOf(SceneObject image) => Path.GetFileName(image.Require<UiImage>().Sprite!.Name);
 
-    private static IEnumerable<string> TextsOf(SceneObject row, params string[] names) => names.Select(name => row.Child<UiText>(name).Text);
+    private static IEnumerable<string> TextsOf(SceneObject row, params string[] names) =>
+        names.Select(name => row.Child<UiText>(name).Text);
 }

@@ -1,5 +1,6 @@
 using WyrmArena.Framework;
 using WyrmArena.Framework.Data;
+using WyrmArena.Modes;
 using WyrmArena.Platform;
 using WyrmArena.Screens;
 using static WyrmArena.Framework.Data.PlayerInfoMode;
@@ -41,7 +42,8 @@ public sealed class RoadHomeTests : IDisposable
         _game.AwaitHome();
 
         Assert.Equal([coins, 1, OldBest + level, kills], new[] { Coin, Gem, Score, KillScore }.Select(Stored));
-        Assert.Equal((daysLater > 0 ? level : OldBest, daysLater > 15 ? level : OldBest), (Stored(DayLevelScore), Stored(LevelScore)));
+        Assert.Equal(daysLater > 0 ? level : OldBest, Stored(DayLevelScore));
+        Assert.Equal(daysLater > 15 ? level : OldBest, Stored(LevelScore));
         Assert.Equal((nextStage, 1), (new PlayerInfoMode().Stage, new ShopInfoMode().GetItem(ShopInfoMode.UnLockSkinCount, 0)));
     }
 
