@@ -7,7 +7,6 @@ namespace WyrmArena.Desktop.Drawing;
 public sealed class SvgArt : IDisposable
 {
     private readonly Dictionary<VectorSprite, SKPicture?> _parsed = [];
-    private readonly List<SKSvg> _documents = [];
 
     /// <summary>The sprite stretched to a size; clear when it is malformed, which is logged once.</summary>
     public SKImage Rasterise(VectorSprite sprite, PixelSize size) => Raster.Paint(size, canvas =>
@@ -20,14 +19,18 @@ public sealed class SvgArt : IDisposable
         canvas.DrawPicture(picture);
     });
 
-    public void Dispose() => _documents.ForEach(document => document.Dispose());
+    public void Dispose()
+    {
+        foreach (SKPicture? picture in _parsed.Values)
+            picture?.Dispose();
+    }
 
-    private SKPicture? Parse(VectorSprite sprite)
+    private static SKPicture? Parse(VectorSprite sprite)
     {
         try
         {
-            _documents.Add(new SKSvg());
-            return _documents[^1].FromSvg(sprite.Svg) ?? throw new InvalidDataException("it holds no picture.");
+            // Only the picture is kept; disposing of the document would take the picture with it.
+            return new SKSvg().FromSvg(sprite.Svg) ?? throw new InvalidDataException("it holds no picture.");
         }
         catch (Exception failure)
         {

@@ -27,7 +27,7 @@ internal readonly record struct BatchKey(Mesh Mesh, Shading Shading, VectorSprit
 internal sealed class DrawList
 {
     private readonly Dictionary<BatchKey, List<Instance>> _batches = [];
-    private readonly Stack<List<Instance>> _spare = [];
+    private readonly List<List<Instance>> _storage = [];
     private Frustum _frustum;
 
     /// <summary>The batches, in the order that they were first seen.</summary>
@@ -37,11 +37,7 @@ internal sealed class DrawList
     {
         _frustum = new Frustum(toClip);
         foreach (List<Instance> copies in _batches.Values)
-        {
             copies.Clear();
-            _spare.Push(copies);
-        }
-
         _batches.Clear();
     }
 
@@ -52,7 +48,15 @@ internal sealed class DrawList
             return;
         var key = new BatchKey(mesh, surface.Shading, surface.Texture, IsMirrored: !isBlended && place.GetDeterminant() < 0);
         if (!_batches.TryGetValue(key, out List<Instance>? copies))
-            _batches[key] = copies = _spare.Count > 0 ? _spare.Pop() : [];
+            _batches[key] = copies = NextStorage();
         copies.Add(Instance.Of(place, palette, tint));
+    }
+
+    // Handed out in the same order each time, so that a batch mostly meets a list that has already grown to its size.
+    private List<Instance> NextStorage()
+    {
+        if (_storage.Count == _batches.Count)
+            _storage.Add([]);
+        return _storage[_batches.Count];
     }
 }
