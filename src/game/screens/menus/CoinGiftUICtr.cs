@@ -1,3 +1,4 @@
+using WyrmArena.Framework;
 using WyrmArena.Framework.Data;
 using WyrmArena.Platform;
 
@@ -25,6 +26,9 @@ public sealed class CoinGiftUICtr() : DailyGiftUICtr(Gift, "GetCoinGift", "gitf_
         PlayerInfoMode.Add(PlayerInfoMode.Coin, coins);
         SDKManager.Instance.ShowToast($"恭喜获得{Abbreviate(coins)}金币!");
         RefreshMainMenu();
+
+        // This page also opens over the shop, which shows the coins too.
+        SendEventToUI(UINameEnum.Skin, UIEventEnum.UpdateUI);
     }
 
     protected override void UpdateUI()

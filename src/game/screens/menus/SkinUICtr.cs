@@ -36,14 +36,13 @@ public sealed partial class SkinUICtr : MenuPage
         UpdateUI();
     }
 
-    // The coin gift opens over the shop and changes the coins that it shows.
-    public override void OnReShow(params object?[] param) => ShowPurse("skin_coin", "skin_gem");
-
     public override void OnClose(params object?[] param)
     {
         base.OnClose(param);
         SendEventToSceneManager(UIEventEnum.HideSkinContext);
     }
+
+    public void UpdateUIUIEvent() => UpdateUI();
 
     public void SkinContextCompleteCtrEvent() => Preview.Active = true;
 
