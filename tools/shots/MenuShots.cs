@@ -34,7 +34,7 @@ public sealed class MenuShots : IShotList
         Page(UINameEnum.CoinGiftUI, "-largest", Largest),
     ];
 
-    private static Shot Page(string page, string variant, Action save, Action<HeadlessGame>? then = null) => new(page + variant, game =>
+    private static Shot Page(string page, string tag, Action save, Action<HeadlessGame>? then = null) => new(page + tag, game =>
     {
         save();
         game.StartAtMenu();

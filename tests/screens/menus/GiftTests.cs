@@ -14,7 +14,8 @@ public sealed class GiftTests : MenuTest
     [Theory]
     [InlineData("main_coinaddBtn", UINameEnum.CoinGiftUI, 1600, 4800)]
     [InlineData("main_giftBtn", UINameEnum.GiftUI, 2000, 4000)]
-    public void A_gift_pays_twice_a_day_and_its_button_goes_with_the_second_claim(string button, string page, int first, int second)
+    public void A_gift_pays_twice_a_day_and_its_button_goes_with_the_second_claim(
+        string button, string page, int first, int second)
     {
         Open(button, page);
         Game.Tap("gift_getBtn");

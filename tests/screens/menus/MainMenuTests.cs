@@ -93,7 +93,8 @@ public sealed class MainMenuTests : MenuTest
             Assert.False(Shows(prop), prop);
         }
 
-        Assert.Equal((11, 1.2f, true, 90), (Home.PlayerCtr!.Level, Home.PlayerRole!.OutPropSpeedUp, Home.PlayerCtr.OutPropMagnet, Home.GameTime));
+        Assert.Equal((11, 90), (Home.PlayerCtr!.Level, Home.GameTime));
+        Assert.Equal((1.2f, true), (Home.PlayerRole!.OutPropSpeedUp, Home.PlayerCtr.OutPropMagnet));
     }
 
     [Fact]
@@ -138,7 +139,8 @@ public sealed class MainMenuTests : MenuTest
     [InlineData(2, 0, 0, false)]
     [InlineData(5, 1, 1, true)]
     [InlineData(5, 1, 2, false)]
-    public void The_gift_opens_by_itself_after_the_first_match_and_later_once_a_run(int matches, int offeredBefore, int claims, bool opens)
+    public void The_gift_opens_by_itself_after_the_first_match_and_later_once_a_run(
+        int matches, int offeredBefore, int claims, bool opens)
     {
         Player.SetItem(PlayerInfoMode.GameCount, matches);
         Player.SetItem(PlayerInfoMode.GiftNewShow, offeredBefore);

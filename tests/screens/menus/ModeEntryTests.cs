@@ -12,7 +12,8 @@ public sealed class ModeEntryTests : MenuTest
     [InlineData("Bounty", "main_bountyBtn", 4, true)]
     [InlineData("Endless", "main_endlessBtn", 9, false)]
     [InlineData("Endless", "main_endlessBtn", 10, true)]
-    public void A_locked_mode_can_be_reached_neither_by_its_card_nor_from_the_main_menu(string mode, string shortcut, int matches, bool open)
+    public void A_locked_mode_can_be_reached_neither_by_its_card_nor_from_the_main_menu(
+        string mode, string shortcut, int matches, bool open)
     {
         StartAfter(matches);
         Assert.Equal(open, Shows(shortcut));
@@ -58,7 +59,8 @@ public sealed class ModeEntryTests : MenuTest
         TapAndWatch("main_playEndlessBtn");
         AwaitScene<EndlessManager>();
         Assert.Equal(["enter_endless_click", "ad_watch_click", "ad_watch_start", "ad_watch_finish", "enter_endless"], Reports);
-        Assert.Equal((2, 1), (Player.GetItem(PlayerInfoMode.EndlessClickCount, 0), Player.GetItem(PlayerInfoMode.EndlessEventCount, 0)));
+        Assert.Equal(2, Player.GetItem(PlayerInfoMode.EndlessClickCount, 0));
+        Assert.Equal(1, Player.GetItem(PlayerInfoMode.EndlessEventCount, 0));
     }
 
     [Theory]

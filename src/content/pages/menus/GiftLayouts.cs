@@ -9,6 +9,7 @@ namespace WyrmArena.Content.Pages.Menus;
 internal static class GiftLayouts
 {
     private const float PanelWidth = 670;
+    private const float TrackRim = 5;
 
     public static SceneObject BuildBigGift()
     {
@@ -68,14 +69,15 @@ internal static class GiftLayouts
         panel.Label("done", "今日已领完，明天再来", 30, 340).Tinted(Theme.Muted).AtBottom(0, 104);
         panel.Button("gift_getBtn", "免费领取", Tone.Jade, 400, 112, advert: true).AtBottom(0, 104);
 
-        SceneObject track = panel.Image("track", "Kit/Track").Sized(DailyGiftUICtr.BarWidth + 10, 36).AtBottom(-28, 292);
-        track.Image("gift_bar", Tone.Jade.Sprite("Bar")).Sized(0, 26).Pivoted(0, 0.5f).AtLeft(5);
+        SceneObject track = panel.Image("track", "Kit/Track").Sized(DailyGiftUICtr.BarWidth + 2 * TrackRim, 36).AtBottom(-28, 292);
+        track.Image("gift_bar", Tone.Jade.Sprite("Bar")).Sized(0, 26).Pivoted(0, 0.5f).AtLeft(TrackRim);
         return track;
     }
 
     private static void AddStop(SceneObject track, int claim, string name, string icon, string amountName, string amount)
     {
-        SceneObject stop = track.Image(name, "GiftUI/lanse").AtLeft(5 + DailyGiftUICtr.BarWidth * claim / ConfigCtr.GiftGetMaxCount);
+        float along = DailyGiftUICtr.BarWidth * claim / ConfigCtr.GiftGetMaxCount;
+        SceneObject stop = track.Image(name, "GiftUI/lanse").AtLeft(TrackRim + along);
         stop.Icon("prize", icon, 66).At(0, 3);
         stop.Label(amountName, amount, 32, 160).AtBottom(0, -24);
     }

@@ -23,8 +23,8 @@ internal static class MenuWidgets
         public SceneObject Illustration(string path, float width)
         {
             Vector2 size = GameContent.Sprite(path).Size;
-            SceneObject frame = parent.Group("illustration", width, width * size.Y / size.X).With(new ClipMask { CornerRadius = 18 });
-            frame.Image("picture", path).Stretched();
+            SceneObject frame = parent.Group("illustration", width, width * size.Y / size.X);
+            frame.With(new ClipMask { CornerRadius = 18 }).Image("picture", path).Stretched();
             return frame;
         }
 

@@ -21,22 +21,22 @@ internal static class ModeLayout
         return page;
     }
 
-    private static SceneObject AddCard(SceneObject box, int place, string name, ModeLook look, string figureName, string buttonName)
+    private static SceneObject AddCard(SceneObject box, int place, string name, ModeLook look, string figure, string button)
     {
         SceneObject card = box.Card(name, 672, 360).AtTop(0, 350 + place * CardPitch);
         card.Illustration(look.Picture, 644).AtTop(0, 130);
         card.Label("title", look.Title, 36, 160).LeftAligned().AtBottomLeft(30, 82);
         card.Label("pitch", look.Pitch, 24, 400).Tinted(Theme.Muted).LeftAligned().AtBottomLeft(30, 40);
         card.Icon("figureIcon", look.FigureIcon, 38).AtBottomLeft(216, 82);
-        card.Label(figureName, "", 30, 180).Tinted(Theme.Red).LeftAligned().AtBottomLeft(242, 82);
-        card.Button(buttonName, "开始", Tone.Gold, 204, 86).AtBottomRight(124, 62);
+        card.Label(figure, "", 30, 180).Tinted(Theme.Red).LeftAligned().AtBottomLeft(242, 82);
+        card.Button(button, "开始", Tone.Gold, 204, 86).AtBottomRight(124, 62);
         return card;
     }
 
-    /// <summary>Adds what may stand in the way of a side mode: an advert, and a cover that takes every press while it is locked.</summary>
-    private static void AddGate(SceneObject card, string buttonName)
+    /// <summary>Adds a side mode's advert mark, and the cover that takes every press while it is locked.</summary>
+    private static void AddGate(SceneObject card, string button)
     {
-        card.Child(buttonName).AdvertBadge().AtTopLeft(10, 12);
+        card.Child(button).AdvertBadge().AtTopLeft(10, 12);
         SceneObject cover = card.Image("lock", "MainUI/card").Stretched().Tinted(Theme.Night with { A = 0.62f }).Blocking();
         cover.Icon("lockIcon", Icons.Lock, 104).AtTop(0, 104);
         cover.OutlinedLabel("locklab", "", 38).AtTop(0, 194);

@@ -10,6 +10,9 @@ internal static class SkinLayout
     private const int CellWidth = 202;
     private const int CellHeight = 236;
     private const int Gap = 12;
+    private const int Columns = 3;
+    private const int ListWidth = Columns * (CellWidth + Gap) - Gap;
+    private const int ListHeight = 2 * (CellHeight + Gap);
     private const float FootWidth = CellWidth - 24;
     private const float FootHeight = 48;
 
@@ -28,9 +31,8 @@ internal static class SkinLayout
         AddTab(panel, "skin_commonTog", "普通", "SkinUI/puton1", -1);
         AddTab(panel, "skin_rareTog", "稀有", "SkinUI/xiyou0", 0);
         AddTab(panel, "skin_epicTog", "史诗", "SkinUI/shishi0", 1);
-        SceneObject cell = panel.RecyclingList("skin_list", 3 * CellWidth + 2 * Gap, 2 * (CellHeight + Gap), CellWidth, CellHeight, 3, Gap);
+        FillCell(panel.RecyclingList("skin_list", ListWidth, ListHeight, CellWidth, CellHeight, Columns, Gap));
         panel.Child("skin_list").AtTop(0, 400);
-        FillCell(cell);
         SceneObject gems = panel.Button("skin_getGemBtn", $"宝石+{SkinUICtr.GemsPerAdvert}", Tone.Sky, 330, 84, advert: true);
         gems.AtBottom(0, 72).Icon("gem", Icons.Gem, 60).AtTopRight(14, 14).Turned(-14);
         return page;
@@ -47,7 +49,7 @@ internal static class SkinLayout
     {
         SceneObject box = cell.Row("box", CellWidth, CellHeight).Listenable();
         box.Glow(Theme.Gold with { A = 0.55f }, 190).AtTop(0, 92);
-        box.Icon("skinImg", null, 180).AtTop(0, 88);
+        box.Icon("skinImg", null, 160).AtTop(0, 91);
 
         // Each foot covers the one before it.
         AddFoot(box, "owned", Theme.Sand).Label("ownedTxt", "已拥有", 24, FootWidth).Tinted(Theme.Muted);

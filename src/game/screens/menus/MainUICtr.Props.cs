@@ -61,6 +61,7 @@ public sealed partial class MainUICtr
     {
         PlayerInfoMode.Add(PlayerInfoMode.Coin, PropGetcoin);
         Object.Require<ItemBoomEffect>().Setup(
-            Widget("main_coinPropBtn").Position, BurstRadius, BurstCoins, Widget("main_coin").Position, 0, Widget("main_gem").Position, UpdateUI);
+            Widget("main_coinPropBtn").Position, BurstRadius,
+            BurstCoins, Widget("main_coin").Position, 0, Widget("main_gem").Position, UpdateUI);
     }
 }

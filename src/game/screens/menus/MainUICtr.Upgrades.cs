@@ -37,7 +37,8 @@ public sealed partial class MainUICtr
         button.Child<UiText>("coin_amount").Text = Abbreviate(PriceOf(upgrade));
         button.Child("coin_amount").Active = affordable;
         button.Child("video").Active = !affordable;
-        ResourcesTool.Instance.LoadSprite(affordable ? "MainUI/BTN_main" : "MainUI/BTN_main_2", button.Child<UiImage>("button_back"));
+        string face = affordable ? "MainUI/BTN_main" : "MainUI/BTN_main_2";
+        ResourcesTool.Instance.LoadSprite(face, button.Child<UiImage>("button_back"));
     }
 
     private void Buy(Upgrade upgrade)

@@ -65,7 +65,8 @@ public sealed partial class MainUICtr : MenuPage
         .Then(widget.ScaleTo(Vector3.One, seconds).WithEase(Ease.Linear))
         .Looping();
 
-    private static void OfferAdvert(string adType, Action grant) => AdOffer.VideoConfirmShow(() => new AdOffer(adType).Show(grant));
+    private static void OfferAdvert(string adType, Action grant) =>
+        AdOffer.VideoConfirmShow(() => new AdOffer(adType).Show(grant));
 
     private void UpdateUI()
     {

@@ -22,6 +22,7 @@ public sealed partial class SkinUICtr
     {
         bool owned = ShopInfoMode.GetSkin().Contains(skin.Id);
         string? buyType = owned ? null : EffectiveBuyType(skin);
+        int watched = ShopInfoMode.GetIdSkinVideo(skin.Id);
         int matchesLeft = ShopInfoMode.MatchesPerOffer - (skin.Id == ShopInfoMode.GetUnLockSkinId() ? MatchesCounted : 0);
 
         ResourcesTool.Instance.LoadSprite(skin.Image, box.Child<UiImage>("skinImg"));
@@ -30,7 +31,7 @@ public sealed partial class SkinUICtr
         box.Child("eventUnlock").Active = false;
         ShowPrice("gemUnlock", SnackSkinData.BuyWithGems, "amountTxt", skin.Spend.ToText());
         ShowPrice("playUnlock", SnackSkinData.BuyAfterOffer, "progress", $"开局{matchesLeft}/{ShopInfoMode.MatchesPerOffer}次");
-        ShowPrice("adUnlock", SnackSkinData.BuyWithAdverts, "progress", $"{ShopInfoMode.GetIdSkinVideo(skin.Id)}/{AdvertsNeeded(skin)}");
+        ShowPrice("adUnlock", SnackSkinData.BuyWithAdverts, "progress", $"{watched}/{AdvertsNeeded(skin)}");
         box.Require<UiButton>().SetListener(buyType is null ? () => Wear(skin) : () => Obtain(skin, buyType));
 
         void ShowPrice(string tag, string forBuyType, string label, string price)

@@ -85,6 +85,7 @@ public sealed partial class SkinUICtr : MenuPage
         // The shop may close before the gems have landed, so the main menu does not wait for them.
         RefreshMainMenu();
         Object.Require<ItemBoomEffect>().Setup(
-            Widget("skin_getGemBtn").Position, BurstRadius, 0, Widget("skin_coin").Position, GemsPerAdvert, Widget("skin_gem").Position, UpdateUI);
+            Widget("skin_getGemBtn").Position, BurstRadius,
+            0, Widget("skin_coin").Position, GemsPerAdvert, Widget("skin_gem").Position, UpdateUI);
     }
 }
