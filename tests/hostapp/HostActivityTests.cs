@@ -1,5 +1,6 @@
 using LumoSDK;
 using Tavro;
+using WyrmArena.Framework;
 using WyrmArena.HostApp;
 using WyrmArena.Platform;
 
@@ -101,6 +102,23 @@ public class HostActivityTests
 
         Assert.Null(game.Host.Cover);
         Assert.Equal(quits, game.Engine.QuitRequested);
+    }
+
+    [Fact]
+    public void Adverts_work_after_a_scene_change_on_the_same_sdk_objects()
+    {
+        using var game = new TestGame();
+        game.StartAtMenu();
+        game.Engine.Assets.LoadScene(SceneNames.Game);
+        game.Settle();
+        int rewards = 0;
+
+        SDKManager.Instance.ShowVideo(() => rewards++);
+        game.WatchAdvert();
+
+        Assert.Equal(1, rewards);
+        Assert.True(ToastMgr.Instance.Panel.Exists());
+        Assert.False(game.Engine.QuitRequested);
     }
 
     [Fact]

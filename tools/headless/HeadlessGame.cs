@@ -10,7 +10,8 @@ public class HeadlessGame : IDisposable
 {
     /// <param name="host">An app to run in, in place of <see cref="Host"/>.</param>
     public HeadlessGame(
-        int seed = 1, IPreferenceStore? store = null, IAudioOutput? audio = null, IHostApp? host = null, string? dataFolder = null)
+        int seed = 1, IPreferenceStore? store = null, IAudioOutput? audio = null,
+        IHostApp? host = null, string? dataFolder = null)
     {
         var journal = new Journal();
         journal.Written += (severity, line) => (severity == Severity.Error ? Errors : Lines).Add(line);

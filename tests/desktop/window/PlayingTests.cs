@@ -23,11 +23,7 @@ public sealed class PlayingTests : IDisposable
     {
         ChildProcess game = OpenAtMenu(450, 800);
 
-        Click("main_playBtn");
-        AwaitText(_twin.AwaitPage(UINameEnum.ModeUI), "选择模式");
-        Click("main_playNoramlBtn");
-        AwaitText(_twin.AwaitPage(UINameEnum.Gaming), "首领");
-        _desktop.Await("the clock to run", () => !_desktop.Shows(_twin.Widget("gm_time").Require<UiText>()));
+        StartMatch();
         Steer(_twin.Widget("gm_Joystick").Require<JoystickButton>());
         Quit(game);
     }
@@ -53,12 +49,37 @@ public sealed class PlayingTests : IDisposable
         _desktop.Await("the name to be saved", () => File.Exists(save) && File.ReadAllText(save).Contains("\"Pearl\""));
     }
 
+    [Fact]
+    public void A_closed_advert_grants_nothing_and_a_watched_one_its_reward_and_time_runs_again()
+    {
+        OpenAtMenu(450, 800);
+
+        Click("main_enhanceLevelBtn");
+        Click(AdvertCard.CloseButton);
+        _twin.Step();
+        _desktop.Await("the advert's answer", () => _desktop.Log.Contains("ad_watch_start"));
+        Click("main_enhanceSpeedBtn");
+        _twin.WatchAdvert();
+        AwaitText(_twin.Widget("main_enhanceSpeedBtn"), "Lv+2");
+        AwaitText(_twin.Widget("main_enhanceLevelBtn"), "Lv+1");
+        StartMatch();
+    }
+
     private ChildProcess OpenAtMenu(int width, int height)
     {
         ChildProcess game = _desktop.Open(width, height);
         _twin.StartAtMenu();
         AwaitText(_twin.AwaitPage(UINameEnum.Main), "初始等级");
         return game;
+    }
+
+    private void StartMatch()
+    {
+        Click("main_playBtn");
+        AwaitText(_twin.AwaitPage(UINameEnum.ModeUI), "选择模式");
+        Click("main_playNoramlBtn");
+        AwaitText(_twin.AwaitPage(UINameEnum.Gaming), "首领");
+        _desktop.Await("the clock to run", () => !_desktop.Shows(_twin.Widget("gm_time").Require<UiText>()));
     }
 
     private void AwaitText(SceneObject under, string text)

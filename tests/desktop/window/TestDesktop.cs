@@ -21,6 +21,8 @@ internal sealed class TestDesktop : IDisposable
 
     public string DataPath => _home["WyrmArena"];
 
+    public string Log => File.ReadAllText(Path.Combine(DataPath, LogFile.Name));
+
     public Letterbox Letterbox { get; private set; }
 
     /// <summary>Starts the game, with changes to its environment.</summary>
@@ -49,7 +51,7 @@ internal sealed class TestDesktop : IDisposable
             if (_games[0].HasExited)
                 Assert.Fail($"The game ended while waiting for {what}: {_games[0].AwaitExit()}");
             if (waited.Elapsed > ChildProcess.Patience)
-                Assert.Fail($"Waited in vain for {what}. The log:\n{File.ReadAllText(Path.Combine(DataPath, LogFile.Name))}");
+                Assert.Fail($"Waited in vain for {what}. The log:\n{Log}");
         }
     }
 

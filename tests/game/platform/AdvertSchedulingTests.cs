@@ -93,7 +93,8 @@ public sealed class AdvertSchedulingTests : IDisposable
         Assert.Equal((1, 1), (Control.bannerCloseNum, _game.Engine.Time.Scale));
     }
 
-    private static void Configure(string sections) => Control.analysisVobControlData(XJson.FromJson<AdvertParams>($"{{{sections}}}"));
+    private static void Configure(string sections) =>
+        Control.analysisVobControlData(XJson.FromJson<AdvertParams>($"{{{sections}}}"));
 
     /// <summary>Makes eight requests, ten seconds apart, and tells which of them got an advert.</summary>
     private List<int> RequestsShown(VobAdType kind, Action ask)

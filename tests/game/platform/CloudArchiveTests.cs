@@ -43,7 +43,9 @@ public class CloudArchiveTests
         TavroSdk.Instance.CloudArchive_SetData("a", 1, "b");
 
         Assert.Equal(stored, preferences.GetText(LocalHostCloudArchive.UnreadableKey, ""));
-        Assert.Equal("""{"a":{"Key":"a","Version":1,"Content":"b"}}""", preferences.GetText(LocalHostCloudArchive.PreferenceKey, ""));
+        Assert.Equal(
+            """{"a":{"Key":"a","Version":1,"Content":"b"}}""",
+            preferences.GetText(LocalHostCloudArchive.PreferenceKey, ""));
     }
 
     [Fact]

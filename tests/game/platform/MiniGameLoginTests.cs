@@ -26,7 +26,8 @@ public sealed class MiniGameLoginTests : IDisposable
         (MiniSDKConfig.Instance.channelId, MiniSDKConfig.Instance.gameVersion) = (12, "1.0&x=龙");
         (MiniTtrackConfig.Instance.trackSwitch, MiniTtrackConfig.Instance.trackChannelId) = (true, "ads");
         _server.Replies[Login] = Good("""{"userId": 77, "token": "hush", "nickName": "小龙", "channelUserId": "open"}""");
-        _server.Replies[Adverts] = Good("""{"advertSwitch": true, "AdSwitch": null, "AdvertIdMini": {"bannerAdvertId": "a;b"}}""");
+        _server.Replies[Adverts] = Good(
+            """{"advertSwitch": true, "AdSwitch": null, "AdvertIdMini": {"bannerAdvertId": "a;b"}}""");
         _server.Replies[Activate] = Good("""{"trackDeviceId": "phone", "trackToken": "hush too", "deviceSource": "feed"}""");
         _server.Replies[Link] = _server.Replies[Report] = Good("null");
     }
@@ -79,7 +80,8 @@ public sealed class MiniGameLoginTests : IDisposable
     [InlineData(Link, "", 502, "ascribeTrackLink")]
     [InlineData(Activate, """{"status": 200, "data": []}""", 200, "ascribeTrackActive")]
     [InlineData(Report, "<html>", 200, "reportUserAscribeTrack")]
-    public void A_later_step_that_fails_is_logged_by_name_and_leaves_the_login_standing(string path, string body, int status, string step)
+    public void A_later_step_that_fails_is_logged_by_name_and_leaves_the_login_standing(
+        string path, string body, int status, string step)
     {
         _server.Replies[path] = new Reply(body, status);
 

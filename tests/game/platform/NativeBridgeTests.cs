@@ -37,7 +37,8 @@ public sealed class NativeBridgeTests : IDisposable
         Assert.Equal(["in"], _heard);
         Assert.Equal(["1", "39", "39"], _host.Received.Select(message => message.Split(':')[0]));
         var role = XJsonObject.FromJson(_host.Received[1]["39:".Length..]);
-        Assert.Equal((16, "角色名称", _game.Clock.Now.ToUnixTimeMilliseconds()), (role.Count, role["roleName"], role["roleCreateTime"]));
+        Assert.Equal((16, "角色名称"), (role.Count, role["roleName"]));
+        Assert.Equal(_game.Clock.Now.ToUnixTimeMilliseconds(), role["roleCreateTime"]);
     }
 
     [Fact]

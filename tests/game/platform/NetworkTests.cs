@@ -36,7 +36,8 @@ public sealed class NetworkTests : IDisposable
             Sdk.HttpPost(_server.Address + "/save", "小龙", success, fail, header, timeOut: 0)));
 
         LoopbackServer.Request sent = Assert.Single(_server.Requests);
-        Assert.Equal(("POST", "小龙", "me", "text/plain"), (sent.Method, sent.Body, sent.Headers["Authorization"], sent.Headers["Content-Type"]));
+        Assert.Equal(("POST", "小龙"), (sent.Method, sent.Body));
+        Assert.All(header, line => Assert.Equal(line.Value, sent.Headers[line.Key]));
         XRsp verdict = answer.ToResponse<InitSdkRsp>().ReadBody();
         Assert.Equal((201, false, false, "太大"), (answer.StateCode, answer.IsSuccess, verdict.IsOK, verdict.error));
     }
@@ -125,7 +126,8 @@ public sealed class NetworkTests : IDisposable
         _server.Replies["/config"] = new Reply(body, status);
         int timeOut = _server.Replies["/config"] == Reply.Silence ? 1 : 0;
 
-        var config = Success<Dictionary<string, object?>>((done, _) => Sdk.LoadCdnConfig(_server.Address + "/config", done, timeOut));
+        var config = Success<Dictionary<string, object?>>((done, _) =>
+            Sdk.LoadCdnConfig(_server.Address + "/config", done, timeOut));
 
         Assert.Equal(expected, config.ToXJson());
         Assert.All(Targets, target => Assert.Equal($"/config?={_game.Clock.Now.ToUnixTimeSeconds()}", target));

@@ -1,6 +1,6 @@
 namespace Tavro;
 
-/// <summary>An overseas channel that the game's build lacks; the facade finds it by name, and a test gives it its answers.</summary>
+/// <summary>An overseas channel that the game's build lacks; the facade finds it by name, and a test sets its answers.</summary>
 public sealed class GoogleSdk : BaseSdk
 {
     public static ChannelScript Script => GameEngine.Current.Service<ChannelScript>();
