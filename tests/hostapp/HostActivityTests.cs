@@ -36,9 +36,7 @@ public class HostActivityTests
     {
         using var game = new TestGame();
         int clicks = 0;
-        SceneObject page = UiCanvas.Create("page").Object;
-        page.Add(new UiImage { TakesPresses = true });
-        page.Add<UiButton>().Clicked += () => clicks++;
+        FullScreenButton().Clicked += () => clicks++;
         SDKManager.Instance.ShowVideo(null);
 
         game.Engine.Input.PressKey(Key.Back);
@@ -48,8 +46,7 @@ public class HostActivityTests
         game.Step();
 
         Assert.Equal((0, 0), (clicks, game.Engine.Time.Frame));
-        game.TapAt(Screen.Size / 2);
-        Assert.Equal(1, clicks);
+        game.Step();
         Assert.Null(game.Host.Cover);
     }
 
@@ -69,6 +66,20 @@ public class HostActivityTests
         game.Run(5);
 
         Assert.Equal(["second nothing"], heard);
+    }
+
+    [Fact]
+    public void The_reward_arrives_before_a_click_made_as_the_card_goes()
+    {
+        using var game = new TestGame();
+        List<string> heard = [];
+        FullScreenButton().Clicked += () => heard.Add("click");
+        SDKManager.Instance.ShowVideo(() => heard.Add("reward"));
+
+        game.RunUntil(() => !game.Host.IsShowingAdvert);
+        game.TapAt(Screen.Size / 2);
+
+        Assert.Equal(["reward", "click"], heard);
     }
 
     [Fact]
@@ -138,4 +149,7 @@ public class HostActivityTests
         Assert.False(SDKManager.Instance.CheckChannel("HasMoreGame"));
         Assert.Null(game.Host.Cover);
     }
+
+    private static UiButton FullScreenButton() =>
+        UiCanvas.Create("page").Object.Add(new UiImage { TakesPresses = true }).Object.Add<UiButton>();
 }

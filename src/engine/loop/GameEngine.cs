@@ -103,6 +103,10 @@ public sealed class GameEngine : IDisposable
         {
             Input.Dispatch(cover);
             Host.AdvanceCover(GameTime.FrameSeconds);
+
+            // The host's answer must come before the next click, which could otherwise ask again and take it over.
+            if (Host.Cover is null)
+                _mainThread.RunQueued();
         }
         else
         {

@@ -56,7 +56,6 @@ public sealed class PlayingTests : IDisposable
 
         Click("main_enhanceLevelBtn");
         Click(AdvertCard.CloseButton);
-        _twin.Step();
         _desktop.Await("the advert's answer", () => _desktop.Log.Contains("ad_watch_start"));
         Click("main_enhanceSpeedBtn");
         _twin.WatchAdvert();
