@@ -40,7 +40,7 @@ internal sealed class HeadsUpShots : IShotList
 
     private static Shot Dialog(string page) => Normal(page, 6, game =>
     {
-        GameUICtr.Instance.OpenUI(page, MatchModes.Normal, 0);
+        GameUICtr.Instance.OpenUI(page, MatchModes.Normal, 1);
         game.Run(3.3f);
     });
 

@@ -31,7 +31,7 @@ internal static class Festivities
         {
             SceneObject shower = parent.Group("confetti");
             for (int i = 0; i < ConfettiCount; i++)
-                shower.Block("paper", ConfettiColours[i % ConfettiColours.Length], 22, 13);
+                shower.Image("paper", "Match/paper").Tinted(ConfettiColours[i % ConfettiColours.Length]);
             return shower.Animated("Fall", ConfettiFallSeconds, Flutter);
         }
 

@@ -44,7 +44,7 @@ internal static class RewardLayout
 
     private static SceneObject WithSkinProgress(SceneObject page)
     {
-        SceneObject showcase = page.Group("showcase").At(0, ShowpieceY + 24);
+        SceneObject showcase = page.Group("showcase").At(0, ShowpieceY + 36);
         showcase.SetUniformScale(1.3f);
         SceneObject silhouette = showcase.Icon("skin_back", null, 256).Tinted(Theme.Night).Hidden();
         silhouette.Icon("newskin_skinImg", null, 256).Require<UiImage>().Fill = 0;
