@@ -1,10 +1,12 @@
 using System.CommandLine;
 using WyrmArena.Desktop;
 using WyrmArena.Tools;
+using WyrmArena.Tools.Play;
 using WyrmArena.Tools.Sounds;
 
 var commands = new RootCommand("Developer commands for Wyrm Arena.")
 {
+    PlayCommand.Create(),
     ShotsCommand.Create(),
     SoundsCommand.Create(),
 };

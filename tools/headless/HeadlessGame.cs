@@ -101,6 +101,13 @@ public class HeadlessGame : IDisposable
     public bool CanTap(SceneObject widget) =>
         widget.IsShown && Engine.Input.HitTest(widget.Rect.ScreenCentre) is { } hit && widget.Tree().Contains(hit);
 
+    /// <summary>Every widget that handles the pointer and that a press can reach now.</summary>
+    public List<SceneObject> Tappable() =>
+    [
+        .. Engine.Scene.Canvases.SelectMany(canvas => canvas.Object.Tree())
+            .Where(node => (node.Get<IClickHandler>() ?? node.Get<IPressHandler>() as object) is not null && CanTap(node)),
+    ];
+
     public void Tap(string widget) => Tap(Widget(widget));
 
     /// <summary>Presses and releases at a widget's centre, and fails if something else would take the press.</summary>
