@@ -28,6 +28,9 @@ public class HeadlessGame : IDisposable
         });
     }
 
+    /// <summary>Raised after every frame that <see cref="Step"/> runs.</summary>
+    public event Action? Stepped;
+
     public GameEngine Engine { get; }
 
     public HostActivity Host { get; } = new();
@@ -55,7 +58,10 @@ public class HeadlessGame : IDisposable
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
+        {
             Engine.Step();
+            Stepped?.Invoke();
+        }
     }
 
     public void Run(float seconds) => Step((int)MathF.Round(seconds * GameTime.FramesPerSecond));
