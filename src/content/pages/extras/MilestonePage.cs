@@ -7,7 +7,7 @@ namespace WyrmArena.Content.Pages.Extras;
 internal static class MilestonePage
 {
     private const int ListWidth = 590;
-    private const int RowHeight = 132;
+    private const int RowHeight = 124;
     private const float CardOffset = 190;
 
     public static SceneObject Build()
@@ -25,17 +25,17 @@ internal static class MilestonePage
         SceneObject box = well.RecyclingList("mg_list", ListWidth, 796, ListWidth, RowHeight, gap: 0).Group("box").Stretched();
         box.Block("road", Theme.Orange, 12, RowHeight + 2);
         box.Block("branch", Theme.Orange, CardOffset * 2, 6);
-        box.Image("sign", Tone.Red.Sprite("Button")).Sized(136, 68);
-        box.OutlinedLabel("score", "", 28, 108, Tone.Red.Outline).At(0, 3);
+        box.Image("sign", "Kit/Track").Sized(132, 52);
+        box.OutlinedLabel("score", "", 28, 112).Tinted(Theme.Gold);
         AddReward(box, "free", -CardOffset);
         AddReward(box, "video", CardOffset);
-        box.Icon("video", Icons.Advert, 44).At(CardOffset + 80, 42);
+        box.Icon("video", Icons.Advert, 44).At(CardOffset + 80, 38);
         return page;
     }
 
     private static void AddReward(SceneObject box, string side, float x)
     {
-        const float Width = 206, Height = 112;
+        const float Width = 206, Height = 108;
         box.Row(side + "btn", Width, Height, highlighted: true).Listenable().At(x, 0);
         box.Icon(side + "icon", Icons.Coin, 66).At(x - 56, 2);
         box.Label(side + "amount", "", 32, 106).At(x + 36, 2);

@@ -9,9 +9,9 @@ internal static class ToastPage
     public static SceneObject Build()
     {
         SceneObject page = Layout.Page<TipBoxUICtr>();
-        SceneObject box = page.Plaque("tip_box", 560, 84).At(0, 120);
+        SceneObject box = page.Plaque("tip_box", 490, 84).At(0, 120);
         box.Plate("shade", Theme.Night, 0, 0).Stretched(4);
-        box.OutlinedLabel("tip_lab", "", 34).Stretched(32, 0, 32, 0).Tinted(Theme.Cream);
+        box.OutlinedLabel("tip_lab", "", 32).Stretched(32, 0, 32, 0).Tinted(Theme.Cream);
         return page;
     }
 }

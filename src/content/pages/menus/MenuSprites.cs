@@ -14,8 +14,8 @@ internal static class MenuSprites
         AddTabFaces(shelf, "SkinUI/puton", Tone.Jade);
         AddTabFaces(shelf, "SkinUI/xiyou", Tone.Sky);
         AddTabFaces(shelf, "SkinUI/shishi", Tone.Violet);
-        shelf.AddRecoloured("GiftUI/geineiron1", Icons.Coins, [], []);
-        shelf.AddRecoloured("GiftUI/geineiron", Icons.Clock, [], []);
+        shelf.AddAlias("GiftUI/geineiron1", Icons.Coins);
+        shelf.AddAlias("GiftUI/geineiron", Icons.Clock);
     }
 
     private static void AddTabFaces(Shelf shelf, string path, Tone chosen)

@@ -24,8 +24,9 @@ internal static class LeaderboardPage
 
         SceneObject board = panel.Well("board", BoardWidth, 816).AtTop(0, 574);
         AddSheets(board.Group("sheets").Stretched(11));
-        board.Icon("rank_loading", Icons.Spinner, 110);
-        AddNotice(board, "rank_NoPrivacySetting", Icons.Lock, "请在隐私设置中允许好友排行").Stretched(11).Hidden();
+        AddNotice(board, "rank_loadingNote", "Icon/Head/head6", "榜单还在路上").Stretched(11);
+        board.Icon("rank_loading", Icons.Spinner, 96).At(0, -140);
+        AddNotice(board, "rank_NoPrivacySetting", "Icon/Head/head7", "请在隐私设置中允许好友排行").Stretched(11).Hidden();
         panel.Button("rank_shareBtn", "邀请好友", Tone.Sky, 340, 88, Icons.Share).AtBottom(0, 88);
         return page;
     }
@@ -52,17 +53,17 @@ internal static class LeaderboardPage
     private static void AddSheets(SceneObject sheets)
     {
         const float ListHeight = 682;
-        AddNotice(sheets, "rank_sharedCanvas", Icons.Heart, "还没有好友上榜").Stretched();
+        AddNotice(sheets, "rank_sharedCanvas", "Icon/Head/head9", "邀请好友来比一比").Stretched();
         AddRow(sheets.RecyclingList("rank_list", RowWidth, ListHeight, RowWidth, RowHeight, gap: 8));
         sheets.Child("rank_list").Tinted(Theme.Sand).AtTop(0, ListHeight / 2);
         AddRow(sheets.Group("my_Item", RowWidth, RowHeight).AtBottom(0, RowHeight / 2).Hidden());
     }
 
-    private static SceneObject AddNotice(SceneObject parent, string name, string icon, string text)
+    private static SceneObject AddNotice(SceneObject parent, string name, string face, string text)
     {
         SceneObject notice = parent.Block(name, Theme.Sand).Blocking();
-        notice.Icon("icon", icon, 110).At(0, 210);
-        notice.Label("text", text).Tinted(Theme.Muted).At(0, 116);
+        notice.Avatar("mascot", 200, picture: face).At(0, 130);
+        notice.Label("text", text).Tinted(Theme.Muted).At(0, -20);
         return notice;
     }
 
@@ -77,9 +78,9 @@ internal static class LeaderboardPage
         // The mask is a child of the box itself, where the controller looks for it.
         box.Group("handmask", 72, 72).AtLeft(148, 1).With(new ClipMask { CornerRadius = 36 }).Image("hand", Icons.App).Stretched();
         box.Icon("ring", "Kit/Ring", 80).AtLeft(148, 1);
-        box.Label("nameTxt", "", 28, 206).LeftAligned().AtLeft(198, 1);
-        box.Icon("title", "Icon/Title/Global/0", 84).AtLeft(450, 1);
-        box.Label("scoreLab", "", 22, 100).Tinted(Theme.Muted).AtRight(62, 22);
-        box.Label("scoreTxt", "", 32, 100).AtRight(62, -13);
+        box.Label("nameTxt", "", 28, 280).LeftAligned().AtLeft(202, 20);
+        box.Label("scoreLab", "", 24, 56).Tinted(Theme.Muted).LeftAligned().AtLeft(202, -18);
+        box.Label("scoreTxt", "", 30, 220).Tinted(Theme.Red).LeftAligned().AtLeft(260, -18);
+        box.Icon("title", "Icon/Title/Global/0", 106).AtRight(68, 1);
     }
 }

@@ -17,6 +17,9 @@ internal static class LocalRankingPage
     {
         SceneObject page = Layout.Page<RankUICtr>().With<ItemBoomEffect>();
         page.Backdrop();
+
+        // The main menu's counters lie right under these, and run ahead of them during a burst.
+        page.Plate("purse", Theme.Night, 560, 84).AtTopLeft(292, 56);
         page.Pill("rank_coin", Icons.Coin, 250).AtTopLeft(165, 56);
         page.Pill("rank_gem", Icons.Gem, 210).AtTopLeft(450, 56);
         SceneObject panel = page.Panel("rank_box", "积分排名", 690, 1080).At(0, -26);
@@ -60,7 +63,7 @@ internal static class LocalRankingPage
             .Icon("rank_rewardVideo", Icons.Advert, 52).AtTopRight(12, 10);
 
         SceneObject option = card.Group("rank_threeGetBtn", 300, 64).Pressable().AtRight(176, -78);
-        option.Well("box", 46, 46).AtLeft(40).Icon("rank_threeGouzi", Icons.Check, 46).At(4, 4);
+        option.Icon("box", "Kit/Medallion", 48).AtLeft(40).Icon("rank_threeGouzi", Icons.Check, 46).At(4, 4);
         option.Label("caption", "看视频领三倍", 28, 210).LeftAligned().AtLeft(78);
     }
 }

@@ -44,6 +44,8 @@ public sealed class Rank2UICtr : MenuPage
 
     private SceneObject Spinner => Widget("rank_loading");
 
+    private SceneObject LoadingNote => Widget("rank_loadingNote");
+
     private (RankPageEnum Page, Action Loaded)[] Subscriptions =>
     [
         (RankPageEnum.Global, LoadedGlobal),
@@ -182,6 +184,7 @@ public sealed class Rank2UICtr : MenuPage
         bool allowed = SDKManager.Instance.CheckPrivacySetting();
         Arrange(list: Behind, friendCanvas: allowed ? FriendCanvasInFront : Behind);
         Widget("rank_NoPrivacySetting").Active = !allowed;
+        LoadingNote.Active = false;
         Spinner.Active = allowed && !SDKManager.Instance.HasGameed;
     }
 
@@ -194,7 +197,7 @@ public sealed class Rank2UICtr : MenuPage
 
     private void UpdateUI()
     {
-        Spinner.Active = RemoteRankData is null;
+        Spinner.Active = LoadingNote.Active = RemoteRankData is null;
         MyItem.Active = RemoteRankData is not null;
         if (RemoteRankData is not { } data)
             return;
