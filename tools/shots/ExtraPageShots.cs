@@ -25,19 +25,20 @@ public sealed class ExtraPageShots : IShotList
         Page(UINameEnum.Rank, "-largest", () => Player.SetItem(PlayerInfoMode.Score, int.MaxValue)),
         Page(UINameEnum.Rank2),
         Page(UINameEnum.Rank2, "-filled", () => FillBoard(RankPageEnum.Day, best: 1460, ownPlace: 4)),
-        Page(UINameEnum.Rank2, "-unranked", () => FillBoard(RankPageEnum.Bounty, best: 986_400, ownPlace: 29), RankPageEnum.Bounty),
+        Page(UINameEnum.Rank2, "-unranked", () => FillBoard(RankPageEnum.Bounty, 986_400, 29), RankPageEnum.Bounty),
         Page(UINameEnum.Rank2, "-friends", param: RankPageEnum.Friend),
         Page(UINameEnum.RankRuleUI),
         Page(UINameEnum.RankConfirmUI),
     ];
 
-    private static Shot Page(string page, string variant = "", Action? prepare = null, object? param = null) => new(page + variant, game =>
-    {
-        game.StartAtMenu();
-        prepare?.Invoke();
-        GameUICtr.Instance.OpenUI(page, param);
-        game.Run(1.2f);
-    });
+    private static Shot Page(string page, string variant = "", Action? prepare = null, object? param = null) =>
+        new(page + variant, game =>
+        {
+            game.StartAtMenu();
+            prepare?.Invoke();
+            GameUICtr.Instance.OpenUI(page, param);
+            game.Run(1.2f);
+        });
 
     private static void ClaimFirstMilestones()
     {

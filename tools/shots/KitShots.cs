@@ -23,8 +23,7 @@ internal sealed class KitShots : IShotList
             panel.Button("button", "开始游戏", tone, 196, 80).AtTop(i % 3 * 206 - 206, 130 + i / 3 * 90);
         panel.Button("advert", "免费领取", Tone.Jade, advert: true).AtTop(-140, 330);
         panel.Button("buy", "1200", width: 260, icon: Icons.Coin).AtTop(170, 330);
-        panel.Tab("chosen", "全球榜").AtTop(-200, 440).Child("select").Active = true;
-        panel.Tab("other", "每日榜").AtTop(0, 440);
+        panel.TextBox("field", 380).AtTop(-105, 440).Child<UiText>("typed").Text = "小龙";
         panel.TextButton("quiet", "放弃").AtTop(200, 440);
         panel.ProgressBar("bar", 590).AtTop(0, 520).Require<UiSlider>().Value = 0.6f;
         panel.Row("row", 290, 90).AtTop(-150, 600).Label("text", "普通的一行");

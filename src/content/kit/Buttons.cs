@@ -8,7 +8,7 @@ public static class Buttons
 
     extension(SceneObject parent)
     {
-        /// <summary>A raised button, gold by default, with an icon or the advert mark (a child "advertMark") before its text.</summary>
+        /// <summary>A raised button, gold by default, with an icon or the advert mark before its text.</summary>
         public SceneObject Button(
             string name,
             string text,
@@ -70,18 +70,6 @@ public static class Buttons
             if (dotName is not null)
                 button.RedDot(dotName).AtTopRight(size * 0.15f, size * 0.15f).Hidden();
             return button;
-        }
-
-        /// <summary>A flat tab, covered by a hidden lacquered child that a controller shows while it is the chosen one.</summary>
-        public SceneObject Tab(string name, string text, float width = 190, string chosenName = "select", Tone? tone = null)
-        {
-            const float Size = 28;
-            tone ??= Tone.Gold;
-            SceneObject tab = parent.Well(name, width, 72).Pressable();
-            tab.Label("tabTxt", text, Size).Stretched(12, 0, 12, 0).Tinted(Theme.Muted);
-            tab.Image(chosenName, tone.Sprite("Button")).Stretched(-2).Hidden()
-                .OutlinedLabel("tabTxt", text, Size, outline: tone.Outline).Stretched(14, 0, 14, Lip);
-            return tab;
         }
     }
 }

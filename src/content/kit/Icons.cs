@@ -11,7 +11,6 @@ public static class Icons
     public const string Check = "Icon/check";
     public const string Lock = "Icon/lock";
     public const string Plus = "Icon/plus";
-    public const string Arrow = "Icon/arrow";
     public const string Gear = "Icon/gear";
     public const string Trophy = "Icon/trophy";
     public const string Crown = "Icon/crown";

@@ -10,7 +10,7 @@ public static partial class KitSprites
     private static readonly string[] BoardsWithThreeTitles = ["Global", "Day", "Kill"];
     private static readonly Tone[] Podium = [Tone.Gold, Tone.Silver, Tone.Bronze];
 
-    /// <summary>Shelves a copy of a vector sprite in which each 0xRRGGBB of one list gives way to its fellow in another.</summary>
+    /// <summary>Shelves a copy of a vector sprite with one list of 0xRRGGBB colours swapped for another.</summary>
     public static void AddRecoloured(this Shelf shelf, string path, string source, int[] from, int[] to) =>
         shelf.AddVariant(path, source, svg => Recolour(svg, from, to));
 

@@ -19,20 +19,12 @@ public static class Labels
         }
 
         /// <summary>White text with a dark outline, for the arena, a backdrop or lacquer.</summary>
-        public SceneObject OutlinedLabel(string name, string text, float size = 30, float width = UsualWidth, Rgba? outline = null)
+        public SceneObject OutlinedLabel(
+            string name, string text, float size = 30, float width = UsualWidth, Rgba? outline = null)
         {
             SceneObject label = parent.Label(name, text, size, width).Tinted(Rgba.White);
             UiText letters = label.Require<UiText>();
             (letters.OutlineColor, letters.OutlineWidth) = (outline ?? Theme.Plum, 1.2f + size / 16);
-            return label;
-        }
-
-        /// <summary>Dark text that breaks into lines, starting at the upper left of its rectangle.</summary>
-        public SceneObject Paragraph(string name, string text, float width, float height, float size = 28)
-        {
-            SceneObject label = parent.Label(name, text, size).Sized(width, height);
-            UiText letters = label.Require<UiText>();
-            (letters.Wraps, letters.Bold, letters.Align) = (true, false, TextAlign.Left);
             return label;
         }
 
@@ -52,7 +44,7 @@ public static class Labels
         /// <summary>Ends the text at its right edge, by which it is then placed.</summary>
         public SceneObject RightAligned() => label.Aligned(TextAlign.Right).Pivoted(1, 0.5f);
 
-        public SceneObject Aligned(TextAlign align)
+        private SceneObject Aligned(TextAlign align)
         {
             label.Require<UiText>().Align = align;
             return label;

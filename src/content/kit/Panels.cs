@@ -8,7 +8,7 @@ public static class Panels
         /// <summary>Dims the whole parent and keeps presses from what lies under it.</summary>
         public SceneObject Backdrop(string name = "backdrop") => parent.Block(name, Theme.Dim).Stretched().Blocking();
 
-        /// <summary>A cream dialog that can fade. Keep 36 units from its sides and foot, and 70 from the top under a title.</summary>
+        /// <summary>A cream dialog that can fade. Content keeps 36 units from its edges, and 70 from a titled top.</summary>
         public SceneObject Panel(string name, string? title, float width, float height, string titleName = "titleTxt")
         {
             SceneObject panel = parent.Image(name, "Kit/Panel").Sized(width, height).Blocking().Fading();

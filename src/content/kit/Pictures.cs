@@ -22,7 +22,8 @@ public static class Pictures
 
         /// <summary>A sprite that keeps its proportions in a square; with no path, a controller supplies it.</summary>
         public SceneObject Icon(string name, string? path, float size) =>
-            parent.Group(name, size, size).With(new UiImage { Sprite = GameContent.Sprite(path ?? "Kit/Blank"), KeepsAspect = true });
+            parent.Group(name, size, size)
+                .With(new UiImage { Sprite = GameContent.Sprite(path ?? "Kit/Blank"), KeepsAspect = true });
 
         /// <summary>A plain rectangle of colour.</summary>
         public SceneObject Block(string name, Rgba colour, float width = 0, float height = 0) =>

@@ -1,6 +1,6 @@
 namespace WyrmArena.Content.Kit;
 
-/// <summary>Sizes and places a widget by its pivot, which is its centre unless changed; edge distances are measured inwards.</summary>
+/// <summary>Sizes a widget and places it by its pivot, usually its centre; edge distances are measured inwards.</summary>
 public static class Placement
 {
     extension(SceneObject widget)
@@ -44,7 +44,7 @@ public static class Placement
             return widget;
         }
 
-        /// <summary>Sets the point that is placed, scaled and turned about: (0, 0) is its lower left, (1, 1) its upper right.</summary>
+        /// <summary>Sets the point it is placed and scaled by, from (0, 0) at its lower left to (1, 1).</summary>
         public SceneObject Pivoted(float x, float y)
         {
             widget.Rect.Pivot = new Vector2(x, y);

@@ -15,7 +15,7 @@ public static class Scrolling
             return content;
         }
 
-        /// <summary>A clipped <see cref="SuperScaleView"/>; returns the empty item that it copies, for the caller to fill.</summary>
+        /// <summary>A clipped <see cref="SuperScaleView"/>; returns the empty item that it copies, to be filled.</summary>
         public SceneObject RecyclingList(
             string name,
             float width,

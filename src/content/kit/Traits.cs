@@ -46,7 +46,7 @@ public static class Traits
             return widget.Blocking();
         }
 
-        /// <summary>Makes it report to a <see cref="UiButton"/> that code listens to, in place of a method named after it.</summary>
+        /// <summary>Makes it report to a <see cref="UiButton"/> in place of a method named after it.</summary>
         public SceneObject Listenable() => widget.Pressable("").With<UiButton>();
 
         /// <summary>Keeps a button's look but lets presses through to what it stands on.</summary>

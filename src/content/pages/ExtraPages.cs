@@ -23,7 +23,7 @@ internal static class ExtraPages
         shelf.AddAlias("WelfareCenterUI/getedbtn", Tone.Grey.Sprite("Button"));
         shelf.AddAlias("RankUI/BTN_reward1", Tone.Jade.Sprite("Button"));
         shelf.AddAlias("RankUI/BTN_reward2", Tone.Grey.Sprite("Button"));
-        shelf.AddAlias("Rank2UI/selectbtn", Tone.Red.Sprite("Button"));
+        shelf.AddRecoloured("Rank2UI/selectbtn", "Kit/Row", [0xD6B282, 0xFFFDF6], [Tone.Red.Deep, Tone.Red.Body]);
         shelf.AddAlias("Rank2UI/noselectbtn", "Kit/Row");
         shelf.AddAlias("CommonUI/Rank_bg2", "Kit/RowLit");
     }

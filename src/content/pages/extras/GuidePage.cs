@@ -16,9 +16,8 @@ internal static class GuidePage
     public static SceneObject Build()
     {
         SceneObject page = Layout.Page<NewGuildUICtr>();
-        page.Backdrop().Tinted(Theme.Night);
-        page.Glow(Theme.Red with { A = 0.55f }, 1500).At(0, 250);
-        page.Rays(size: 620).At(0, 410).Spinning();
+        page.Curtain();
+        page.Halo(620).At(0, 410);
         page.Avatar("mascot", 260).At(0, 410);
 
         SceneObject panel = page.Panel("guide_box", "玩法指南", 660, 560).At(0, -60);

@@ -33,7 +33,8 @@ internal static class LeaderboardPage
 
     private static void AddTabs(SceneObject strip)
     {
-        SceneObject item = strip.RecyclingList("rank_toplist", BoardWidth, TabHeight, TabWidth, TabHeight, 1, TabGap, horizontal: true);
+        SceneObject item = strip.RecyclingList(
+            "rank_toplist", BoardWidth, TabHeight, TabWidth, TabHeight, gap: TabGap, horizontal: true);
         AddTab(item, "btn", "").Listenable();
 
         // The list of tabs fits without scrolling, so the fixed buttons, which do the same, stay out of sight.
@@ -49,7 +50,7 @@ internal static class LeaderboardPage
         return tab;
     }
 
-    /// <summary>The friend canvas and the list are both opaque, because the controller swaps them by their drawing order.</summary>
+    /// <summary>The friend canvas and the list are opaque, because the controller swaps them by drawing order.</summary>
     private static void AddSheets(SceneObject sheets)
     {
         const float ListHeight = 682;
@@ -76,7 +77,8 @@ internal static class LeaderboardPage
         box.OutlinedLabel("rank", "", 30, 82).AtLeft(52, 2);
 
         // The mask is a child of the box itself, where the controller looks for it.
-        box.Group("handmask", 72, 72).AtLeft(148, 1).With(new ClipMask { CornerRadius = 36 }).Image("hand", Icons.App).Stretched();
+        box.Group("handmask", 72, 72).AtLeft(148, 1).With(new ClipMask { CornerRadius = 36 })
+            .Image("hand", Icons.App).Stretched();
         box.Icon("ring", "Kit/Ring", 80).AtLeft(148, 1);
         box.Label("nameTxt", "", 28, 280).LeftAligned().AtLeft(202, 20);
         box.Label("scoreLab", "", 24, 56).Tinted(Theme.Muted).LeftAligned().AtLeft(202, -18);

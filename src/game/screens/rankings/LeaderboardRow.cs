@@ -3,7 +3,7 @@ using WyrmArena.Framework.Data;
 
 namespace WyrmArena.Screens.Rankings;
 
-/// <summary>Fills one row of a leaderboard: an entry of the list, or the player's own row under it. Places count from 0.</summary>
+/// <summary>Fills one row of a leaderboard: an entry of the list or the player's own. Places count from 0.</summary>
 internal sealed class LeaderboardRow(SceneObject row, RankPageEnum page)
 {
     private const string Anonymous = "玩家_";
@@ -79,7 +79,8 @@ internal sealed class LeaderboardRow(SceneObject row, RankPageEnum page)
 
         // The drawn avatar also stands in during a download, or a recycled row would keep someone else's face.
         UiImage avatar = _box.Child<UiImage>("handmask/hand");
-        AvatarPicture.Show(avatar, RankDataManager.Instance.HeadUrlMap.GetValueOrDefault(user.uid, $"Icon/Head/head{spareAvatar}"));
+        string drawn = RankDataManager.Instance.HeadUrlMap.GetValueOrDefault(user.uid, $"Icon/Head/head{spareAvatar}");
+        AvatarPicture.Show(avatar, drawn);
         if (icon != "")
             AvatarPicture.Show(avatar, icon);
     }

@@ -117,9 +117,9 @@ public sealed class RankUICtr : MenuPage
         SendEventToUI(UINameEnum.Main, UIEventEnum.UpdateMileage);
         if (!IsAlive)
             return;
-        Object.Require<ItemBoomEffect>().Setup(
-            Widget("rank_rewardBtn").Position, BurstRadius, BurstCoins, Widget("rank_coin").Position, 0, Widget("rank_gem").Position,
-            UpdateCoin);
+        (Vector3 button, Vector3 coins, Vector3 gems) =
+            (Widget("rank_rewardBtn").Position, Widget("rank_coin").Position, Widget("rank_gem").Position);
+        Object.Require<ItemBoomEffect>().Setup(button, BurstRadius, BurstCoins, coins, 0, gems, UpdateCoin);
         UpdateThreeGet();
         UpdateUI();
     }
