@@ -1,4 +1,6 @@
+using WyrmArena.Framework;
 using WyrmArena.Framework.Data;
+using WyrmArena.Framework.UI;
 using WyrmArena.Modes;
 
 namespace WyrmArena.Tests.Screens.Menus;
@@ -23,6 +25,29 @@ public abstract class MenuTest : IDisposable
     {
         Game.Dispose();
         GC.SuppressFinalize(this);
+    }
+
+    protected static string? SpriteOf(SceneObject widget) => widget.Require<UiImage>().Sprite?.Name;
+
+    /// <summary>Starts the game with a page open over the main menu.</summary>
+    protected SceneObject StartOn(string page, params object?[] param)
+    {
+        Game.StartAtMenu();
+        return OpenByName(page, param);
+    }
+
+    protected SceneObject OpenByName(string page, params object?[] param)
+    {
+        GameUICtr.Instance.OpenUI(page, param);
+        Game.Settle();
+        return Game.AwaitPage(page);
+    }
+
+    /// <summary>The text of the toast that is showing or about to, if there is one.</summary>
+    protected string? Toast()
+    {
+        Game.Settle();
+        return Game.Page(UINameEnum.TipBox) is null ? null : Game.TextOf("tip_lab");
     }
 
     protected void Open(string button, string page)
