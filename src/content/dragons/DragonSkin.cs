@@ -14,29 +14,26 @@ internal sealed class DragonSkin(
     Hide hide,
     Action<MeshBuilder>? ornament = null)
 {
-    private const int FirstBossId = 101;
+    /// <summary>The detail of the meshes in the shop and its pictures, which show one dragon large.</summary>
+    public const int CloseUpDetail = 2;
 
     private readonly Lazy<Surface> _hide = new(() => hide.On(palette));
+    private readonly Lazy<HeadMeshes> _closeUp = new(() => head.Build(CloseUpDetail, new Growth(1), horns, ornament));
 
-    private readonly Lazy<Mesh>[] _skulls =
-    [
-        .. Growth.Stages.Select(growth => new Lazy<Mesh>(() => head.BuildSkull(growth, horns, ornament))),
-    ];
+    private readonly Lazy<HeadMeshes>[] _heads =
+        [.. Growth.Stages.Select(growth => new Lazy<HeadMeshes>(() => head.Build(detail: 1, growth, horns, ornament)))];
 
     public int Id => id;
 
-    public bool IsBoss => id >= FirstBossId;
-
     public Palette Palette => palette;
-
-    public HeadDesign Head => head;
 
     public Ridge Ridge => ridge;
 
     public Surface Hide => _hide.Value;
 
-    /// <summary>The head without its eyes and jaw.</summary>
-    public Mesh Skull(Growth growth) => _skulls[growth.Stage].Value;
+    public HeadMeshes CloseUp => _closeUp.Value;
+
+    public HeadMeshes Head(Growth growth) => _heads[growth.Stage].Value;
 
     /// <summary>Adds an object that shows a mesh in this dragon's colours.</summary>
     public SceneObject AddPart(SceneObject parent, string name, Mesh mesh, Surface? surface = null, float shadowRadius = 0) =>

@@ -25,7 +25,7 @@ internal static class DragonSkins
         new(2, Colours(0xFFA3C4, 0xFFF3F0, 0xF2508F, 0xFFF0B0), Cub, Prongs, Ridge.Fins, Hide.Spots),
         new(3, Colours(0x3F9FF5, 0xE6F8FF, 0x7DF0E6, 0xFFD95A), Carp, Prongs, Ridge.Fins, Hide.Scales),
         new(4, Colours(0xFFB52E, 0xFFF8E6, 0xE8552B, 0xFFF1C9), Lion, Prongs, Ridge.Curls, Hide.Stripes),
-        new(5, Colours(0x5FBF3F, 0xFBF3B5, 0xF58A1F, 0xFFF4DC), Flood, Swept, Ridge.Thorns, Hide.Plates),
+        new(5, Colours(0x359E48, 0xFBF3B5, 0xF58A1F, 0xFFF4DC), Flood, Swept, Ridge.Thorns, Hide.Plates),
         new(6, Colours(0xA583F0, 0xFFF6FF, 0x5B3FC4, 0xFFE58A), Fox, Swept, Ridge.Flames, Hide.Diamonds),
 
         // Rare

@@ -7,25 +7,25 @@ namespace WyrmArena.Content.Dragons;
 internal static class Portrait
 {
     private const float Side = 256;
-    private const float Gape = 10;
-    private const float Margin = 1.07f;
+    private const float Gape = 12;
+    private const float Margin = 1.04f;
     private const float OutlineShare = 0.028f;
-    private const int OutlineCopies = 20;
+    private const int OutlineCopies = 16;
 
     private static readonly Rgba Plum = Rgba.Hex(0x4A2140);
+    private static readonly Matrix4x4 View = Turn(0, 163) * Turn(-20, 0);
 
     public static Sprite Of(DragonSkin skin)
     {
-        Matrix4x4 view = Turn(0, 163) * Turn(-20, 0);
-        Matrix4x4 jaw = Turn(Gape, 0) * Matrix4x4.CreateTranslation(HeadDesign.Hinge);
-        var eyes = Matrix4x4.CreateTranslation(skin.Head.Eye.Pivot);
-        PosedMesh[] face = [Pose(skin.Skull(new Growth(0)), view), Pose(skin.Head.Jaw, jaw * view), Pose(skin.Head.Eyes, eyes * view)];
+        HeadMeshes head = skin.CloseUp;
+        PosedMesh Pose(Mesh mesh, Vector3 origin, float pitch = 0) =>
+            new(mesh, Turn(pitch, 0) * Matrix4x4.CreateTranslation(origin) * View, Surface.Toon, skin.Palette);
+
+        PosedMesh[] face = [Pose(head.Skull, default), Pose(head.Jaw, HeadMeshes.Hinge, Gape), Pose(head.Eyes, head.EyePivot)];
         var bounds = Box3.Around(face.SelectMany(Corners));
         float size = Margin * MathF.Max(bounds.Size.X, bounds.Size.Y) / 2;
         face = [.. face.Select(part => Moved(part, -bounds.Centre))];
         return new ModelSprite($"Skins/{skin.Id}", new Vector2(Side), size, [.. face, .. face.SelectMany(part => Outline(part, size))]);
-
-        PosedMesh Pose(Mesh mesh, Matrix4x4 place) => new(mesh, place, Surface.Toon, skin.Palette);
     }
 
     // Dark copies behind the head, nudged every way, give it the same outline as the icons around it.

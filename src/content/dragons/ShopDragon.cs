@@ -16,7 +16,7 @@ internal static class ShopDragon
     [
         new(-2.2f, 3, -0.9f), new(-1.7f, 2.4f, 0.2f), new(-3.2f, 0.6f, -0.3f), new(-2.7f, -1.1f, -0.9f), new(-0.5f, -1.3f, -1),
         new(0.7f, 0.4f, -0.2f), new(0.9f, 2.4f, 0.8f), new(2.7f, 3, 1), new(3.3f, 1.2f, 0.3f), new(2.6f, -0.6f, -0.6f),
-        new(3.9f, -1.2f, -0.9f), new(4.6f, -0.2f, -0.7f), new(4.6f, 0.7f, -0.5f),
+        new(3.8f, -1.2f, -0.9f), new(4.4f, -0.2f, -0.7f), new(4.35f, 0.7f, -0.5f),
     ];
 
     // The far hind leg is hidden behind the body.
@@ -27,9 +27,9 @@ internal static class ShopDragon
         (new(2.95f, 0.9f, -0.1f), new(1.9f, 0.9f, -1.2f), new(1.9f, 0.1f, -1.5f)),
     ];
 
-    private static readonly Vector3 PearlPlace = new(-5, 0.75f, -1.1f);
-    private static readonly Mesh Pearl = MeshBuilder.Build(mesh =>
-        mesh.At(default, () => Ornaments.FlamingPearl(mesh, sides: 15), new Vector3(-20, 180, 0), new Vector3(1.25f)));
+    private static readonly Vector3 PearlPlace = new(-4.9f, 0.75f, -1.1f);
+    private static readonly Mesh Pearl = MeshBuilder.Build(DragonSkin.CloseUpDetail, mesh =>
+        mesh.At(default, () => Ornaments.FlamingPearl(mesh, sides: 10), new Vector3(-20, 180, 0), new Vector3(1.25f)));
     private static readonly Rib[] Ribs = LayRibs();
     private static readonly ConcurrentDictionary<Ridge, Mesh> Bodies = new();
     private static readonly Animation[] Animations = [new("Sway", SwaySeconds, Sway)];
@@ -38,8 +38,8 @@ internal static class ShopDragon
     {
         var dragon = new SceneObject($"ShopSnake{skin.Id}");
         SceneObject body = skin.AddPart(dragon, "Body", Bodies.GetOrAdd(skin.Ridge, BuildBody), skin.Hide);
-        var neck = new SceneObject("Neck", body) { LocalPosition = new Vector3(-2.2f, 1.5f, -1.2f), LocalScale = new Vector3(1.1f) };
-        HeadTemplate.AddModel(neck, skin, new Growth(1));
+        var neck = new SceneObject("Neck", body) { LocalPosition = new Vector3(-1.95f, 1.55f, -1.25f), LocalScale = new Vector3(1.02f) };
+        FaceRig.Add(neck, "Face", skin, skin.CloseUp);
         skin.AddPart(dragon, "Pearl", Pearl);
         dragon.Add(new AnimationPlayer { Animations = Animations });
         Sway(dragon, 0);
@@ -55,10 +55,10 @@ internal static class ShopDragon
         dragon.Child("Pearl").LocalPosition = PearlPlace + new Vector3(0, 0.12f * cos, 0);
         SceneObject neck = body.Child("Neck");
         neck.LocalRotation = Angles.Euler(3, 202 + 8 * sin, 4 * cos);
-        HeadTemplate.Pose(neck.Children[0], bobs: 2 * time, bite: 0.08f);
+        FaceRig.Pose(neck.Children[0], bobs: 2 * time, bite: 0.08f);
     }
 
-    private static Mesh BuildBody(Ridge ridge) => MeshBuilder.Build(mesh =>
+    private static Mesh BuildBody(Ridge ridge) => MeshBuilder.Build(DragonSkin.CloseUpDetail, mesh =>
     {
         void AtRib(Rib rib, float size, Action draw) => mesh.At(rib.Centre, draw, Angles.ToEuler(rib.Facing), new Vector3(size));
 

@@ -1,65 +1,47 @@
+using WyrmArena.Content.Arena.Effects;
 using WyrmArena.Content.Modelling;
+using static WyrmArena.Content.Arena.Effects.Choreography;
 
 namespace WyrmArena.Content.Dragons;
 
 /// <summary>The burst of scales, in its owner's colours, where a dragon is cut or killed.</summary>
 internal static class Splash
 {
-    private const int Drops = 16;
-    private const int Shards = 3;
-    private const float DropSeconds = 0.9f;
-    private const float RingSeconds = 0.4f;
-    private const float GoldenAngle = 137.5f;
+    private const int Scales = 11;
+    private const int Twinkles = 4;
 
-    private static readonly Mesh Drop = MeshBuilder.Build(mesh => mesh.Ball(Rgba.White, Vector3.Zero, Vector3.One, sides: 5, bands: 3));
-
-    private static readonly Mesh Ring = MeshBuilder.Build(mesh => mesh.Sheet(2, 16, (ring, turn) =>
-        mesh.Corner(new Vector3(turn.X, 0, turn.Y) * (0.65f + 0.35f * ring), Vector3.UnitY, Paint.Accent.Faded(ring))));
+    // Kept to a few triangles, since the duel shows dozens of splashes at once.
+    private static readonly Mesh Scale = MeshBuilder.Build(mesh =>
+    {
+        Vector2[] outline = [new(0, 1.15f), new(-0.75f, 0.1f), new(-0.62f, -0.55f), new(0, -0.85f), new(0.62f, -0.55f), new(0.75f, 0.1f)];
+        mesh.Polygon(Paint.Primary.Shade(0.6f), outline);
+        mesh.Fan(Paint.Primary.Shade(1.6f), Paint.Primary, outline.Scaled(0.76f));
+    });
 
     public static SceneObject Build(DragonSkin skin)
     {
-        Rgba[] colours = [skin.Palette.Primary, skin.Palette.Accent, skin.Palette.Primary, skin.Palette.Secondary];
-        var splash = new SceneObject($"Splash{skin.Id}");
-        splash.Add<Scatter>();
-        if (skin.IsBoss)
-        {
-            splash.Add(new Particles { Mesh = Drop, Count = Shards, Motion = (n, age) => Hurl(n, age, colours[n]) });
-            return splash;
-        }
-
-        splash.Add(new Particles { Mesh = Drop, Count = Drops, Motion = (n, age) => Fling(n, age, colours[n % colours.Length]) });
-        splash.Add(new Particles { Mesh = Ring, Surface = Surface.Translucent, Palette = skin.Palette, Motion = (_, age) => Spread(age) });
-        return splash;
+        var hide = new Palette(skin.Palette.Primary, skin.Palette.Accent, Rgba.White, Rgba.White);
+        var mane = new Palette(skin.Palette.Accent, skin.Palette.Secondary, Rgba.White, Rgba.White);
+        return new SceneObject($"Splash{skin.Id}")
+            .Upright(Sparks.Bang, hide, 1, Flash)
+            .Upright(Scale, hide, Scales, FlungScale)
+            .Upright(Sparks.Twinkle, mane, Twinkles, Twinkle);
     }
 
-    private static Particle Fling(int number, float age, Rgba colour)
+    // Raised and drawn towards the camera, so that the dragon that bit does not hide it.
+    private static Particle Flash(int number, float age) => Facing(new Vector3(0, 3.2f, -2.4f), 2.8f * Flare(Progress(age, 0, 0.32f)), 20);
+
+    private static Particle FlungScale(int number, float age)
     {
-        float life = MathF.Min(age / DropSeconds, 1);
-        float lift = number * 7 % Drops / (float)Drops;
-        float flown = 1 - MathF.Pow(1 - life, 3);
-        Vector3 position = Angles.Direction(number * GoldenAngle) * (0.4f + flown * (4 - 2.6f * lift));
-        position.Y = 0.9f - 0.7f * life + (0.8f + 3 * lift) * float.SinPi(MathF.Pow(life, 0.7f));
-        float size = (0.3f + 0.08f * (number % 4)) * (1 - life * life * life);
-        return new Particle(position, new Vector3(size), Angles.Euler(400 * life, number * GoldenAngle, 0), colour);
+        float life = Progress(age, 0, 0.75f + 0.2f * Scatter(number));
+        float height = 0.8f + (0.8f + 2.4f * Scatter(number)) * float.SinPi(MathF.Pow(life, 0.75f));
+        Vector3 place = Orbit(360f * number / Scales, (4.8f - 1.8f * Scatter(number)) * Rush(life), height);
+        return Facing(place, (0.5f + 0.25f * Scatter(2 * number)) * Flare(life), 360f * number / Scales + 300 * life);
     }
 
-    // A boss only bursts in the duel, a hundred times a second, so its scales are few and fly clear of the winner.
-    private static Particle Hurl(int number, float age, Rgba colour)
+    private static Particle Twinkle(int number, float age)
     {
-        Particle drop = Fling(5 * number + 1, age, colour);
-        return drop with { Position = drop.Position * new Vector3(2.6f, 1.3f, 2.6f) };
-    }
-
-    private static Particle Spread(float age)
-    {
-        float life = age / RingSeconds;
-        float radius = life < 1 ? 1 + 3.2f * MathF.Sqrt(life) : 0;
-        return new Particle(new Vector3(0, 0.5f, 0), new Vector3(radius), Quaternion.Identity, Rgba.White with { A = 1 - life * life });
-    }
-
-    /// <summary>Turns each splash its own way; a row of alike ones would merge into ropes.</summary>
-    private sealed class Scatter : Component
-    {
-        protected override void OnCreate() => Object.Face(Angles.Direction(Engine.CosmeticRandom.Between(0, 360)));
+        float life = Progress(age, 0.08f * number, 0.6f);
+        return Facing(Orbit(90 * number + 30, 1.2f + 1.4f * Rush(life), 1.5f + 2.5f * life), 0.85f * Flare(life), 120 * life);
     }
 }

@@ -8,9 +8,14 @@ public sealed class MeshBuilder
     private Matrix4x4 _place = Matrix4x4.Identity;
     private Matrix4x4 _normalPlace = Matrix4x4.Identity;
 
-    public static Mesh Build(Action<MeshBuilder> draw)
+    /// <summary>Multiplies the sides of every round shape, for a model that is seen from close by.</summary>
+    public int Detail { get; private init; }
+
+    public static Mesh Build(Action<MeshBuilder> draw) => Build(detail: 1, draw);
+
+    public static Mesh Build(int detail, Action<MeshBuilder> draw)
     {
-        var builder = new MeshBuilder();
+        var builder = new MeshBuilder { Detail = detail };
         draw(builder);
         return new Mesh([.. builder._vertices], [.. builder._indices]);
     }

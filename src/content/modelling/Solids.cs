@@ -76,6 +76,7 @@ public static class Solids
     public static void Sheet(this MeshBuilder mesh, int rings, int sides, Func<int, Vector2, int> makeCorner)
     {
         int[] below = [];
+        sides *= mesh.Detail;
         for (int ring = 0; ring < rings; ring++)
         {
             int[] corners = [.. Enumerable.Range(0, sides).Select(side => makeCorner(ring, OnCircle((float)side / sides)))];

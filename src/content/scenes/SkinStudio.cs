@@ -9,7 +9,7 @@ internal static class SkinStudio
     private const float CameraPitch = 25;
 
     // The shop shows only the middle third of the camera's upright picture, and a model has to fit into that.
-    private const float ViewSize = 17;
+    private const float ViewSize = 15.5f;
 
     private static readonly Vector3 Place = new(3000, 0, 0);
     private static readonly Vector3 ModelCentre = new(0, 1.5f, 0);

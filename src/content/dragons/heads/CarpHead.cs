@@ -6,7 +6,7 @@ namespace WyrmArena.Content.Dragons.Heads;
 /// <summary>The carp that leapt the dragon gate: round eyes, full lips, barbels and fans of fin.</summary>
 internal sealed class CarpHead : HeadDesign
 {
-    public override Eye Eye { get; } = new(new Vector3(0.64f, 1.95f, 0.78f), 0.56f, Paint.Hex(0x1FB5C9))
+    protected override Eye Eye { get; } = new(new Vector3(0.64f, 1.95f, 0.78f), 0.56f, Paint.Hex(0x1FB5C9))
     {
         Gaze = new Vector2(-20, 18),
         IrisAngle = 46,

@@ -6,7 +6,7 @@ namespace WyrmArena.Content.Dragons.Heads;
 /// <summary>A baby river dragon: a wide, smiling face with rosy cheeks and feathery gills.</summary>
 internal sealed class CubHead : HeadDesign
 {
-    public override Eye Eye { get; } = new(new Vector3(0.72f, 1.9f, 0.85f), 0.56f, Paint.Hex(0x6A3A9A))
+    protected override Eye Eye { get; } = new(new Vector3(0.72f, 1.9f, 0.85f), 0.56f, Paint.Hex(0x6A3A9A))
     {
         IrisAngle = 52,
         PupilAngle = 40,

@@ -6,7 +6,7 @@ namespace WyrmArena.Content.Dragons.Heads;
 /// <summary>The flood dragon of the marshes: a long snout, a toothy grin and a collar of spines.</summary>
 internal sealed class FloodHead : HeadDesign
 {
-    public override Eye Eye { get; } = new(new Vector3(0.52f, 1.98f, 0.2f), 0.53f, Paint.Hex(0xF5C51F)) { Opening = 44, Frown = 10 };
+    protected override Eye Eye { get; } = new(new Vector3(0.52f, 1.98f, 0.2f), 0.53f, Paint.Hex(0xF5C51F)) { Opening = 44, Frown = 10 };
 
     protected override Vector3 HornRoot => new(0.5f, 1.95f, -0.55f);
 

@@ -6,7 +6,7 @@ namespace WyrmArena.Content.Dragons.Heads;
 /// <summary>A spirit of the wind: a slender muzzle, tall ears, sly eyes and silky cheeks.</summary>
 internal sealed class FoxHead : HeadDesign
 {
-    public override Eye Eye { get; } = new(new Vector3(0.54f, 1.88f, 0.62f), 0.52f, Paint.Hex(0x2FA9F5)) { Opening = 46, Frown = 18, IrisAngle = 48 };
+    protected override Eye Eye { get; } = new(new Vector3(0.54f, 1.88f, 0.62f), 0.52f, Paint.Hex(0x2FA9F5)) { Opening = 46, Frown = 18, IrisAngle = 48 };
 
     protected override Vector3 HornRoot => new(0.34f, 2.15f, -0.3f);
 

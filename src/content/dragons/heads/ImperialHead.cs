@@ -6,7 +6,7 @@ namespace WyrmArena.Content.Dragons.Heads;
 /// <summary>The dragon of the palace walls: a broad muzzle, long whiskers and a mane of flames.</summary>
 internal sealed class ImperialHead : HeadDesign
 {
-    public override Eye Eye { get; } = new(new Vector3(0.56f, 2, 0.5f), 0.54f, Paint.Hex(0xF58A1F)) { Frown = 10 };
+    protected override Eye Eye { get; } = new(new Vector3(0.56f, 2, 0.5f), 0.54f, Paint.Hex(0xF58A1F)) { Frown = 10 };
 
     protected override void DrawFace(MeshBuilder mesh)
     {

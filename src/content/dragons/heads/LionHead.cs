@@ -6,7 +6,7 @@ namespace WyrmArena.Content.Dragons.Heads;
 /// <summary>The dancer of the new year: a short, square grin, woolly brows and a mane of curls.</summary>
 internal sealed class LionHead : HeadDesign
 {
-    public override Eye Eye { get; } = new(new Vector3(0.6f, 2, 0.85f), 0.54f, Paint.Hex(0x2FBF6F)) { Lid = Paint.Accent, Opening = 54, Frown = 6 };
+    protected override Eye Eye { get; } = new(new Vector3(0.6f, 2, 0.85f), 0.54f, Paint.Hex(0x2FBF6F)) { Lid = Paint.Accent, Opening = 54, Frown = 6 };
 
     protected override Vector3 HornRoot => new(0.45f, 2.25f, -0.1f);
 

@@ -6,7 +6,7 @@ namespace WyrmArena.Content.Dragons.Heads;
 /// <summary>A dragon of the phoenix's line: a golden beak, long lashes and a fan of feathers.</summary>
 internal sealed class PhoenixHead : HeadDesign
 {
-    public override Eye Eye { get; } = new(new Vector3(0.58f, 1.9f, 0.6f), 0.54f, Paint.Hex(0xD8328C)) { Opening = 48, Frown = 16, Lid = Paint.Accent };
+    protected override Eye Eye { get; } = new(new Vector3(0.58f, 1.9f, 0.6f), 0.54f, Paint.Hex(0xD8328C)) { Opening = 48, Frown = 16, Lid = Paint.Accent };
 
     protected override Vector3 HornRoot => new(0.3f, 2.25f, -0.1f);
 

@@ -6,7 +6,7 @@ namespace WyrmArena.Content.Dragons.Heads;
 /// <summary>A boss: a scowl under spiked brows, burning eyes and the tusks of a boar.</summary>
 internal sealed class TyrantHead : HeadDesign
 {
-    public override Eye Eye { get; } = new(new Vector3(0.6f, 1.85f, 0.62f), 0.46f, Paint.Hex(0xFFE23A).Shade(1.2f))
+    protected override Eye Eye { get; } = new(new Vector3(0.6f, 1.85f, 0.62f), 0.46f, Paint.Hex(0xFFE23A).Shade(1.2f))
     {
         White = Paint.Accent.Shade(1.3f),
         Gaze = new Vector2(-18, 20),

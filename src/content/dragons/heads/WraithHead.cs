@@ -8,7 +8,7 @@ internal sealed class WraithHead : HeadDesign
 {
     private static readonly Paint Bone = Paint.Hex(0xEFE6D2);
 
-    public override Eye Eye { get; } = new(new Vector3(0.58f, 1.82f, 0.6f), 0.52f, Paint.Accent.Shade(1.35f))
+    protected override Eye Eye { get; } = new(new Vector3(0.58f, 1.82f, 0.6f), 0.52f, Paint.Accent.Shade(1.35f))
     {
         White = Eye.Ink,
         Lid = Bone,

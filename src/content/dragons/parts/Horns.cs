@@ -1,3 +1,4 @@
+using WyrmArena.Content.Arena;
 using WyrmArena.Content.Modelling;
 
 namespace WyrmArena.Content.Dragons.Parts;
@@ -7,12 +8,12 @@ internal static class Horns
 {
     public static void Antlers(MeshBuilder mesh, Growth growth)
     {
-        Vector3[] beam = [default, new(0.25f, 0.8f, -0.05f), new(1.15f, 0.7f, -0.45f), new(1.35f, 1.5f, -0.4f)];
+        Vector3[] beam = [default, new(0.3f, 0.8f, -0.15f), new(1.2f, 0.65f, -0.95f), new(1.5f, 1.45f, -0.95f)];
+        (float Share, Vector3 Reach)[] tines = [(0.36f, new(0.2f, 0.68f, 0.55f)), (0.62f, new(0.62f, 0.05f, -0.5f)), (0.72f, new(-0.2f, 0.65f, 0.1f))];
         mesh.Strand(Hair.Horn, 5, [0.27f, 0.22f, 0.2f, 0.17f, 0], beam);
-        for (int tine = 0; tine <= Math.Min(growth.Stage, 2); tine++)
+        foreach ((float share, Vector3 reach) in tines.Take(2 + growth.Stage / 2))
         {
-            Vector3 fork = Sculpting.Along(beam, 0.4f + 0.18f * tine);
-            Vector3 reach = tine % 2 == 0 ? new(-0.12f, 0.68f, 0.35f) : new(0.7f, -0.02f, -0.35f);
+            Vector3 fork = Sculpting.Along(beam, share);
             mesh.Strand(Hair.Horn, 4, [0.18f, 0.15f, 0], [fork, fork + reach, fork + reach]);
         }
     }
@@ -63,11 +64,9 @@ internal static class Horns
     }
 
     public static void Lightning(MeshBuilder mesh, Growth growth) =>
-        mesh.At(new Vector3(0.55f, 0.75f, -0.2f), () => Bolt(mesh), new Vector3(-25, 0, -20 - 2 * growth.Stage), new Vector3(1.15f));
+        mesh.At(new Vector3(0.6f, 0.75f, -0.1f), () => Bolt(mesh), new Vector3(-10, 20, -16), new Vector3(0.8f, 0.9f, 0.8f));
 
-    /// <summary>An upright flash of lightning, two units tall about the origin.</summary>
-    public static void Bolt(MeshBuilder mesh) => mesh.Cushion(Hair.Horn.Tip, Hair.Horn.Root, thickness: 0.28f,
-        new(0.25f, 1), new(-0.45f, -0.18f), new(-0.08f, -0.18f), new(-0.25f, -1), new(0.45f, 0.18f), new(0.08f, 0.18f));
+    public static void Bolt(MeshBuilder mesh) => mesh.Cushion(Hair.Horn.Tip, Hair.Horn.Root, thickness: 0.4f, Emblems.BoltOutline);
 
     /// <summary>Stalks that carry a glowing bulb each.</summary>
     public static void Lanterns(MeshBuilder mesh, Growth growth)

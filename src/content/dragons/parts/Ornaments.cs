@@ -57,7 +57,7 @@ internal static class Ornaments
         Paint cloud = Paint.Secondary.Shade(1.15f);
         mesh.Bead(cloud, 0.48f, new Vector3(0, 0.12f, 0));
         mesh.BothSides(() => mesh.Bead(cloud, 0.34f, new Vector3(0.48f, -0.02f, 0)));
-        mesh.At(new Vector3(0, -0.6f, 0.2f), () => Horns.Bolt(mesh), new Vector3(-25, 0, 0), new Vector3(0.55f));
+        mesh.At(new Vector3(0, -0.6f, 0.2f), () => Horns.Bolt(mesh), new Vector3(-25, 0, 0), new Vector3(0.4f));
     }));
 
     public static void Stars(MeshBuilder mesh) => mesh.BothSides(() =>

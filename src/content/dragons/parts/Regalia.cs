@@ -12,7 +12,7 @@ internal static class Regalia
         if (growth.Stage >= 2)
             mesh.BothSides(() => DrawStreamer(mesh));
         if (growth.Stage >= 3)
-            mesh.At(new Vector3(0, 1.6f, -1.5f), () => DrawWheel(mesh), new Vector3(-22, 0, 0));
+            mesh.At(new Vector3(0, 1.5f, -1.7f), () => DrawWheel(mesh), new Vector3(8, 0, 0));
     }
 
     private static void DrawJewel(MeshBuilder mesh)

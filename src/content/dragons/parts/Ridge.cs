@@ -47,7 +47,7 @@ internal sealed class Ridge(Action<MeshBuilder> fins, Action<MeshBuilder> plume)
     public static Ridge Grown(Growth growth) => ByStage[growth.Stage];
 
     private static void Flame(MeshBuilder mesh, Fade paint, float height) => mesh.Strand(
-        paint, 4, [0.48f, 0.36f, 0], [new(0, 0.55f, 0.3f), new(0, 0.75f + 0.55f * height, 0.1f), new(0, 0.8f + 0.7f * height, -0.75f)], Vector3.UnitX * 0.4f);
+        paint, 4, [0.48f, 0.36f, 0], [new(0, 0.55f, 0.3f), new(0, 0.75f + 0.55f * height, 0.1f), new(0, 0.8f + 0.7f * height, -0.6f)], Vector3.UnitX * 0.3f);
 
     private static void Fin(MeshBuilder mesh)
     {

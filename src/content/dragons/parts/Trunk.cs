@@ -22,10 +22,10 @@ internal static class Trunk
 
     public static Mesh Neck { get; } = MeshBuilder.Build(mesh => DrawPiece(mesh, (-0.2f, 0.9f), (-1.3f, 1.02f), (-1.9f, 0)));
 
-    public static void DrawSegment(MeshBuilder mesh) => DrawPiece(mesh, (1.3f, 0), (0.8f, 0.88f), (-0.62f, 1), (-1.2f, 0));
+    public static void DrawSegment(MeshBuilder mesh) => DrawPiece(mesh, (1.5f, 0), (1, 0.89f), (-0.42f, 1), (-1.05f, 0));
 
     public static void DrawTail(MeshBuilder mesh) =>
-        DrawPiece(mesh, (1.3f, 0), (0.8f, 0.88f), (-0.4f, 0.88f), (-1.3f, 0.6f), (-2.1f, 0.22f));
+        DrawPiece(mesh, (1.5f, 0), (1, 0.89f), (-0.3f, 0.88f), (-1.3f, 0.6f), (-2.1f, 0.22f));
 
     /// <summary>A whole body in one smooth piece, closed underneath.</summary>
     public static void DrawWhole(MeshBuilder mesh, Rib[] ribs) => Draw(mesh, RoundBelly, RoundBack, ribs);

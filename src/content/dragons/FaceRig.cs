@@ -1,0 +1,50 @@
+using WyrmArena.Content.Dragons.Heads;
+
+namespace WyrmArena.Content.Dragons;
+
+/// <summary>Puts a skull, its jaw and its eyes together, and makes them bob, bite and blink. Angles are in degrees.</summary>
+internal static class FaceRig
+{
+    private const string JawName = "Jaw";
+    private const string EyesName = "Eyes";
+    private const float Size = 1.08f;
+    private const float RestingGape = 9;
+    private const float BiteGape = 34;
+    private const float BobsPerBlink = 4;
+    private const float BlinkBobs = 0.25f;
+    private const float BlinkRoll = 95;
+
+    // The cameras look along +z, so a dragon that swims away from them lifts its chin and eyes to keep its face in view.
+    private const float ChinLift = 6;
+    private const float ChinLiftFromBehind = 12;
+    private const float EyeRollFromBehind = 42;
+
+    // The head turns about this point of its neck.
+    private static readonly Vector3 Joint = new(0, 0.8f, -0.7f);
+
+    public static SceneObject Add(SceneObject parent, string name, DragonSkin skin, HeadMeshes head)
+    {
+        SceneObject skull = skin.AddPart(parent, name, head.Skull);
+        skull.SetUniformScale(Size);
+        skin.AddPart(skull, JawName, head.Jaw).LocalPosition = HeadMeshes.Hinge;
+        skin.AddPart(skull, EyesName, head.Eyes).LocalPosition = head.EyePivot;
+        Pose(skull, bobs: 0);
+        return skull;
+    }
+
+    /// <summary>Poses a face after so many bobs; a bite runs from shut (below 0) through resting (0) to wide open (1).</summary>
+    public static void Pose(SceneObject skull, float bobs, float bite = 0, float yaw = 0)
+    {
+        (float sin, float cos) = float.SinCosPi(2 * bobs);
+        float away = MathF.Max(0, Vector3.Transform(Angles.Direction(yaw), skull.Parent!.Rotation).Z);
+        Quaternion turn = Angles.Euler(-ChinLift - ChinLiftFromBehind * away - 2 * cos - 16 * bite, yaw, 0);
+        var lift = new Vector3(0, 0.08f * sin + MathF.Abs(yaw) / 200, 0.25f * bite - 0.1f);
+
+        (skull.LocalPosition, skull.LocalRotation) = (Joint + lift - Vector3.Transform(Joint * Size, turn), turn);
+        skull.Child(JawName).LocalRotation = Angles.Euler(RestingGape + 2.5f * sin + BiteGape * bite, 0, 0);
+        skull.Child(EyesName).LocalRotation = Angles.Euler(float.Lerp(-EyeRollFromBehind * away, BlinkRoll, Blink(bobs)), 0, 0);
+    }
+
+    // The eyes roll forward, which brings their lids down over them.
+    private static float Blink(float bobs) => float.SinPi(MathF.Min((BobsPerBlink - bobs % BobsPerBlink) / BlinkBobs, 1));
+}
