@@ -18,7 +18,7 @@ internal sealed class DragonSkin(
     public const int CloseUpDetail = 2;
 
     private readonly Lazy<Surface> _hide = new(() => hide.On(palette));
-    private readonly Lazy<HeadMeshes> _closeUp = new(() => head.Build(CloseUpDetail, new Growth(1), horns, ornament));
+    private readonly Lazy<HeadMeshes> _closeUp = new(() => head.Build(CloseUpDetail, Growth.Stages[0], horns, ornament));
 
     private readonly Lazy<HeadMeshes>[] _heads =
         [.. Growth.Stages.Select(growth => new Lazy<HeadMeshes>(() => head.Build(detail: 1, growth, horns, ornament)))];

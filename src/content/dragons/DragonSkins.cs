@@ -42,7 +42,7 @@ internal static class DragonSkins
         new(15, Colours(0xE8304F, 0xFFE3A8, 0xFF8A1F, 0xFFE94A), Phoenix, Quills, Ridge.Feathers, Hide.Scales, Wings),
         new(16, Colours(0x6A3FD0, 0xE0D4FF, 0x38E0F5, 0xFFE93A), Flood, Lightning, Ridge.Thorns, Hide.Stripes, Thunderclouds),
         new(17, Colours(0x2A4AA8, 0xBFF6F0, 0xF04FC0, 0x7DFFE6), Carp, Lanterns, Ridge.Fins, Hide.Spots, Sails),
-        new(18, Colours(0x433A78, 0xFFF0C9, 0x9A6BFF, 0xFFD84A), Lion, Crescent, Ridge.Curls, Hide.Scales, Stars),
+        new(18, Colours(0x433A78, 0xFFF0C9, 0xC7A6FF, 0xFFD84A), Lion, Crescent, Ridge.Curls, Hide.Scales, Stars),
     ];
 
     public static IReadOnlyList<DragonSkin> Bosses { get; } =

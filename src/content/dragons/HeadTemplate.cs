@@ -10,8 +10,8 @@ internal static class HeadTemplate
     private const string StagePrefix = "Snake_head_";
     private const float BobSeconds = 0.9f;
     private const float BiteSeconds = 0.3f;
-    private const float BobsPerGlance = 5;
-    private const float GlanceYaw = 100;
+    private const float BobsPerGlance = 9;
+    private const float GlanceYaw = 118;
 
     private static readonly Animation[] Animations =
     [
@@ -62,7 +62,7 @@ internal static class HeadTemplate
     private static bool IsWaiting(SceneObject head) => head.Get<SnakeRole>() is { IsPlayer: true, IsMoving: false };
 
     // The menu sees the player's dragon from behind, so it looks back over one shoulder and then the other.
-    private static float Glance(float bobs) => GlanceYaw * MathF.Tanh(5 * float.CosPi(bobs / BobsPerGlance));
+    private static float Glance(float bobs) => GlanceYaw * MathF.Tanh(8 * float.CosPi(bobs / BobsPerGlance));
 
     // The jaw opens wide, slams shut and eases back to its smile.
     private static float Bite(float time) => time switch

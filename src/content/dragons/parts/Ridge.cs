@@ -30,8 +30,8 @@ internal sealed class Ridge(Action<MeshBuilder> fins, Action<MeshBuilder> plume)
     {
         Trunk.DrawTail(mesh);
         mesh.At(Trunk.Axis, () => fins(mesh), scale: new Vector3(0.88f));
-        mesh.At(Trunk.Axis with { Z = -1.05f }, () => fins(mesh), scale: new Vector3(0.62f));
-        mesh.At(Trunk.Axis with { Z = -1.85f }, () => plume(mesh));
+        mesh.At(Trunk.Axis with { Z = -1.15f }, () => fins(mesh), scale: new Vector3(0.62f));
+        mesh.At(Trunk.Axis with { Z = -2.25f }, () => plume(mesh));
         mesh.BothSides(() => mesh.At(new Vector3(0.55f, 0.55f, 0.1f), () => Limbs.Leg(mesh), new Vector3(0, 45, 0), new Vector3(0.9f)));
     }));
 

@@ -25,7 +25,7 @@ internal static class Trunk
     public static void DrawSegment(MeshBuilder mesh) => DrawPiece(mesh, (1.5f, 0), (1, 0.89f), (-0.42f, 1), (-1.05f, 0));
 
     public static void DrawTail(MeshBuilder mesh) =>
-        DrawPiece(mesh, (1.5f, 0), (1, 0.89f), (-0.3f, 0.88f), (-1.3f, 0.6f), (-2.1f, 0.22f));
+        DrawPiece(mesh, (1.5f, 0), (1, 0.89f), (-0.3f, 0.86f), (-1.4f, 0.55f), (-2.5f, 0.2f));
 
     /// <summary>A whole body in one smooth piece, closed underneath.</summary>
     public static void DrawWhole(MeshBuilder mesh, Rib[] ribs) => Draw(mesh, RoundBelly, RoundBack, ribs);
