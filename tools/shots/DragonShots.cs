@@ -77,7 +77,8 @@ public sealed class DragonShots : IShotList
         for (int i = 0; i < Players.Length; i++)
         {
             var card = new SceneObject("Card", canvas);
-            card.Add(new UiRect { ExtraSize = new Vector2(Side - 6) }).AnchoredPosition = new Vector2(i % 3 - 1, 2.5f - i / 3) * Side;
+            card.Add(new UiRect { ExtraSize = new Vector2(Side - 6) }).AnchoredPosition =
+                new Vector2(i % 3 - 1, 2.5f - i / 3) * Side;
             card.Add(new UiImage { Color = Rgba.Hex(0xFFF4DC) });
             card.Add(new UiImage { Sprite = GameContent.Sprite($"Skins/{Players[i]}") });
         }
@@ -93,7 +94,7 @@ public sealed class DragonShots : IShotList
         set.Dragon(12, new Vector3(-6, 0, 26), 1, yaw: 230, length: 12);
         set.Dragon(3, new Vector3(7, 0, 62), 1, yaw: 100, length: 9, winding: 110);
         for (int i = 0; i < 9; i++)
-            set.Put($"FoodGroup/SnakeFood{1 + i}", new Vector3(4 + i % 3 * 2.2f, ArenaSet.FoodHeight, 42 + i / 3 * 3), yaw: 50 * i);
+            set.Put($"FoodGroup/SnakeFood{1 + i}", new Vector3(4 + i % 3 * 2, ArenaSet.FoodHeight, 42 + i / 3 * 3));
         set.Put("Fx/Splash1", new Vector3(-6, 0, 37));
         game.Run(0.22f);
     }

@@ -48,7 +48,7 @@ internal static class DragonSkins
     public static IReadOnlyList<DragonSkin> Bosses { get; } =
     [
         new(101, Colours(0x4A3A48, 0xB5523A, 0xFF5A1F, 0xFFD9A0), Tyrant, Crescent, Ridge.Blades, Hide.Plates),
-        new(102, Colours(0x4B3A8F, 0x9A8BC4, 0xB06BFF, 0xFFE93A), Wraith, Lightning, Ridge.Blades, Hide.Stripes),
+        new(102, Colours(0x4A3560, 0xB59BC4, 0xF03FA8, 0xFFE93A), Wraith, Lightning, Ridge.Blades, Hide.Stripes),
         new(103, Colours(0x2F5A52, 0xA8B58A, 0x7DFF5A, 0x4A3F4F), Wraith, Ram, Ridge.Blades, Hide.Diamonds),
         new(104, Colours(0xA81F35, 0x3A2438, 0xFFB52E, 0x3A2F42), Tyrant, Antlers, Ridge.Blades, Hide.Scales, Shards),
     ];

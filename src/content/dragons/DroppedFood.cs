@@ -6,7 +6,8 @@ namespace WyrmArena.Content.Dragons;
 /// <summary>The jewels that a lost piece of a dragon turns into: three parts, which fly to whoever eats them.</summary>
 internal static class DroppedFood
 {
-    private static readonly Mesh Jewel = MeshBuilder.Build(mesh => mesh.At(default, () => DrawJewel(mesh), angles: new(14, 0, 10)));
+    private static readonly Mesh Jewel =
+        MeshBuilder.Build(mesh => mesh.At(default, () => DrawJewel(mesh), angles: new(14, 0, 10)));
 
     private static readonly Mesh Chips = MeshBuilder.Build(mesh =>
     {
@@ -15,7 +16,8 @@ internal static class DroppedFood
     });
 
     private static readonly Mesh Halo = MeshBuilder.Build(mesh => mesh.Sheet(2, 10, (ring, turn) =>
-        mesh.Corner(new Vector3(turn.X * ring * 1.5f, -0.4f, turn.Y * ring * 1.5f), Vector3.UnitY, Paint.Primary.Shade(1.35f).Faded(0.95f * (1 - ring)))));
+        mesh.Corner(new Vector3(turn.X * ring * 1.5f, -0.4f, turn.Y * ring * 1.5f), Vector3.UnitY,
+            Paint.Primary.Shade(1.35f).Faded(0.95f * (1 - ring)))));
 
     public static SceneObject Build(DragonSkin skin)
     {
@@ -40,10 +42,12 @@ internal static class DroppedFood
             Vector3 outward = Girdle(side + 0.5f);
             mesh.Facet(Paint.Primary, outward, Girdle(side), Girdle(side + 1), Table(side));
             mesh.Facet(Paint.Primary.Shade(1.3f), outward, Table(side - 1), Table(side), Girdle(side));
-            mesh.Facet(Paint.Primary.Shade(0.65f + 0.15f * (side % 2)), outward with { Y = -1 }, Girdle(side), Girdle(side + 1), new(0, -0.5f, 0));
+            mesh.Facet(Paint.Primary.Shade(0.65f + 0.15f * (side % 2)), outward with { Y = -1 }, Girdle(side), Girdle(side + 1),
+                new(0, -0.5f, 0));
         }
     }
 
     private static void DrawChip(MeshBuilder mesh, Vector3 centre, float size) => mesh.Strand(
-        new Fade(Paint.Accent.Shade(0.8f), Paint.Accent.Shade(1.6f)), 4, [0, size, 0], [centre - Vector3.UnitY * size, centre + Vector3.UnitY * size * 1.5f]);
+        new Fade(Paint.Accent.Shade(0.8f), Paint.Accent.Shade(1.6f)), 4, [0, size, 0],
+        [centre - Vector3.UnitY * size, centre + Vector3.UnitY * size * 1.5f]);
 }

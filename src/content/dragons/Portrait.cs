@@ -25,7 +25,8 @@ internal static class Portrait
         var bounds = Box3.Around(face.SelectMany(Corners));
         float size = Margin * MathF.Max(bounds.Size.X, bounds.Size.Y) / 2;
         face = [.. face.Select(part => Moved(part, -bounds.Centre))];
-        return new ModelSprite($"Skins/{skin.Id}", new Vector2(Side), size, [.. face, .. face.SelectMany(part => Outline(part, size))]);
+        return new ModelSprite($"Skins/{skin.Id}", new Vector2(Side), size,
+            [.. face, .. face.SelectMany(part => Outline(part, size))]);
     }
 
     // Dark copies behind the head, nudged every way, give it the same outline as the icons around it.
@@ -39,7 +40,8 @@ internal static class Portrait
     private static IEnumerable<Vector3> Corners(PosedMesh part) =>
         part.Mesh.Vertices.ToArray().Select(corner => Vector3.Transform(corner.Position, part.Place));
 
-    private static PosedMesh Moved(PosedMesh part, Vector3 by) => part with { Place = part.Place * Matrix4x4.CreateTranslation(by) };
+    private static PosedMesh Moved(PosedMesh part, Vector3 by) =>
+        part with { Place = part.Place * Matrix4x4.CreateTranslation(by) };
 
     private static Matrix4x4 Turn(float pitch, float yaw) => Matrix4x4.CreateFromQuaternion(Angles.Euler(pitch, yaw, 0));
 }

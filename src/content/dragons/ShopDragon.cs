@@ -27,6 +27,7 @@ internal static class ShopDragon
         (new(2.95f, 0.9f, -0.1f), new(1.9f, 0.9f, -1.2f), new(1.9f, 0.1f, -1.5f)),
     ];
 
+    private static readonly Vector3 HeadPlace = new(-1.95f, 1.6f, -1.25f);
     private static readonly Vector3 PearlPlace = new(-4.9f, 0.75f, -1.1f);
     private static readonly Mesh Pearl = MeshBuilder.Build(DragonSkin.CloseUpDetail, mesh =>
         mesh.At(default, () => Ornaments.FlamingPearl(mesh, sides: 10), new Vector3(-20, 180, 0), new Vector3(1.25f)));
@@ -38,7 +39,7 @@ internal static class ShopDragon
     {
         var dragon = new SceneObject($"ShopSnake{skin.Id}");
         SceneObject body = skin.AddPart(dragon, "Body", Bodies.GetOrAdd(skin.Ridge, BuildBody), skin.Hide);
-        var neck = new SceneObject("Neck", body) { LocalPosition = new Vector3(-1.95f, 1.55f, -1.25f), LocalScale = new Vector3(1.02f) };
+        var neck = new SceneObject("Neck", body) { LocalPosition = HeadPlace };
         FaceRig.Add(neck, "Face", skin, skin.CloseUp);
         skin.AddPart(dragon, "Pearl", Pearl);
         dragon.Add(new AnimationPlayer { Animations = Animations });

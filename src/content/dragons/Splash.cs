@@ -10,11 +10,11 @@ internal static class Splash
     private const int Scales = 11;
     private const int Twinkles = 4;
 
-    // Kept to a few triangles, since the duel shows dozens of splashes at once.
     private static readonly Mesh Scale = MeshBuilder.Build(mesh =>
     {
-        Vector2[] outline = [new(0, 1.15f), new(-0.75f, 0.1f), new(-0.62f, -0.55f), new(0, -0.85f), new(0.62f, -0.55f), new(0.75f, 0.1f)];
-        mesh.Polygon(Paint.Primary.Shade(0.6f), outline);
+        Vector2[] outline =
+            [new(0, 1.15f), new(-0.75f, 0.1f), new(-0.62f, -0.55f), new(0, -0.85f), new(0.62f, -0.55f), new(0.75f, 0.1f)];
+        mesh.Polygon(Paint.Secondary, outline);
         mesh.Fan(Paint.Primary.Shade(1.6f), Paint.Primary, outline.Scaled(0.76f));
     });
 
@@ -22,14 +22,15 @@ internal static class Splash
     {
         var hide = new Palette(skin.Palette.Primary, skin.Palette.Accent, Rgba.White, Rgba.White);
         var mane = new Palette(skin.Palette.Accent, skin.Palette.Secondary, Rgba.White, Rgba.White);
-        return new SceneObject($"Splash{skin.Id}")
+        SceneObject splash = new SceneObject($"Splash{skin.Id}")
             .Upright(Sparks.Bang, hide, 1, Flash)
             .Upright(Scale, hide, Scales, FlungScale)
             .Upright(Sparks.Twinkle, mane, Twinkles, Twinkle);
+        return splash.Add<SplashThinner>().Object;
     }
 
-    // Raised and drawn towards the camera, so that the dragon that bit does not hide it.
-    private static Particle Flash(int number, float age) => Facing(new Vector3(0, 3.2f, -2.4f), 2.8f * Flare(Progress(age, 0, 0.32f)), 20);
+    // Raised, so that the dragon that bit does not hide it.
+    private static Particle Flash(int number, float age) => Facing(Vector3.UnitY * 2.6f, 2.2f * Flare(Progress(age, 0, 0.25f)));
 
     private static Particle FlungScale(int number, float age)
     {

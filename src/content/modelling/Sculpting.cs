@@ -1,6 +1,6 @@
 namespace WyrmArena.Content.Modelling;
 
-/// <summary>A paint that blends from a shape's root to its tip; a tip of another palette colour is dipped in it instead.</summary>
+/// <summary>A paint that blends from a shape's root to its tip; a tip of another palette colour has a sharp edge.</summary>
 public readonly record struct Fade(Paint Root, Paint Tip)
 {
     public bool IsDipped => Root.Slot != Tip.Slot;
@@ -17,13 +17,16 @@ public readonly record struct Section(float Z, float Y, float Wide, float Tall);
 public static class Sculpting
 {
     /// <summary>A smooth hull through sections that are listed back to front; one of no size closes it.</summary>
-    public static void Loft(this MeshBuilder mesh, Fade paint, int sides, params Section[] sections) => mesh.Stretch(
-        paint,
-        sides,
-        Array.ConvertAll(sections, cut => new Hoop(new Vector3(0, cut.Y, cut.Z), Vector3.UnitX * cut.Wide, Vector3.UnitY * cut.Tall)));
+    public static void Loft(this MeshBuilder mesh, Fade paint, int sides, params Section[] sections)
+    {
+        static Hoop ToHoop(Section cut) => new(new Vector3(0, cut.Y, cut.Z), Vector3.UnitX * cut.Wide, Vector3.UnitY * cut.Tall);
+        mesh.Stretch(paint, sides, Array.ConvertAll(sections, ToHoop));
+    }
 
-    /// <summary>A tube along a Bézier curve with evenly spread radii, squashed along <paramref name="thin"/> by that vector's length.</summary>
-    public static void Strand(this MeshBuilder mesh, Fade paint, int sides, float[] radii, Vector3[] curve, Vector3 thin = default)
+    /// <summary>A tube along a Bézier curve, with its radii spread evenly over it.</summary>
+    /// <param name="thin">The direction it is squashed in; its length is the share of thickness that is lost.</param>
+    public static void Strand(
+        this MeshBuilder mesh, Fade paint, int sides, float[] radii, Vector3[] curve, Vector3 thin = default)
     {
         var hoops = new Hoop[radii.Length];
         float squash = 1 - thin.Length();
@@ -53,7 +56,8 @@ public static class Sculpting
         return points[0];
     }
 
-    private static Vector3 Heading(Vector3[] curve, float share) => (Along(curve, share + 0.01f) - Along(curve, share - 0.01f)).Unit();
+    private static Vector3 Heading(Vector3[] curve, float share) =>
+        (Along(curve, share + 0.01f) - Along(curve, share - 0.01f)).Unit();
 
     // The hoops follow each other in the direction of Right × Up.
     private static void Stretch(this MeshBuilder mesh, Fade paint, int sides, Hoop[] hoops)

@@ -82,6 +82,21 @@ public sealed class DragonTemplateTests : IDisposable
     }
 
     [Fact]
+    public void A_flood_of_splashes_is_thinned_but_a_later_kill_shows_in_full()
+    {
+        SceneObject template = Make("Fx/Splash1");
+        int ShownOf(int count)
+        {
+            SceneObject[] splashes = [.. Enumerable.Range(0, count).Select(_ => template.Clone())];
+            _game.Run(1);
+            return splashes.Count(splash => splash.Children.All(layer => layer.IsShown));
+        }
+
+        Assert.InRange(ShownOf(50), 2, 6);
+        Assert.Equal(2, ShownOf(2));
+    }
+
+    [Fact]
     public void Shop_dragons_stay_inside_the_preview_as_they_sway()
     {
         SceneObject[] dragons = [.. Players.Select(skin => Make($"ShopSnake/ShopSnake{skin}"))];

@@ -18,9 +18,11 @@ internal sealed class CarpHead : HeadDesign
 
     protected override void DrawFace(MeshBuilder mesh)
     {
-        mesh.Loft(Paint.Primary, 10, new(-1.25f, 1.3f, 0, 0), new(-0.9f, 1.35f, 0.85f, 0.8f), new(-0.1f, 1.45f, 1.2f, 1),
-            new(0.7f, 1.5f, 1.12f, 0.82f), new(1.4f, 1.38f, 0.8f, 0.54f), new(1.85f, 1.25f, 0.5f, 0.3f), new(1.98f, 1.2f, 0, 0));
-        DrawLip(mesh, height: 1, arch: 0.3f, front: 2.3f);
+        mesh.Loft(Paint.Primary, 10,
+            new(-1.25f, 1.3f, 0, 0), new(-0.9f, 1.35f, 0.85f, 0.8f), new(-0.1f, 1.45f, 1.2f, 1),
+            new(0.7f, 1.5f, 1.12f, 0.82f), new(1.4f, 1.38f, 0.8f, 0.54f), new(1.85f, 1.25f, 0.5f, 0.3f),
+            new(1.98f, 1.2f, 0, 0));
+        DrawLip(mesh, y: 1, arch: 0.3f, front: 2.3f);
         mesh.BothSides(() =>
         {
             mesh.Nostril(Paint.Primary, 0.22f, new Vector3(0.24f, 1.62f, 1.62f));
@@ -28,28 +30,35 @@ internal sealed class CarpHead : HeadDesign
         });
     }
 
-    protected override void DrawMane(MeshBuilder mesh, Growth growth) => mesh.At(Nape, () =>
+    protected override void DrawMane(MeshBuilder mesh, Growth growth)
     {
-        var web = new Fade(Paint.Primary, Paint.Accent.Shade(1.1f));
-        mesh.BothSides(() => mesh.Web(
-            web, new Vector3(0.7f, 0, 0.5f), new(1.5f, 1.05f, -0.75f), new(2.1f, 0.65f, -0.5f), new(2.25f, 0.05f, 0), new(1.9f, -0.45f, 0.55f)));
+        var size = new Vector3(growth.ManeSize);
+        mesh.BothSides(() => mesh.At(Nape, () => DrawCheekFin(mesh), scale: size));
         for (int ray = 0; ray < 3; ray++)
-        {
-            mesh.At(default, () => mesh.Strand(
-                ManePaint(growth), 4, [0.4f, 0.46f, 0.3f, 0], [new(0, 0.7f, 0.5f), new(0, 1.6f, 0.5f), new(0, 1.85f, -0.15f)], Vector3.UnitX * 0.6f),
-                new Vector3(-32 * ray, 0, 0));
-        }
-    }, scale: new Vector3(growth.ManeSize));
+            mesh.At(Nape, () => DrawCrestRay(mesh, growth), new Vector3(-32 * ray, 0, 0), size);
+    }
 
     protected override void DrawJaw(MeshBuilder mesh)
     {
         mesh.Mandible(Paint.Secondary, front: 1.85f, backWidth: 1, chinWidth: 0.6f);
-        DrawLip(mesh, height: 0.85f, arch: -0.2f, front: 2.15f);
+        DrawLip(mesh, y: 0.85f, arch: -0.2f, front: 2.15f);
     }
 
-    private static void DrawLip(MeshBuilder mesh, float height, float arch, float front) => mesh.Strand(
+    private static void DrawCheekFin(MeshBuilder mesh) => mesh.Web(
+        new Fade(Paint.Primary, Paint.Accent.Shade(1.1f)),
+        new Vector3(0.7f, 0, 0.5f),
+        new(1.5f, 1.05f, -0.75f), new(2.1f, 0.65f, -0.5f), new(2.25f, 0.05f, 0), new(1.9f, -0.45f, 0.55f));
+
+    private static void DrawCrestRay(MeshBuilder mesh, Growth growth) => mesh.Strand(
+        ManePaint(growth),
+        4,
+        [0.4f, 0.46f, 0.3f, 0],
+        [new(0, 0.7f, 0.5f), new(0, 1.6f, 0.5f), new(0, 1.85f, -0.15f)],
+        Vector3.UnitX * 0.6f);
+
+    private static void DrawLip(MeshBuilder mesh, float y, float arch, float front) => mesh.Strand(
         Paint.Secondary,
         5,
         [0.1f, 0.18f, 0.21f, 0.21f, 0.18f, 0.1f],
-        [new(-0.86f, height, 1.1f), new(-0.85f, height + arch, front), new(0.85f, height + arch, front), new(0.86f, height, 1.1f)]);
+        [new(-0.86f, y, 1.1f), new(-0.85f, y + arch, front), new(0.85f, y + arch, front), new(0.86f, y, 1.1f)]);
 }

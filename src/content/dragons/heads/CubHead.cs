@@ -20,8 +20,10 @@ internal sealed class CubHead : HeadDesign
 
     protected override void DrawFace(MeshBuilder mesh)
     {
-        mesh.Loft(Paint.Primary, 12, new(-1.2f, 1.3f, 0, 0), new(-0.85f, 1.35f, 0.9f, 0.75f), new(0, 1.48f, 1.4f, 0.9f),
-            new(0.85f, 1.45f, 1.42f, 0.7f), new(1.55f, 1.3f, 1.1f, 0.48f), new(2, 1.24f, 0.6f, 0.3f), new(2.12f, 1.22f, 0, 0));
+        mesh.Loft(Paint.Primary, 12,
+            new(-1.2f, 1.3f, 0, 0), new(-0.85f, 1.35f, 0.9f, 0.75f), new(0, 1.48f, 1.4f, 0.9f),
+            new(0.85f, 1.45f, 1.42f, 0.7f), new(1.55f, 1.3f, 1.1f, 0.48f), new(2, 1.24f, 0.6f, 0.3f),
+            new(2.12f, 1.22f, 0, 0));
         mesh.BothSides(() =>
         {
             mesh.Patch(Eye.Ink, new Vector3(0.24f, 1.52f, 1.95f), new Vector2(0.08f), new Vector2(-55, 10));
@@ -31,17 +33,22 @@ internal sealed class CubHead : HeadDesign
         });
     }
 
-    protected override void DrawMane(MeshBuilder mesh, Growth growth) => mesh.BothSides(() =>
+    protected override void DrawMane(MeshBuilder mesh, Growth growth)
     {
-        for (int gill = 0; gill < 3; gill++)
-            mesh.At(Nape with { Z = -0.1f }, () => DrawGill(mesh, growth), new Vector3(0, 0, -42 - 28 * gill), new Vector3(growth.ManeSize));
-    });
+        void Gill() => DrawGill(mesh, growth);
 
-    protected override void DrawJaw(MeshBuilder mesh) => mesh.Mandible(Paint.Secondary, front: 1.85f, backWidth: 1.15f, chinWidth: 0.8f);
+        var size = new Vector3(growth.ManeSize);
+        for (int row = 0; row < 3; row++)
+            mesh.BothSides(() => mesh.At(Nape with { Z = -0.1f }, Gill, new Vector3(0, 0, -42 - 28 * row), size));
+    }
+
+    protected override void DrawJaw(MeshBuilder mesh) =>
+        mesh.Mandible(Paint.Secondary, front: 1.85f, backWidth: 1.15f, chinWidth: 0.8f);
 
     private static void DrawGill(MeshBuilder mesh, Growth growth)
     {
-        mesh.Strand(ManePaint(growth), 5, [0.16f, 0.26f, 0.34f, 0.24f, 0], [new(0, 0.9f, 0), new(0, 1.9f, 0), new(0, 2.2f, -0.75f)]);
+        mesh.Strand(ManePaint(growth), 5, [0.16f, 0.26f, 0.34f, 0.24f, 0],
+            [new(0, 0.9f, 0), new(0, 1.9f, 0), new(0, 2.2f, -0.75f)]);
         mesh.Spike(Hair.Mane, 0.2f, new(0, 1.35f, -0.1f), new(0, 1.4f, -0.9f));
     }
 }

@@ -6,7 +6,12 @@ namespace WyrmArena.Content.Dragons.Heads;
 /// <summary>A spirit of the wind: a slender muzzle, tall ears, sly eyes and silky cheeks.</summary>
 internal sealed class FoxHead : HeadDesign
 {
-    protected override Eye Eye { get; } = new(new Vector3(0.54f, 1.88f, 0.62f), 0.52f, Paint.Hex(0x2FA9F5)) { Opening = 46, Frown = 18, IrisAngle = 48 };
+    protected override Eye Eye { get; } = new(new Vector3(0.54f, 1.88f, 0.62f), 0.52f, Paint.Hex(0x2FA9F5))
+    {
+        Opening = 46,
+        Frown = 18,
+        IrisAngle = 48,
+    };
 
     protected override Vector3 HornRoot => new(0.34f, 2.15f, -0.3f);
 
@@ -14,9 +19,12 @@ internal sealed class FoxHead : HeadDesign
 
     protected override void DrawFace(MeshBuilder mesh)
     {
-        mesh.Loft(Paint.Primary, 10, new(-1.2f, 1.35f, 0, 0), new(-0.85f, 1.35f, 0.85f, 0.75f), new(-0.1f, 1.42f, 1.15f, 0.92f),
-            new(0.65f, 1.4f, 0.98f, 0.66f), new(1.25f, 1.3f, 0.5f, 0.36f), new(1.95f, 1.3f, 0.28f, 0.22f), new(2.05f, 1.3f, 0, 0));
-        mesh.Loft(Paint.Secondary, 8, new(0.2f, 1.1f, 1.15f, 0.32f), new(0.8f, 1.12f, 0.98f, 0.3f), new(1.35f, 1.12f, 0.62f, 0.27f),
+        mesh.Loft(Paint.Primary, 10,
+            new(-1.2f, 1.35f, 0, 0), new(-0.85f, 1.35f, 0.85f, 0.75f), new(-0.1f, 1.42f, 1.15f, 0.92f),
+            new(0.65f, 1.4f, 0.98f, 0.66f), new(1.25f, 1.3f, 0.5f, 0.36f), new(1.95f, 1.3f, 0.28f, 0.22f),
+            new(2.05f, 1.3f, 0, 0));
+        mesh.Loft(Paint.Secondary, 8,
+            new(0.2f, 1.1f, 1.15f, 0.32f), new(0.8f, 1.12f, 0.98f, 0.3f), new(1.35f, 1.12f, 0.62f, 0.27f),
             new(1.95f, 1.15f, 0.4f, 0.24f), new(2.15f, 1.18f, 0, 0));
         mesh.Ball(Eye.Ink, new Vector3(0, 1.42f, 2.05f), new Vector3(0.24f, 0.17f, 0.19f), sides: 6, bands: 3);
         mesh.BothSides(() =>
@@ -29,7 +37,9 @@ internal sealed class FoxHead : HeadDesign
     }
 
     protected override void DrawMane(MeshBuilder mesh, Growth growth) => mesh.Ruff(Nape, 7, 105, growth.ManeSize, () =>
-        mesh.Lock(ManePaint(growth), 0.4f, new(0, 0.75f, 0.2f), new(0, 1.35f, -0.5f), new(0, 0.85f, -1.1f), new(0, 1.45f, -1.65f)));
+        mesh.Lock(ManePaint(growth), 0.4f,
+            new(0, 0.75f, 0.2f), new(0, 1.35f, -0.5f), new(0, 0.85f, -1.1f), new(0, 1.45f, -1.65f)));
 
-    protected override void DrawJaw(MeshBuilder mesh) => mesh.Mandible(Paint.Secondary, front: 1.95f, backWidth: 0.9f, chinWidth: 0.4f);
+    protected override void DrawJaw(MeshBuilder mesh) =>
+        mesh.Mandible(Paint.Secondary, front: 1.95f, backWidth: 0.9f, chinWidth: 0.4f);
 }

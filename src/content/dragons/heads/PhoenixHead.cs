@@ -6,7 +6,12 @@ namespace WyrmArena.Content.Dragons.Heads;
 /// <summary>A dragon of the phoenix's line: a golden beak, long lashes and a fan of feathers.</summary>
 internal sealed class PhoenixHead : HeadDesign
 {
-    protected override Eye Eye { get; } = new(new Vector3(0.58f, 1.9f, 0.6f), 0.54f, Paint.Hex(0xD8328C)) { Opening = 48, Frown = 16, Lid = Paint.Accent };
+    protected override Eye Eye { get; } = new(new Vector3(0.58f, 1.9f, 0.6f), 0.54f, Paint.Hex(0xD8328C))
+    {
+        Opening = 48,
+        Frown = 16,
+        Lid = Paint.Accent,
+    };
 
     protected override Vector3 HornRoot => new(0.3f, 2.25f, -0.1f);
 
@@ -15,7 +20,8 @@ internal sealed class PhoenixHead : HeadDesign
     protected override void DrawFace(MeshBuilder mesh)
     {
         mesh.Ball(Paint.Primary, new Vector3(0, 1.45f, 0), new Vector3(1.15f, 0.98f, 1.2f), sides: 10, bands: 6);
-        mesh.Loft(Hair.Gold, 8, new(0.7f, 1.3f, 0.78f, 0.48f), new(1.35f, 1.35f, 0.62f, 0.45f), new(1.9f, 1.25f, 0.36f, 0.34f),
+        mesh.Loft(Hair.Gold, 8,
+            new(0.7f, 1.3f, 0.78f, 0.48f), new(1.35f, 1.35f, 0.62f, 0.45f), new(1.9f, 1.25f, 0.36f, 0.34f),
             new(2.2f, 1, 0.14f, 0.2f), new(2.26f, 0.66f, 0, 0));
         mesh.BothSides(() =>
         {
@@ -28,9 +34,12 @@ internal sealed class PhoenixHead : HeadDesign
 
     protected override void DrawMane(MeshBuilder mesh, Growth growth)
     {
-        mesh.Ruff(Nape, 7, 105, growth.ManeSize, () => mesh.Feather(ManePaint(growth), 0.4f, new(0, 0.7f, 0.1f), new(0, 1.3f, -0.35f), new(0, 1.85f, -1.1f)));
-        mesh.Ruff(Nape, 4, 62, growth.ManeSize, () => mesh.Feather(Hair.Tipped, 0.34f, new(0, 0.6f, -0.3f), new(0, 0.9f, -0.9f), new(0, 0.95f, -1.6f)));
+        mesh.Ruff(Nape, 7, 105, growth.ManeSize, () =>
+            mesh.Feather(ManePaint(growth), 0.4f, new(0, 0.7f, 0.1f), new(0, 1.3f, -0.35f), new(0, 1.85f, -1.1f)));
+        mesh.Ruff(Nape, 4, 62, growth.ManeSize, () =>
+            mesh.Feather(Hair.Tipped, 0.34f, new(0, 0.6f, -0.3f), new(0, 0.9f, -0.9f), new(0, 0.95f, -1.6f)));
     }
 
-    protected override void DrawJaw(MeshBuilder mesh) => mesh.Mandible(Hair.Gold.Root, front: 1.9f, backWidth: 0.85f, chinWidth: 0.4f);
+    protected override void DrawJaw(MeshBuilder mesh) =>
+        mesh.Mandible(Hair.Gold.Root, front: 1.9f, backWidth: 0.85f, chinWidth: 0.4f);
 }

@@ -17,9 +17,10 @@ internal sealed class TyrantHead : HeadDesign
 
     protected override void DrawFace(MeshBuilder mesh)
     {
-        mesh.Loft(Paint.Primary, 8, new(-1.25f, 1.35f, 0, 0), new(-0.85f, 1.35f, 0.95f, 0.8f), new(-0.05f, 1.42f, 1.3f, 0.95f),
-            new(0.65f, 1.35f, 1.1f, 0.6f), new(1.2f, 1.28f, 0.78f, 0.38f), new(1.8f, 1.35f, 0.86f, 0.44f), new(2.12f, 1.3f, 0.55f, 0.3f),
-            new(2.2f, 1.28f, 0, 0));
+        mesh.Loft(Paint.Primary, 8,
+            new(-1.25f, 1.35f, 0, 0), new(-0.85f, 1.35f, 0.95f, 0.8f), new(-0.05f, 1.42f, 1.3f, 0.95f),
+            new(0.65f, 1.35f, 1.1f, 0.6f), new(1.2f, 1.28f, 0.78f, 0.38f), new(1.8f, 1.35f, 0.86f, 0.44f),
+            new(2.12f, 1.3f, 0.55f, 0.3f), new(2.2f, 1.28f, 0, 0));
         mesh.Lock(Hair.Horn, 0.22f, new(0, 1.55f, 1.45f), new(0, 2.1f, 1.6f), new(0, 2.45f, 1.25f));
         mesh.BothSides(() =>
         {

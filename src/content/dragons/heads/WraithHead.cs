@@ -23,7 +23,8 @@ internal sealed class WraithHead : HeadDesign
     protected override void DrawFace(MeshBuilder mesh)
     {
         mesh.Ball(Paint.Primary, new Vector3(0, 1.3f, -0.3f), new Vector3(1.15f, 0.95f, 1), sides: 8, bands: 4);
-        mesh.Loft(new Fade(Bone.Shade(0.85f), Bone), 6, new(-0.7f, 1.7f, 0, 0), new(-0.15f, 1.55f, 1.3f, 0.95f), new(0.65f, 1.42f, 1.1f, 0.68f),
+        mesh.Loft(new Fade(Bone.Shade(0.85f), Bone), 6,
+            new(-0.7f, 1.7f, 0, 0), new(-0.15f, 1.55f, 1.3f, 0.95f), new(0.65f, 1.42f, 1.1f, 0.68f),
             new(1.2f, 1.32f, 0.62f, 0.45f), new(1.95f, 1.28f, 0.58f, 0.38f), new(2.35f, 1.1f, 0, 0));
         mesh.Lock(Hair.Horn, 0.24f, new(0, 2.1f, 0.4f), new(0, 2.8f, 0.6f), new(0, 3.3f, 0.2f));
         mesh.BothSides(() =>

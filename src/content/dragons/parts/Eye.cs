@@ -2,7 +2,7 @@ using WyrmArena.Content.Modelling;
 
 namespace WyrmArena.Content.Dragons.Parts;
 
-/// <summary>A pair of cartoon eyes, given by the right one. Angles are in degrees, measured from the middle of the pupil.</summary>
+/// <summary>A pair of cartoon eyes, given by the right one. Angles are in degrees from the pupil's middle.</summary>
 internal sealed record Eye(Vector3 Centre, float Radius, Paint Iris)
 {
     public static readonly Paint Ink = Paint.Hex(0x2A1230);

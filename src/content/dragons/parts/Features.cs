@@ -27,18 +27,22 @@ internal static class Features
     {
         Vector3 open = new(0, 0.3f, 0.45f);
         mesh.Strand(Paint.Primary, 4, [0.6f * width, width, 0.72f * width, 0], [root, tip], open);
-        mesh.Strand(Pink, 4, [0, 0.6f * width, 0], [root + open * width * 0.75f, Vector3.Lerp(root, tip, 0.85f) + open * width * 0.4f], open * 1.3f);
+        mesh.Strand(Pink, 4, [0, 0.6f * width, 0],
+            [root + open * width * 0.75f, Vector3.Lerp(root, tip, 0.85f) + open * width * 0.4f], open * 1.3f);
     }
 
-    /// <summary>A lower jaw from the hinge to a chin at <paramref name="front"/>, with the mouth's floor and a tongue on top.</summary>
+    /// <summary>A lower jaw that reaches to <paramref name="front"/>, with the mouth's floor and a tongue on top.</summary>
     public static void Mandible(this MeshBuilder mesh, Paint paint, float front, float backWidth, float chinWidth)
     {
         const float Top = 0.86f;
         float chin = front - 0.4f;
-        mesh.Loft(paint.Shade(1.12f), 8, new(-0.5f, 0.7f, 0, 0), new(0.1f, 0.62f, backWidth, 0.38f), new(chin, 0.62f, chinWidth, 0.26f),
+        mesh.Loft(paint.Shade(1.12f), 8,
+            new(-0.5f, 0.7f, 0, 0), new(0.1f, 0.62f, backWidth, 0.38f), new(chin, 0.62f, chinWidth, 0.26f),
             new(front - 0.08f, 0.66f, 0.62f * chinWidth, 0.18f), new(front, 0.7f, 0, 0));
-        mesh.Loft(Throat, 4, new(0.2f, 1, 0.95f * backWidth, 0.55f), new(0.9f, Top - 0.04f, 0.42f * (backWidth + chinWidth), 0.12f),
+        mesh.Loft(Throat, 4,
+            new(0.2f, 1, 0.95f * backWidth, 0.55f), new(0.9f, Top - 0.04f, 0.42f * (backWidth + chinWidth), 0.12f),
             new(chin, Top - 0.04f, 0.78f * chinWidth, 0.07f), new(front - 0.12f, Top - 0.02f, 0, 0));
-        mesh.Feather(Pink, 0.5f * chinWidth, new(0, Top + 0.04f, 0.5f), new(0, Top + 0.1f, chin), new(0, Top + 0.02f, front - 0.05f));
+        mesh.Feather(Pink, 0.5f * chinWidth,
+            new(0, Top + 0.04f, 0.5f), new(0, Top + 0.1f, chin), new(0, Top + 0.02f, front - 0.05f));
     }
 }

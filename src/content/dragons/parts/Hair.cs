@@ -6,7 +6,8 @@ namespace WyrmArena.Content.Dragons.Parts;
 internal static class Hair
 {
     // Roots are warmed instead of darkened, which would turn gold to mustard.
-    public static readonly Fade Mane = new(new Paint(new Rgba(1.05f, 0.88f, 0.92f), PaletteSlot.Accent), Paint.Accent.Shade(1.3f));
+    public static readonly Fade Mane =
+        new(new Paint(new Rgba(1.05f, 0.88f, 0.92f), PaletteSlot.Accent), Paint.Accent.Shade(1.3f));
     public static readonly Fade Horn = new(new Paint(new Rgba(1.08f, 0.98f, 0.9f), PaletteSlot.Trim), Paint.Trim.Shade(1.25f));
     public static readonly Fade Tipped = new(Paint.Accent.Shade(1.08f), Paint.Trim.Shade(1.15f));
     public static readonly Fade Gold = new(Paint.Hex(0xFFA81F).Shade(1.1f), Paint.Hex(0xFFDD55).Shade(1.25f));
@@ -55,7 +56,7 @@ internal static class Hair
     }
 
     /// <summary>Draws a part several times, turned about the y axis in even steps to either side.</summary>
-    public static void Fan(this MeshBuilder mesh, Vector3 centre, int count, float widestYaw, float size, Action part)
+    public static void Spray(this MeshBuilder mesh, Vector3 centre, int count, float widestYaw, float size, Action part)
     {
         for (int i = 0; i < count; i++)
         {

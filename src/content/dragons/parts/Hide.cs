@@ -1,7 +1,7 @@
 namespace WyrmArena.Content.Dragons.Parts;
 
 /// <summary>A marking for a dragon's body, which lives in its texture and so outlasts the meshes of growth.</summary>
-/// <remarks>The picture is half a body unrolled, at 100 to a unit: the belly at the left, the spine at x = 190, the tail below.</remarks>
+/// <remarks>The picture is half a body unrolled: the belly at the left, the spine at x = 190, the tail below.</remarks>
 internal sealed record Hide(string Name, string Motif)
 {
     /// <summary>The length of body after which the marking repeats: the distance between segments in motion.</summary>
@@ -18,7 +18,8 @@ internal sealed record Hide(string Name, string Motif)
         """);
 
     public static readonly Hide Spots = new("spots", """
-        <circle cx="140" cy="28" r="19"/><circle cx="92" cy="72" r="14"/><circle cx="156" cy="84" r="11"/><circle cx="82" cy="18" r="8"/>
+        <circle cx="140" cy="28" r="19"/><circle cx="92" cy="72" r="14"/>
+        <circle cx="156" cy="84" r="11"/><circle cx="82" cy="18" r="8"/>
         """);
 
     public static readonly Hide Stripes = new("stripes", """

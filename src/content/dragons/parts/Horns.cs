@@ -9,7 +9,8 @@ internal static class Horns
     public static void Antlers(MeshBuilder mesh, Growth growth)
     {
         Vector3[] beam = [default, new(0.3f, 0.8f, -0.15f), new(1.2f, 0.65f, -0.95f), new(1.5f, 1.45f, -0.95f)];
-        (float Share, Vector3 Reach)[] tines = [(0.36f, new(0.2f, 0.68f, 0.55f)), (0.62f, new(0.62f, 0.05f, -0.5f)), (0.72f, new(-0.2f, 0.65f, 0.1f))];
+        (float Share, Vector3 Reach)[] tines =
+            [(0.36f, new(0.2f, 0.68f, 0.55f)), (0.62f, new(0.62f, 0.05f, -0.5f)), (0.72f, new(-0.2f, 0.65f, 0.1f))];
         mesh.Strand(Hair.Horn, 5, [0.27f, 0.22f, 0.2f, 0.17f, 0], beam);
         foreach ((float share, Vector3 reach) in tines.Take(2 + growth.Stage / 2))
         {
@@ -42,10 +43,11 @@ internal static class Horns
         Hair.Horn,
         5,
         [0.3f, 0.36f, 0.34f, 0.31f, 0.27f, 0.22f, 0.15f, 0],
-        [default, new(0.3f, 1.4f, -0.3f), new(1.5f, 0.8f, -1.6f), new(1.1f, -1.3f, -0.5f), new(1.35f + 0.08f * growth.Stage, 0.05f, 0.6f)]);
+        [default, new(0.3f, 1.4f, -0.3f), new(1.5f, 0.8f, -1.6f), new(1.1f, -1.3f, -0.5f), new(1.35f, 0.2f * growth.Stage, 0.6f)]);
 
     public static void Crescent(MeshBuilder mesh, Growth growth) => mesh.Strand(
-        Hair.Horn, 5, [0.32f, 0.33f, 0.29f, 0.22f, 0.13f, 0], [default, new(1.1f, 0.2f, 0), new(1.35f, 1.1f, 0), new(0.5f, 1.6f + 0.05f * growth.Stage, 0.2f)]);
+        Hair.Horn, 5, [0.32f, 0.33f, 0.29f, 0.22f, 0.13f, 0],
+        [default, new(1.1f, 0.2f, 0), new(1.35f, 1.1f, 0), new(0.5f, 1.6f + 0.05f * growth.Stage, 0.2f)]);
 
     public static void Coral(MeshBuilder mesh, Growth growth)
     {
@@ -60,13 +62,14 @@ internal static class Horns
     {
         Vector3[] tips = [new(0.45f, 1.7f, -0.6f), new(1.15f, 0.8f, -0.35f), new(-0.1f, 0.95f, 0.15f), new(0.75f, 0.8f, -1.2f)];
         foreach (Vector3 tip in tips.Take(Math.Min(2 + growth.Stage, tips.Length)))
-            mesh.Strand(new Fade(Paint.Accent, Paint.Trim), 4, [0.16f, 0.1f + 0.13f * tip.Length(), 0], [default, tip * 0.8f, tip]);
+            mesh.Strand(Hair.Tipped, 4, [0.16f, 0.1f + 0.13f * tip.Length(), 0], [default, tip * 0.8f, tip]);
     }
 
     public static void Lightning(MeshBuilder mesh, Growth growth) =>
         mesh.At(new Vector3(0.6f, 0.75f, -0.1f), () => Bolt(mesh), new Vector3(-10, 20, -16), new Vector3(0.8f, 0.9f, 0.8f));
 
-    public static void Bolt(MeshBuilder mesh) => mesh.Cushion(Hair.Horn.Tip, Hair.Horn.Root, thickness: 0.4f, Emblems.BoltOutline);
+    public static void Bolt(MeshBuilder mesh) =>
+        mesh.Cushion(Hair.Horn.Tip, Hair.Horn.Root, thickness: 0.4f, Emblems.BoltOutline);
 
     /// <summary>Stalks that carry a glowing bulb each.</summary>
     public static void Lanterns(MeshBuilder mesh, Growth growth)

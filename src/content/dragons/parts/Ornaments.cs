@@ -11,8 +11,12 @@ internal static class Ornaments
         Blossom(mesh, new Vector3(0.95f, 3.15f, -0.8f), 0.45f);
     });
 
-    public static void Leaves(MeshBuilder mesh) => mesh.BothSides(() => mesh.At(new Vector3(0.9f, 1.3f, -0.8f), () =>
-        mesh.Fan(default, 3, 32, 1, () => mesh.Feather(Hair.Tipped, 0.42f, default, new(0, 0.5f, -1), new(0, 0.4f, -2.1f))), new Vector3(0, -55, 0)));
+    public static void Leaves(MeshBuilder mesh)
+    {
+        void Leaf() => mesh.Feather(Hair.Tipped, 0.42f, default, new(0, 0.5f, -1), new(0, 0.4f, -2.1f));
+        void Sprig() => mesh.Spray(default, 3, 32, 1, Leaf);
+        mesh.BothSides(() => mesh.At(new Vector3(0.9f, 1.3f, -0.8f), Sprig, new Vector3(0, -55, 0)));
+    }
 
     /// <summary>Paper lanterns that hang from two rods.</summary>
     public static void Tassels(MeshBuilder mesh) => mesh.BothSides(() =>
@@ -28,14 +32,18 @@ internal static class Ornaments
         new Vector3(0.6f, 1.3f, -0.8f),
         new(1.3f, 3.3f, -2), new(2.2f, 2.9f, -1.9f), new(2.7f, 2, -1.6f), new(2.6f, 1.1f, -1.2f)));
 
-    public static void Wings(MeshBuilder mesh) => mesh.BothSides(() => mesh.At(new Vector3(0.8f, 1.3f, -1), () =>
+    public static void Wings(MeshBuilder mesh)
     {
-        for (int feather = 0; feather < 4; feather++)
+        Vector3[] quill = [default, new(0.35f, 1.5f, 0), new(-0.15f, 2.7f, 0)];
+        void Feather() => mesh.Strand(Hair.Tipped, 4, [0.2f, 0.34f, 0.36f, 0], quill, Vector3.UnitZ * 0.7f);
+        void Wing()
         {
-            mesh.At(default, () => mesh.Strand(Hair.Tipped, 4, [0.2f, 0.34f, 0.36f, 0], [default, new(0.35f, 1.5f, 0), new(-0.15f, 2.7f, 0)], Vector3.UnitZ * 0.7f),
-                new Vector3(0, 0, -36 - 21 * feather), new Vector3(1 - 0.11f * feather));
+            for (int i = 0; i < 4; i++)
+                mesh.At(default, Feather, new Vector3(0, 0, -36 - 21 * i), new Vector3(1 - 0.11f * i));
         }
-    }, new Vector3(-35, 0, 0)));
+
+        mesh.BothSides(() => mesh.At(new Vector3(0.8f, 1.3f, -1), Wing, new Vector3(-35, 0, 0)));
+    }
 
     public static void FlamingPearls(MeshBuilder mesh) =>
         mesh.BothSides(() => mesh.At(new Vector3(2.3f, 2, -0.6f), () => FlamingPearl(mesh, sides: 7), new Vector3(-20, 0, -12)));
@@ -74,7 +82,8 @@ internal static class Ornaments
     private static void Blossom(MeshBuilder mesh, Vector3 centre, float size) => mesh.At(centre, () =>
     {
         mesh.Ruff(default, 5, 144, 1, () => mesh.Strand(
-            new Fade(Paint.Hex(0xFF6FA5), Paint.Hex(0xFFE6F0)), 3, [0, 0.42f, 0], [default, Vector3.UnitY * 0.8f, Vector3.UnitY], Vector3.UnitZ * 0.7f));
+            new Fade(Paint.Hex(0xFF6FA5), Paint.Hex(0xFFE6F0)), 3, [0, 0.42f, 0], [default, Vector3.UnitY * 0.8f, Vector3.UnitY],
+            Vector3.UnitZ * 0.7f));
         mesh.Patch(Hair.Gold.Tip, Vector3.UnitZ * 0.14f, new Vector2(0.25f), default);
     }, new Vector3(-50, 25, 0), new Vector3(size));
 }

@@ -33,10 +33,12 @@ internal static class Regalia
         const float Radius = 2.6f;
         const int Rays = 9;
         const float Sweep = 104;
-        (Vector3, float) RimPoint(int step) => (Vector3.Transform(Vector3.UnitY * Radius, Angles.Euler(0, 0, Sweep * (step / 6f - 1))), 0.13f);
+        (Vector3, float) RimPoint(int step) =>
+            (Vector3.Transform(Vector3.UnitY * Radius, Angles.Euler(0, 0, Sweep * (step / 6f - 1))), 0.13f);
 
         mesh.Tube(Hair.Gold.Tip, 3, [.. Enumerable.Range(0, 13).Select(RimPoint)]);
         mesh.Ruff(default, Rays, Sweep, 1, () => mesh.Strand(
-            Hair.Gold, 3, [0, 0.27f, 0], [Vector3.UnitY * (Radius - 0.3f), Vector3.UnitY * (Radius - 0.1f), Vector3.UnitY * (Radius + 0.8f)]));
+            Hair.Gold, 3, [0, 0.27f, 0],
+            [Vector3.UnitY * (Radius - 0.3f), Vector3.UnitY * (Radius - 0.1f), Vector3.UnitY * (Radius + 0.8f)]));
     }
 }

@@ -32,7 +32,8 @@ internal sealed class Ridge(Action<MeshBuilder> fins, Action<MeshBuilder> plume)
         mesh.At(Trunk.Axis, () => fins(mesh), scale: new Vector3(0.88f));
         mesh.At(Trunk.Axis with { Z = -1.15f }, () => fins(mesh), scale: new Vector3(0.62f));
         mesh.At(Trunk.Axis with { Z = -2.25f }, () => plume(mesh));
-        mesh.BothSides(() => mesh.At(new Vector3(0.55f, 0.55f, 0.1f), () => Limbs.Leg(mesh), new Vector3(0, 45, 0), new Vector3(0.9f)));
+        mesh.BothSides(() =>
+            mesh.At(new Vector3(0.55f, 0.55f, 0.1f), () => Limbs.Leg(mesh), new Vector3(0, 45, 0), new Vector3(0.9f)));
     }));
 
     public Action<MeshBuilder> DrawFins => fins;
@@ -47,18 +48,23 @@ internal sealed class Ridge(Action<MeshBuilder> fins, Action<MeshBuilder> plume)
     public static Ridge Grown(Growth growth) => ByStage[growth.Stage];
 
     private static void Flame(MeshBuilder mesh, Fade paint, float height) => mesh.Strand(
-        paint, 4, [0.48f, 0.36f, 0], [new(0, 0.55f, 0.3f), new(0, 0.75f + 0.55f * height, 0.1f), new(0, 0.8f + 0.7f * height, -0.6f)], Vector3.UnitX * 0.3f);
+        paint, 4, [0.48f, 0.36f, 0],
+        [new(0, 0.55f, 0.3f), new(0, 0.75f + 0.55f * height, 0.1f), new(0, 0.8f + 0.7f * height, -0.6f)], Vector3.UnitX * 0.3f);
 
     private static void Fin(MeshBuilder mesh)
     {
-        mesh.Strand(Hair.Mane, 4, [0.62f, 0.5f, 0], [new(0, 0.6f, 0.1f), new(0, 1.2f, -0.1f), new(0, 1.35f, -0.6f)], Vector3.UnitX * 0.68f);
-        mesh.BothSides(() => mesh.Strand(Hair.Mane, 4, [0.34f, 0], [new(0.75f, 0, 0.1f), new(1.35f, 0.05f, -0.55f)], Vector3.UnitY * 0.6f));
+        mesh.Strand(Hair.Mane, 4, [0.62f, 0.5f, 0],
+            [new(0, 0.6f, 0.1f), new(0, 1.2f, -0.1f), new(0, 1.35f, -0.6f)], Vector3.UnitX * 0.68f);
+        mesh.BothSides(() =>
+            mesh.Strand(Hair.Mane, 4, [0.34f, 0], [new(0.75f, 0, 0.1f), new(1.35f, 0.05f, -0.55f)], Vector3.UnitY * 0.6f));
     }
 
-    private static void Curl(MeshBuilder mesh) => mesh.Ball(Paint.Accent, new(0, 0.88f, -0.1f), new(0.42f, 0.42f, 0.58f), sides: 6, bands: 3);
+    private static void Curl(MeshBuilder mesh) =>
+        mesh.Ball(Paint.Accent, new(0, 0.88f, -0.1f), new(0.42f, 0.42f, 0.58f), sides: 6, bands: 3);
 
     private static void Feather(MeshBuilder mesh) => mesh.BothSides(() => mesh.Strand(
-        Hair.Mane, 3, [0.14f, 0.33f, 0], [new(0.05f, 0.72f, 0.55f), new(0.25f, 1.1f, -0.2f), new(0.5f, 1.25f, -0.85f)], Vector3.UnitY * 0.35f));
+        Hair.Mane, 3, [0.14f, 0.33f, 0],
+        [new(0.05f, 0.72f, 0.55f), new(0.25f, 1.1f, -0.2f), new(0.5f, 1.25f, -0.85f)], Vector3.UnitY * 0.35f));
 
     private static void Thorn(MeshBuilder mesh)
     {
@@ -81,7 +87,8 @@ internal sealed class Ridge(Action<MeshBuilder> fins, Action<MeshBuilder> plume)
     private static void AdultFins(MeshBuilder mesh)
     {
         Flame(mesh, Hair.Tipped, 1.75f);
-        mesh.BothSides(() => mesh.Barb(Hair.Tipped, 0.25f, new(0.7f, -0.1f, 0.25f), new(1.5f, -0.15f, 0.1f), new(1.65f, -0.05f, -0.7f)));
+        mesh.BothSides(() =>
+            mesh.Barb(Hair.Tipped, 0.25f, new(0.7f, -0.1f, 0.25f), new(1.5f, -0.15f, 0.1f), new(1.65f, -0.05f, -0.7f)));
     }
 
     private static void ElderFins(MeshBuilder mesh)

@@ -12,7 +12,8 @@ internal static class Trunk
     private static readonly Vector2[] Belly = [new(0.8f, -0.72f), new(0.87f, -0.08f)];
     private static readonly Vector2[] Back = [Belly[^1], new(0.74f, 0.4f), new(0.42f, 0.7f), new(0, 0.8f)];
     private static readonly Vector2[] RoundBelly = [new(0, -0.82f), new(0.38f, -0.73f), new(0.68f, -0.5f), new(0.82f, -0.24f)];
-    private static readonly Vector2[] RoundBack = [RoundBelly[^1], new(0.85f, 0.1f), new(0.72f, 0.44f), new(0.42f, 0.7f), new(0, 0.8f)];
+    private static readonly Vector2[] RoundBack =
+        [RoundBelly[^1], new(0.85f, 0.1f), new(0.72f, 0.44f), new(0.42f, 0.7f), new(0, 0.8f)];
 
     // The belly always lies in shade, so it is painted brighter and warmer than it should look.
     private static readonly Paint BellyPaint = new(new Rgba(1.3f, 1.28f, 1.08f), PaletteSlot.Secondary);
@@ -31,7 +32,8 @@ internal static class Trunk
     public static void DrawWhole(MeshBuilder mesh, Rib[] ribs) => Draw(mesh, RoundBelly, RoundBack, ribs);
 
     private static void DrawPiece(MeshBuilder mesh, params (float Z, float Girth)[] rings) =>
-        Draw(mesh, Belly, Back, Array.ConvertAll(rings, ring => new Rib(Axis with { Z = ring.Z }, Quaternion.Identity, ring.Girth, -ring.Z)));
+        Draw(mesh, Belly, Back,
+            Array.ConvertAll(rings, ring => new Rib(Axis with { Z = ring.Z }, Quaternion.Identity, ring.Girth, -ring.Z)));
 
     private static void Draw(MeshBuilder mesh, Vector2[] belly, Vector2[] back, Rib[] ribs)
     {
@@ -52,7 +54,8 @@ internal static class Trunk
             for (int i = 0; i < corners.Length; i++)
             {
                 var outward = Vector3.Transform(new Vector3(band.Outline[i].X * side, band.Outline[i].Y, 0), rib.Facing);
-                var texturePoint = new Vector2(float.Lerp(band.From, band.To, i / (corners.Length - 1f)), rib.Distance / Hide.Period);
+                var texturePoint =
+                    new Vector2(float.Lerp(band.From, band.To, i / (corners.Length - 1f)), rib.Distance / Hide.Period);
                 corners[i] = mesh.Corner(rib.Centre + outward * rib.Girth, outward, band.Paint, texturePoint);
             }
 
