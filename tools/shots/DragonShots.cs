@@ -32,7 +32,7 @@ public sealed class DragonShots : IShotList
     {
         Vector3[] cells = Grid(Stages, skins.Length, cellWidth: 9, MatchPitch);
         for (int i = 0; i < cells.Length; i++)
-            Grown(set, skins[i / Stages], i % Stages, cells[i] + new Vector3(-1, 0, -6), yaw: 180, length: 7);
+            Grown(set, skins[i / Stages], i % Stages, cells[i] + new Vector3(-1, 0, -7), yaw: 180, length: 6);
     }
 
     private static void HeadSheet(ArenaSet set, int[] skins)
