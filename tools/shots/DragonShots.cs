@@ -30,9 +30,9 @@ public sealed class DragonShots : IShotList
 
     private static void StageSheet(ArenaSet set, int[] skins)
     {
-        Vector3[] cells = Grid(Stages, skins.Length, cellWidth: 9, MatchPitch);
+        Vector3[] cells = Grid(Stages, skins.Length, cellWidth: 10, MatchPitch);
         for (int i = 0; i < cells.Length; i++)
-            Grown(set, skins[i / Stages], i % Stages, cells[i] + new Vector3(-1, 0, -7), yaw: 180, length: 6);
+            Grown(set, skins[i / Stages], i % Stages, cells[i] + new Vector3(-1, 0, -5.5f), yaw: 180, length: 6);
     }
 
     private static void HeadSheet(ArenaSet set, int[] skins)
