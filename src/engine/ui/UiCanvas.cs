@@ -3,8 +3,8 @@ namespace WyrmArena.Engine.UI;
 /// <summary>The root of a UI tree: it fills the screen and stands at the world's origin, whatever the cameras do.</summary>
 public sealed class UiCanvas : Component
 {
-    /// <summary>Canvas units in one world unit, which makes the screen 100 world units wide.</summary>
-    public const float UnitsPerWorldUnit = 7.5f;
+    /// <summary>Canvas units in one world unit, which makes the screen 150 world units wide.</summary>
+    public const float UnitsPerWorldUnit = 5;
 
     /// <summary>A canvas of a higher order lies over one of a lower.</summary>
     public int Order { get; init; }

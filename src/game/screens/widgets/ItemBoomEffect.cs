@@ -9,7 +9,6 @@ public sealed class ItemBoomEffect : Component
     public const string GemPiece = "Gem";
 
     private const float LongestHover = 0.3f;
-    private const float ScreenMargin = 30;
 
     private List<SceneObject> _objList = [];
 
@@ -64,12 +63,6 @@ public sealed class ItemBoomEffect : Component
         }
     }
 
-    private static Vector3 KeptOnScreen(Vector3 point)
-    {
-        Vector3 corner = UiCanvas.ScreenToWorld(Screen.Size - new Vector2(ScreenMargin));
-        return Vector3.Clamp(point, -corner, corner) with { Z = point.Z };
-    }
-
     private async Task<List<SceneObject>> MakePictures(string piece, int count)
     {
         if (await ResourcesTool.Instance.LoadUITemplate(piece).Task.For(this) is not { } template)
@@ -87,7 +80,7 @@ public sealed class ItemBoomEffect : Component
         Vector3 scattered = onRing + direction * new Vector3(random.Between(0, radius), random.Between(0, radius), 0);
         return Tween.Sequence(picture)
             .Then(picture.MoveTo(onRing, duration1))
-            .Then(picture.MoveTo(KeptOnScreen(scattered), duration2))
+            .Then(picture.MoveTo(scattered, duration2))
             .Wait(random.Between(0, LongestHover))
             .Then(picture.MoveTo(target, duration3))
             .WithEase(Ease.QuadOut);
