@@ -2,7 +2,7 @@ using WyrmArena.Modes;
 
 namespace WyrmArena.Content.Scenes;
 
-/// <summary>Opens the duel's lens just wide enough for both heads and their labels, so that the view closes in as they meet.</summary>
+/// <summary>Opens the duel's lens just wide enough for both heads and their labels, closing in as they meet.</summary>
 internal sealed class DuelLens : Component
 {
     /// <summary>Any wider, and the horizon would come into view.</summary>

@@ -3,7 +3,7 @@ using WyrmArena.Modes;
 
 namespace WyrmArena.Content.Scenes;
 
-/// <summary>Makes the duel's straight, tightly packed bodies read as dragons: it thins out their scales and sends a wave along them.</summary>
+/// <summary>Thins out the scales of the duel's straight, tightly packed bodies and sends a wave along them.</summary>
 internal sealed class DuelSway : Component
 {
     // In a dragon's own units, like its models.

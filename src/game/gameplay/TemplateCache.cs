@@ -10,9 +10,13 @@ public sealed class TemplateCache(IMortal owner)
 
     private const float FlashSeconds = 1;
 
-    private readonly Dictionary<string, Task<SceneObject>> _templatePool = [];
-    private readonly Dictionary<string, List<TaskCompletionSource<SceneObject>>> _preLoadingMap = [];
     private SceneObject? _parked;
+
+    // PERF: kept as finished tasks, so that asking for a loaded template allocates nothing.
+    private Dictionary<string, Task<SceneObject>> TemplatePool { get; } = [];
+
+    /// <summary>The requests that wait for each load under way, in the order in which they came.</summary>
+    private Dictionary<string, List<TaskCompletionSource<SceneObject>>> PreLoadingMap { get; } = [];
 
     /// <summary>The shared template, to be cloned and never changed. The task is cancelled if it cannot be loaded.</summary>
     public Task<SceneObject> Get(string name) => Get(name, ParkingPlace, Quaternion.Identity);
@@ -20,18 +24,18 @@ public sealed class TemplateCache(IMortal owner)
     /// <summary>Like <see cref="Get(string)"/>; only the request that starts the load decides where the object stands.</summary>
     public Task<SceneObject> Get(string name, Vector3 position, Quaternion rotation)
     {
-        if (_templatePool.TryGetValue(name, out Task<SceneObject>? loaded))
+        if (TemplatePool.TryGetValue(name, out Task<SceneObject>? loaded))
             return loaded;
 
         // Each request has a task of its own: of several that await one task, only the first would resume at once.
         var request = new TaskCompletionSource<SceneObject>();
-        if (_preLoadingMap.TryGetValue(name, out var waiting))
+        if (PreLoadingMap.TryGetValue(name, out var waiting))
         {
             waiting.Add(request);
         }
         else
         {
-            _preLoadingMap[name] = [request];
+            PreLoadingMap[name] = [request];
             Load(name, position, rotation).Detach();
         }
 
@@ -56,8 +60,8 @@ public sealed class TemplateCache(IMortal owner)
         SceneObject? parent = position == ParkingPlace ? _parked ??= new SceneObject("Templates") { Active = false } : null;
         SceneObject? template = await ResourcesTool.Instance.LoadTemplate(name, position, rotation, parent).Task.For(owner);
         if (template is not null)
-            _templatePool[name] = Task.FromResult(template);
-        _preLoadingMap.Remove(name, out var waiting);
+            TemplatePool[name] = Task.FromResult(template);
+        PreLoadingMap.Remove(name, out var waiting);
         foreach (TaskCompletionSource<SceneObject> request in waiting!)
         {
             if (template is null)

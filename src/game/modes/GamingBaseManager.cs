@@ -46,6 +46,12 @@ public class GamingBaseManager : SceneBase
     /// <summary>Every pickup that lies in the arena.</summary>
     public List<SceneObject> Props { get; } = [];
 
+    /// <summary>What the spawned foods are copies of; null until the first of them is due.</summary>
+    public SceneObject? FoodTemplate { get; internal set; }
+
+    /// <summary>Spare objects by name; no match recycles any so far.</summary>
+    public Dictionary<string, List<SceneObject>> Pool { get; } = [];
+
     public TemplateCache Templates { get; }
 
     public void GameStart() => GameState = GameState.Start;

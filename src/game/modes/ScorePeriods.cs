@@ -17,11 +17,14 @@ public static class ScorePeriods
         CheckBountyScore();
     }
 
-    public static void CheckGlobalScore() => RestartScore(PlayerInfoMode.LevelScore, PlayerInfoMode.LevelScoreTime, Tool.CheckNextMonthTime);
+    public static void CheckGlobalScore() =>
+        RestartScore(PlayerInfoMode.LevelScore, PlayerInfoMode.LevelScoreTime, Tool.CheckNextMonthTime);
 
-    public static void CheckKillScore() => RestartScore(PlayerInfoMode.KillScore, PlayerInfoMode.KillScoreTime, Tool.CheckNextMonthTime);
+    public static void CheckKillScore() =>
+        RestartScore(PlayerInfoMode.KillScore, PlayerInfoMode.KillScoreTime, Tool.CheckNextMonthTime);
 
-    public static void CheckDayScore() => RestartScore(PlayerInfoMode.DayLevelScore, PlayerInfoMode.DayLevelScoreTime, Tool.CheckNextDayTime);
+    public static void CheckDayScore() =>
+        RestartScore(PlayerInfoMode.DayLevelScore, PlayerInfoMode.DayLevelScoreTime, Tool.CheckNextDayTime);
 
     /// <summary>Checks the day's endless entries and the week's endless score.</summary>
     public static void CheckEndlessScore()

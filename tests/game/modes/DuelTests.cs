@@ -1,5 +1,7 @@
+using WyrmArena.Content.Kit;
 using WyrmArena.Framework;
 using WyrmArena.Framework.Data;
+using WyrmArena.Framework.UI;
 using WyrmArena.Gameplay;
 using WyrmArena.Modes;
 using WyrmArena.Tools.Headless;
@@ -21,12 +23,27 @@ public sealed class DuelTests
         game.RunUntil(() => duel.WinRole is not null);
         Assert.Same(wins ? duel.PlayerSnake : duel.BossSnake, duel.WinRole);
         Assert.Equal(1, new PlayerInfoMode().Stage);
-        SceneObject[] remains = [.. (wins ? duel.Boss : duel.Player)!.Remains];
+        SceneObject[] remains = [.. wins ? duel.BossSnakeList : duel.PlayerSnakeList];
 
         game.AwaitPage(UINameEnum.Result2UI);
         Assert.NotEmpty(remains);
         Assert.DoesNotContain(remains, part => part.IsAlive);
         Assert.Equal(wins ? 2 : 1, new PlayerInfoMode().Stage);
+    }
+
+    [Fact]
+    public void An_intro_that_ends_before_the_dragons_are_built_still_starts_one_charge()
+    {
+        using var game = new TestGame();
+        game.Assets.Replacements[AssetAddress.Page(UINameEnum.BossUI)] = new Blueprint(() => Layout.Page<HastyIntro>());
+        BossManager duel = game.StartDuel(30, 30);
+
+        game.Run(3.3f);
+        Assert.Null(duel.WinRole);
+        game.Run(0.3f);
+        Assert.Same(duel.PlayerSnake, duel.WinRole);
+        game.Run(10);
+        Assert.Equal(2, new PlayerInfoMode().Stage);
     }
 
     [Theory]
@@ -54,13 +71,18 @@ public sealed class DuelTests
         var screen = new Box2(Vector2.Zero, Screen.Size - new Vector2(0, 50));
         while (duel.WinRole is null)
         {
-            foreach (Duelist dragon in (Duelist[])[duel.Player!, duel.Boss!])
+            foreach (SceneObject label in (SceneObject[])[duel.PalyerRoleInfo!, duel.BossRoleInfo!])
             {
-                Assert.True(screen.Contains(camera.WorldToScreen(dragon.Head!.Position).AsVector2()));
-                Assert.True(screen.Contains(dragon.Label!.Require<WorldLabel>().Project(camera)!.Value.Point));
+                Assert.True(screen.Contains(camera.WorldToScreen(label.Parent!.Position).AsVector2()));
+                Assert.True(screen.Contains(label.Require<WorldLabel>().Project(camera)!.Value.Point));
             }
 
             game.Step();
         }
+    }
+
+    private sealed class HastyIntro : UIPage
+    {
+        public override void OnOpend(params object?[] param) => ArenaFixture.Send(CtrEventEnum.BossFight);
     }
 }

@@ -27,7 +27,7 @@ public sealed class PositionHistory
     public void Keep(int count) => Count = Math.Clamp(count, 1, Count);
 
     /// <summary>Makes up a past in which every piece of a new chain is about where it should be.</summary>
-    public void Seed(SceneObject head, IReadOnlyList<BodyPiece> pieces, float spacing, int gap)
+    public void InitPosList(SceneObject head, IReadOnlyList<BodyPiece> pieces, float spacing, int gap)
     {
         Vector3 reference = head.Position;
         for (int k = pieces.Count - 1; k >= 0; k--)

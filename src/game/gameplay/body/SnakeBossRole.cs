@@ -11,6 +11,13 @@ public sealed class SnakeBossBody : BodyPiece
 /// <summary>The chain of the decorative boss dragon, which only follows its head, wherever that is moved.</summary>
 public sealed class SnakeBossRole : RoleBase
 {
+    public int SkinIndex { get; set; }
+
+    public float RotaLerp { get; set; } = 1;
+
+    /// <summary>A wanted heading, which counts for nothing while a tween moves the head.</summary>
+    public Vector3 MovePos { get; set; }
+
     public float AddScaleNum { get; set; }
 
     public float Scale => 1 + AddScaleNum;
@@ -31,7 +38,7 @@ public sealed class SnakeBossRole : RoleBase
     /// <summary>The pieces, tail last; they are added before <see cref="Init"/>.</summary>
     public List<SnakeBossBody> Bodys { get; } = [];
 
-    public override void Init(params object?[] param) => PositionList.Seed(Object, Bodys, BodyDistance, BodyGap);
+    public override void Init(params object?[] param) => PositionList.InitPosList(Object, Bodys, BodyDistance, BodyGap);
 
     protected override void OnCreate() => PositionList = new PositionHistory(Object.Position);
 

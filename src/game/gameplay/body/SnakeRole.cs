@@ -66,6 +66,9 @@ public partial class SnakeRole : RoleBase
 
     public AnimationPlayer? HeadAnimation { get; private set; }
 
+    /// <summary>The shape with which the head touches things.</summary>
+    public Collider? PhysicsBody { get; private set; }
+
     public SnakeStateController StateController { get; private set; } = null!;
 
     public GamingBaseManager GamingManager { get; private set; } = null!;
@@ -124,7 +127,7 @@ public partial class SnakeRole : RoleBase
 
     protected override void OnCreate()
     {
-        HeadAnimation = Object.Get<AnimationPlayer>();
+        (PhysicsBody, HeadAnimation) = (Object.Get<Collider>(), Object.Get<AnimationPlayer>());
         PositionList = new PositionHistory(Object.Position);
         GamingManager = GamingBaseManager.Current;
         Skins = SkinStages.HeadModels(Object);
@@ -152,6 +155,6 @@ public partial class SnakeRole : RoleBase
         FoodTemplate = await GamingManager.GetTemplatePoolObj(FoodTemplateName).For(this);
         StateController.ChangeState(SnakeStateEnum.Idle);
         InitBody(length, isScale);
-        PositionList.Seed(Object, _bodys, BodyDistance, BodyGap);
+        PositionList.InitPosList(Object, _bodys, BodyDistance, BodyGap);
     }
 }

@@ -5,7 +5,7 @@ using WyrmArena.Gameplay;
 
 namespace WyrmArena.Modes;
 
-/// <summary>The duel after a normal match: both dragons charge, and the higher level swallows the other from head to tail.</summary>
+/// <summary>The duel after a normal match: both dragons charge, and the higher level swallows the other.</summary>
 public sealed class BossManager : SceneBase
 {
     /// <summary>How far behind the loser's tail the sweep ends.</summary>
@@ -18,26 +18,49 @@ public sealed class BossManager : SceneBase
     private static readonly Vector3 FloorScale = new(1000, 1, 1000);
 
     private readonly TemplateCache _templates;
+    private Duelist? _player;
+    private Duelist? _boss;
 
     public BossManager() => _templates = new TemplateCache(this);
 
     public GamingData GamingData { get; private set; } = null!;
 
-    public Duelist? Player { get; private set; }
+    public string PlayerNickName { get; private set; } = "Player";
 
-    public Duelist? Boss { get; private set; }
+    public int PlayerLevel { get; private set; } = 1;
 
-    public SceneObject? PlayerSnake => Player?.Head;
+    public int BossLevel { get; private set; } = 1;
 
-    public SceneObject? BossSnake => Boss?.Head;
+    public int PlayerSkinIndex { get; private set; }
+
+    /// <summary>The skin whose splashes show when the boss loses; the boss itself wears that of the stage.</summary>
+    public int BossSkinIndex { get; private set; }
+
+    public SceneObject? PlayerSnake => _player?.Head;
+
+    public SceneObject? BossSnake => _boss?.Head;
+
+    /// <summary>The player's label.</summary>
+    public SceneObject? PalyerRoleInfo => _player?.Label;
+
+    /// <summary>The boss's label.</summary>
+    public SceneObject? BossRoleInfo => _boss?.Label;
+
+    /// <summary>What is left of the player's dragon to be swallowed, once it has lost.</summary>
+    public List<SceneObject> PlayerSnakeList { get; } = [];
+
+    /// <summary>What is left of the boss to be swallowed, once it has lost.</summary>
+    public List<SceneObject> BossSnakeList { get; } = [];
 
     /// <summary>The winner's head; null until the duel is decided.</summary>
     public SceneObject? WinRole { get; private set; }
 
-    public string PlayerNickName { get; private set; } = "Player";
-
     /// <summary>How many of the signals that the charge waits for have come: each dragon built, and the intro over.</summary>
     public int Count { get; private set; }
+
+    private static Vector3 CameraPos => ConfigCtr.BossCameraPos;
+
+    private static Vector3 CameraRota => ConfigCtr.BossCameraRota;
 
     private PlayerInfoMode PlayerInfoMode { get; } = new();
 
@@ -47,22 +70,25 @@ public sealed class BossManager : SceneBase
 
     private SceneObject MainCamera => field ??= Engine.Scene.Find(SceneNames.MainCamera)!;
 
-    private bool PlayerWins => Player!.Level >= Boss!.Level;
+    private Vector3 PlayerBound => _player!.Bound;
 
-    private Duelist Loser => (PlayerWins ? Boss : Player)!;
+    private Vector3 BossBound => _boss!.Bound;
 
-    /// <summary>Takes the match's set-up, the player's level, name and skin, the boss's level and skin, the results and the reason.</summary>
+    private bool PlayerWins => PlayerLevel >= BossLevel;
+
+    /// <summary>Takes the set-up, the player's level, name and skin, the boss's level and skin, results and reason.</summary>
     public override void OnOpend(params object?[] param)
     {
         base.OnOpend(param);
-        (GamingData, PlayerNickName) = ((GamingData)param[0]!, (string)param[2]!);
-        Player = new Duelist(this, level: (int)param[1]!, skin: (int)param[3]!);
-        Boss = new Duelist(this, level: (int)param[4]!, skin: (int)param[5]!);
+        GamingData = (GamingData)param[0]!;
+        (PlayerLevel, PlayerNickName, PlayerSkinIndex) = ((int)param[1]!, (string)param[2]!, (int)param[3]!);
+        (BossLevel, BossSkinIndex) = ((int)param[4]!, (int)param[5]!);
         (RoleInfoList, Reason) = ((List<GameRoleInfo>)param[6]!, (GameResultReason)param[7]!);
         TitleIcons.Watch(LoadedTitle);
-        BuildFloor().Detach();
-        BuildPlayer(Player).Detach();
-        BuildBoss(Boss).Detach();
+        BossStageData stage = BossStageData.OfStage(PlayerInfoMode.Stage);
+        BuildFloor(stage.BossMapName).Detach();
+        BuildPlayer().Detach();
+        BuildBoss(stage.BossSkin).Detach();
         GameUICtr.Instance.OpenUI(UINameEnum.BossUI);
     }
 
@@ -76,7 +102,7 @@ public sealed class BossManager : SceneBase
 
     public void LoadComponent() => MoveCenter();
 
-    public void LoadedTitle() => UpdateTitle(Player?.Label);
+    public void LoadedTitle() => UpdateTitle(PalyerRoleInfo);
 
     public void UpdateTitle(SceneObject? label) => TitleIcons.Show(label);
 
@@ -90,42 +116,50 @@ public sealed class BossManager : SceneBase
     /// <summary>Gives a segment the mesh of a skin stage beyond the first.</summary>
     public async Task CreateChangeSkinBody(SceneObject segment, BodyType kind, int stage)
     {
-        if (stage > 0)
-            SkinStages.Dress(segment, SkinStages.MeshOf(await GetTemplatePoolObj(TemplateNames.StageMesh(kind, stage)).For(segment)));
+        if (stage <= 0)
+            return;
+        SceneObject template = await GetTemplatePoolObj(TemplateNames.StageMesh(kind, stage)).For(segment);
+        SkinStages.Dress(segment, SkinStages.MeshOf(template));
     }
 
     public void CreateSplashEff(int skin, Vector3 position) =>
-        _templates.Flash(TemplateNames.Splash(skin), position, DuelSizes.GetScale(Player!.Level));
+        _templates.Flash(TemplateNames.Splash(skin), position, DuelSizes.GetScale(PlayerLevel));
 
     protected override void OnUpdate()
     {
-        if (Player?.Label is { IsAlive: true } mine && Boss?.Label is { IsAlive: true } theirs)
-            mine.Rotation = theirs.Rotation = MainCamera.Rotation;
-        if (WinRole is not null)
-            Sweep(WinRole, Loser);
+        if (PalyerRoleInfo.Exists() && BossRoleInfo.Exists())
+            PalyerRoleInfo.Rotation = BossRoleInfo.Rotation = MainCamera.Rotation;
+        if (WinRole is null)
+            return;
+        if (PlayerWins)
+            Sweep(WinRole, BossSnakeList, BossBound.Z / 2, BossSkinIndex);
+        else
+            Sweep(WinRole, PlayerSnakeList, PlayerBound.Z / 2, PlayerSkinIndex);
     }
 
-    private async Task BuildFloor()
+    private async Task BuildFloor(string map)
     {
-        string floor = TemplateNames.Floor(BossStageData.OfStage(PlayerInfoMode.Stage).BossMapName);
-        (await GetTemplatePoolObj(floor, Vector3.Zero, Quaternion.Identity).For(this)).LocalScale = FloorScale;
+        SceneObject floor = await GetTemplatePoolObj(TemplateNames.Floor(map), Vector3.Zero, Quaternion.Identity).For(this);
+        floor.LocalScale = FloorScale;
         SceneController.Instance.LoadSceneHide();
     }
 
-    private async Task BuildPlayer(Duelist player)
+    private async Task BuildPlayer()
     {
-        var start = new Vector3(0, 0, -DuelSizes.GetDistance(player.Level));
-        await player.BuildHead(start, Vector3.UnitZ, DuelSizes.GetScale(player.Level), grows: true);
-        UpdateTitle(player.Label);
-        MainCamera.Add<BossCameraCtr>().SetTarget(player.Head!, ConfigCtr.BossCameraPos - start, ConfigCtr.BossCameraRota);
-        await player.BuildBody();
+        _player = new Duelist(this, PlayerLevel, PlayerSkinIndex);
+        var start = new Vector3(0, 0, -DuelSizes.GetDistance(PlayerLevel));
+        await _player.BuildHead(start, Vector3.UnitZ, DuelSizes.GetScale(PlayerLevel), grows: true);
+        UpdateTitle(PalyerRoleInfo);
+        MainCamera.Add<BossCameraCtr>().SetTarget(PlayerSnake!, CameraPos - start, CameraRota);
+        await _player.BuildBody();
         Signal();
     }
 
-    private async Task BuildBoss(Duelist boss)
+    private async Task BuildBoss(int skin)
     {
-        await boss.BuildHead(ConfigCtr.BossPos, -Vector3.UnitZ, ConfigCtr.BossScale, grows: false);
-        await boss.BuildBody();
+        _boss = new Duelist(this, BossLevel, skin);
+        await _boss.BuildHead(ConfigCtr.BossPos, -Vector3.UnitZ, ConfigCtr.BossScale, grows: false);
+        await _boss.BuildBody();
         Signal();
     }
 
@@ -144,22 +178,23 @@ public sealed class BossManager : SceneBase
     private void MoveComplete()
     {
         SceneObject winner = (PlayerWins ? PlayerSnake : BossSnake)!;
-        SceneObject tail = Loser.Head!.Children[^1];
-        MainCamera.Require<BossCameraCtr>().SetTarget(winner, MainCamera.Position - winner.Position, ConfigCtr.BossCameraRota);
+        (Duelist loser, List<SceneObject> remains) = PlayerWins ? (_boss!, BossSnakeList) : (_player!, PlayerSnakeList);
+        SceneObject tail = loser.Head!.Children[^1];
+        MainCamera.Require<BossCameraCtr>().SetTarget(winner, MainCamera.Position - winner.Position, CameraRota);
         winner.MoveTo(tail.Position - tail.Forward * EatDistance, SweepSeconds).OnComplete(GameOver);
-        Loser.Collapse();
+        loser.Collapse(remains);
         WinRole = winner;
     }
 
     // The way runs straight along the body, so whatever lies behind the jaws was passed between two frames and is swallowed too.
-    private void Sweep(SceneObject winner, Duelist loser) => loser.Remains.RemoveAll(part =>
+    private void Sweep(SceneObject winner, List<SceneObject> remains, float reach, int skin) => remains.RemoveAll(part =>
     {
         if (!part.IsAlive)
             return true;
-        if (Vector3.Dot(part.Position - winner.Position, winner.Forward) > loser.Bound.Z / 2)
+        if (Vector3.Dot(part.Position - winner.Position, winner.Forward) > reach)
             return false;
         HeadAnimations.Bite(winner.Get<AnimationPlayer>());
-        CreateSplashEff(loser.Skin, part.Position);
+        CreateSplashEff(skin, part.Position);
         part.Destroy();
         return true;
     });

@@ -17,7 +17,7 @@ internal static class CirclingBoss
         SceneObject body = await Template(TemplateNames.Body(skin));
         SceneObject tail = await Template(TemplateNames.Tail(skin));
 
-        SnakeBossRole boss = Place(head, TemplateNames.Head(skin), ConfigCtr.MapBossBound[0]).Add<SnakeBossRole>();
+        SnakeBossRole boss = Place(head, TemplateNames.Head(skin), Corner(0)).Add(new SnakeBossRole { SkinIndex = skin });
         for (int i = 0; i < Length - 1; i++)
             Append(boss, body, TemplateNames.Body(skin), BodyType.Body);
         Append(boss, tail, TemplateNames.Tail(skin), BodyType.Tail);

@@ -34,6 +34,9 @@ public sealed class CatchUp(ArenaMatch match)
             case ( > 600, 2):
                 MaxAddExp();
                 break;
+            case ( <= 600, 3):
+                ForceAddExp();
+                break;
             case (_, >= 3):
                 AddExp();
                 break;
@@ -67,6 +70,9 @@ public sealed class CatchUp(ArenaMatch match)
                 rival.Behavior = AISnakeBehavior.ChasingPlayer;
         }
     }
+
+    /// <summary>The opening boost, which is as large as those that follow.</summary>
+    private void ForceAddExp() => AddExp();
 
     private void AddExp() =>
         RaiseStragglers(_ => Math.Min(Player.Level, MaxFlatBoost) + Random.Next(MinBoostBonus, MaxBoostBonus + 1));

@@ -26,7 +26,7 @@ internal sealed class FoodSpawner(ArenaMatch match)
 
     private async Task Spawn(string name, IReadOnlyList<Vector3> area, Func<int> count)
     {
-        SceneObject template = await match.GetTemplatePoolObj(match.Rules.FoodTemplate).For(match);
+        SceneObject template = match.FoodTemplate ??= await match.GetTemplatePoolObj(match.Rules.FoodTemplate).For(match);
         if (match.GameState != GameState.Start)
             return;
         float scale = GetFoodScale();

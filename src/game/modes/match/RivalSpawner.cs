@@ -18,17 +18,19 @@ public sealed class RivalSpawner(ArenaMatch match)
 
     private static RandomSource Random => GameEngine.Current.Random;
 
+    /// <summary>The skins that rivals are drawn from.</summary>
+    private List<SnackSkinData> SnackSkinDatas => field ??= [.. SnackSkinData.GetAllData().Where(skin => skin.IsBoss == 0)];
+
     /// <summary>Puts a rival in a random skin on every cell of a grid but the one nearest the player.</summary>
     public void InitAllAI()
     {
-        List<SnackSkinData> skins = [.. SnackSkinData.GetAllData().Where(skin => skin.IsBoss == 0)];
         IEnumerable<Vector3> cells =
             from i in Enumerable.Range(0, GridSide)
             from j in Enumerable.Range(0, GridSide)
             where (i, j) != (PlayerCell, PlayerCell)
             select new Vector3(FirstCell + CellSize * i, 0, FirstCell + CellSize * j);
         foreach ((Vector3 cell, string name) in cells.Zip(match.GamingData.AIName))
-            InitAI(Unique(name), Random.Pick(skins).Id, cell).Detach();
+            InitAI(Unique(name), Random.Pick(SnackSkinDatas).Id, cell).Detach();
     }
 
     public void RespawnLater(string nickName) => Tween.Delay(match, Random.Next(MinRespawnSeconds, RespawnSecondsLimit), () =>

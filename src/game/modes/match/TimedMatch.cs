@@ -37,7 +37,7 @@ public abstract class TimedMatch : ArenaMatch
     public void GameCancelAddGameTimeUIEvent()
     {
         if (CloseOffer())
-            End(GameResultReason.TimeOut);
+            GameTimeOut();
     }
 
     /// <summary>Lengthens a match that has not started yet.</summary>
@@ -66,7 +66,7 @@ public abstract class TimedMatch : ArenaMatch
     {
         if (GameTimeAddCount >= ExtraTimeOffers)
         {
-            End(GameResultReason.TimeOut);
+            GameTimeOut();
             return;
         }
 
@@ -76,6 +76,8 @@ public abstract class TimedMatch : ArenaMatch
         SendEventToUI(CtrEventEnum.HideCountDown);
         GameTimeAddCount++;
     }
+
+    private void GameTimeOut() => End(GameResultReason.TimeOut);
 
     // Only the first answer to an offer counts.
     private bool CloseOffer()
