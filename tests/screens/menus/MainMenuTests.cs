@@ -157,6 +157,37 @@ public sealed class MainMenuTests : MenuTest
         Assert.Null(Game.Page(UINameEnum.GiftUI));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_new_days_gift_is_offered_whether_the_arena_or_the_menu_is_ready_first(bool arenaFirst)
+    {
+        if (!arenaFirst)
+            Game.StartAtMenu();
+        Player.SetItem(PlayerInfoMode.GiftNewShow, 1);
+        var gifts = new GiftMode();
+        gifts.StampNow(GiftMode.GiftTime);
+        gifts.SetItem(GiftMode.GiftGetMaxCount, 2);
+        Game.Clock.Now = Game.Clock.Now.AddDays(1);
+
+        if (arenaFirst)
+        {
+            Game.StartAtMenu();
+        }
+        else
+        {
+            SceneController.Instance.Loadinged = false;
+            GameUICtr.Instance.CloseAll();
+            GameUICtr.Instance.OpenUI(UINameEnum.Main);
+            Game.Settle();
+            Assert.Null(Game.Page(UINameEnum.GiftUI));
+            Home.SendEventToUI(CtrEventEnum.LoadSceneOver);
+        }
+
+        Game.Run(0.5f);
+        Assert.True(Game.CanTap(Game.Widget("gift_getBtn")));
+    }
+
     [Fact]
     public void The_rank_marker_shows_from_a_tie_with_the_target_until_the_ladder_is_climbed()
     {

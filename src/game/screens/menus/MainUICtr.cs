@@ -15,8 +15,6 @@ public sealed partial class MainUICtr : MenuPage
         Widget("main_moregame").Active = SDKManager.Instance.CheckChannel("HasMoreGame");
         Pulse(Widget("main_playBtn"), peak: 1.1f, seconds: 1);
         Pulse(Widget("main_giftBtn").Child("prop_icon"), peak: 1.3f, seconds: 0.8f);
-        if (SceneController.Instance.Loadinged)
-            CheckGameCount();
     }
 
     public override void OnOpend(params object?[] param)
@@ -30,6 +28,10 @@ public sealed partial class MainUICtr : MenuPage
         ShowProps();
         UpdateGiftTime();
         TimeManager.Instance.Loop(GiftRefreshMilliseconds, UpdateGiftTime);
+
+        // Only now, because a new day has to renew the gift before it can be offered.
+        if (SceneController.Instance.Loadinged)
+            CheckGameCount();
     }
 
     public void LoadSceneOverCtrEvent() => CheckGameCount();
