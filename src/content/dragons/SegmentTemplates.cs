@@ -8,21 +8,24 @@ internal static class SegmentTemplates
 {
     private const string ShapeName = "Shape";
 
+    // A tail trails far behind its origin, and all of it but the wisps at its tip can be hit.
+    private const float TailReach = 2.4f;
+
     public static SceneObject Body(DragonSkin skin) =>
-        Segment($"DragonBody{skin.Id}", SnakeTags.Body, skin, skin.Ridge.Body, radius: 0.85f);
+        Segment($"DragonBody{skin.Id}", SnakeTags.Body, skin, skin.Ridge.Body, new Collider { Radius = 0.85f });
 
     public static SceneObject Tail(DragonSkin skin) =>
-        Segment($"DragonTail{skin.Id}", SnakeTags.Tail, skin, skin.Ridge.Tail, radius: 0.8f);
+        Segment($"DragonTail{skin.Id}", SnakeTags.Tail, skin, skin.Ridge.Tail, new Collider { Radius = 0.8f, Behind = TailReach });
 
     public static SceneObject GrownBody(Growth growth) => Holder($"DragonBodyChange{growth.Stage}", Ridge.Grown(growth).Body);
 
     public static SceneObject GrownTail(Growth growth) => Holder($"DragonTailChange{growth.Stage}", Ridge.Grown(growth).Tail);
 
-    private static SceneObject Segment(string name, string tag, DragonSkin skin, Mesh mesh, float radius)
+    private static SceneObject Segment(string name, string tag, DragonSkin skin, Mesh mesh, Collider collider)
     {
         var segment = new SceneObject(name) { Tag = tag };
-        segment.Add(new Collider { Radius = radius });
-        skin.AddPart(segment, ShapeName, mesh, skin.Hide, shadowRadius: 1.5f * radius);
+        segment.Add(collider);
+        skin.AddPart(segment, ShapeName, mesh, skin.Hide, shadowRadius: 1.5f * collider.Radius);
         return segment;
     }
 
