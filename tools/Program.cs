@@ -2,12 +2,14 @@ using System.CommandLine;
 using WyrmArena.Desktop;
 using WyrmArena.Tools;
 using WyrmArena.Tools.Play;
+using WyrmArena.Tools.Saves;
 using WyrmArena.Tools.Soak;
 using WyrmArena.Tools.Sounds;
 
 var commands = new RootCommand("Developer commands for Wyrm Arena.")
 {
     PlayCommand.Create(),
+    SavesCommand.Create(),
     ShotsCommand.Create(),
     SoakCommand.Create(),
     SoundsCommand.Create(),
