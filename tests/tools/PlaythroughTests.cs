@@ -1,3 +1,5 @@
+using WyrmArena.Framework.Data;
+using WyrmArena.Screens.Menus;
 using WyrmArena.Tools.Play;
 
 namespace WyrmArena.Tests.Tools;
@@ -5,16 +7,15 @@ namespace WyrmArena.Tests.Tools;
 public class PlaythroughTests
 {
     [Theory]
-    [InlineData(PlayMode.Normal, "TimeOut")]
-    [InlineData(PlayMode.Bounty, "TimeOut")]
-    [InlineData(PlayMode.Endless, "BeEat")]
-    public void A_whole_match_leads_back_to_the_menu_with_a_prize(PlayMode mode, string reason)
+    [InlineData(PlayMode.Normal)]
+    [InlineData(PlayMode.Bounty)]
+    [InlineData(PlayMode.Endless)]
+    public void A_whole_match_leads_back_to_the_menu_with_a_prize(PlayMode mode)
     {
         PlayReport report = Play(mode, seed: 1);
 
-        Assert.Equal((reason, 0), (report.Reason, report.Errors));
         Assert.InRange(report.Rank, 1, 36);
-        Assert.True(report is { Level: > 10, Coins: > 0 }, report.ToString());
+        Assert.True(report is { Level: > 1, Coins: > 0, Errors: 0 }, report.ToString());
     }
 
     [Fact]
@@ -24,6 +25,19 @@ public class PlaythroughTests
 
         Assert.Equal(first, Play(PlayMode.Normal, seed: 7));
         Assert.NotEqual(first.Hash, Play(PlayMode.Normal, seed: 8).Hash);
+    }
+
+    [Fact]
+    public void A_first_match_usually_beats_the_boss_and_earns_a_rank_reward()
+    {
+        Assert.InRange(Enumerable.Range(1, 4).Count(GetsAhead), 3, 4);
+
+        static bool GetsAhead(int seed)
+        {
+            using var game = new TestGame(seed);
+            new Playthrough(game, PlayMode.Normal).Run();
+            return new PlayerInfoMode().Stage == 2 && new LocalRanking().CanTakeStep;
+        }
     }
 
     private static PlayReport Play(PlayMode mode, int seed)

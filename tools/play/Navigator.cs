@@ -6,17 +6,18 @@ using WyrmArena.Tools.Headless;
 
 namespace WyrmArena.Tools.Play;
 
-/// <summary>Finds the way from any state of the game to the main menu: it plays matches out, declines offers and closes pages.</summary>
+/// <summary>Finds the way to the main menu from anywhere: it plays matches out, declines offers and closes pages.</summary>
 public sealed class Navigator(HeadlessGame game)
 {
-    /// <summary>Longer than any way home takes, an endless match included.</summary>
-    public const int PatienceSeconds = 15 * 60;
-
+    // Far longer than any match runs, and than any row of pages and scene changes takes.
+    private const int MostFrames = 15 * 60 * GameTime.FramesPerSecond;
+    private const int MostFramesOutsideMatch = 60 * GameTime.FramesPerSecond;
     private const int FramesPerLook = 10;
 
     private static readonly string[] WaysOut = ["closeBtn", "cancelBtn", "rs_nextBtn", ExitDialog.StayButton];
 
     private int _frames;
+    private int _framesOutsideMatch;
 
     public Pilot Pilot { get; } = new(game.Engine.Input);
 
@@ -30,13 +31,19 @@ public sealed class Navigator(HeadlessGame game)
         && game.Page(UINameEnum.Main) is not null
         && game.CanTap(game.Widget("main_playBtn"));
 
-    /// <summary>Plays one frame of the way home.</summary>
+    private string Whereabouts =>
+        $"{game.Engine.Scene.Name} ({Match?.GameState}) with {string.Join(", ", GameUICtr.Instance.OpenUIPage.Keys)} open";
+
+    /// <summary>Plays one frame of the way home, and throws a time-out when there is none.</summary>
     public void Step()
     {
         ArenaMatch? match = game.Host.Cover is null ? Match : null;
+        _framesOutsideMatch = match?.GameState == GameState.Start ? 0 : _framesOutsideMatch + 1;
+        if (++_frames > MostFrames || _framesOutsideMatch > MostFramesOutsideMatch)
+            throw new TimeoutException($"There is no way back to the menu from {Whereabouts}.");
         if (match is not null)
             Pilot.Steer(match);
-        if (match?.GameState != GameState.Start && ++_frames % FramesPerLook == 0 && game.Tappable().Find(IsWayOut) is { } wayOut)
+        if (_framesOutsideMatch > 0 && _frames % FramesPerLook == 0 && game.Tappable().Find(IsWayOut) is { } wayOut)
             game.Tap(wayOut);
         else
             game.Step();

@@ -41,12 +41,12 @@ public sealed class Playthrough(HeadlessGame game, PlayMode mode)
         PrepareSave();
         game.StartAtMenu();
         ArenaMatch match = EnterMatch();
-        PlayUntil(() => match.GameState == GameState.Result, "the end of the match");
+        PlayUntil(() => match.GameState == GameState.Result);
 
         SnakeRoleCtr snake = match.PlayerCtr!;
         GameResultReason reason = snake.Object.Active ? GameResultReason.TimeOut : GameResultReason.BeEat;
         (int level, int rank, string hash) = (snake.Level, match.RoleList.IndexOf(snake.Object) + 1, HashOf(match));
-        PlayUntil(() => _navigator.IsHome, "the main menu");
+        PlayUntil(() => _navigator.IsHome);
 
         int coins = _player.GetItem(PlayerInfoMode.Coin, 0);
         return new PlayReport(mode.ToString().ToLowerInvariant(), reason.ToString(), level, rank, coins, game.Errors.Count, hash);
@@ -85,12 +85,10 @@ public sealed class Playthrough(HeadlessGame game, PlayMode mode)
         return Navigator.Match!;
     }
 
-    private void PlayUntil(Func<bool> arrived, string what)
+    private void PlayUntil(Func<bool> arrived)
     {
-        for (int frame = 0; !arrived(); frame++)
+        while (!arrived())
         {
-            if (frame > Navigator.PatienceSeconds * GameTime.FramesPerSecond)
-                throw new TimeoutException($"Never reached {what}.");
             _navigator.Pilot.SeeksEnd = Navigator.Match is EndlessManager { ElapsedSeconds: >= EndlessSeconds };
             _navigator.Step();
         }

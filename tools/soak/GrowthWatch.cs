@@ -5,9 +5,8 @@ namespace WyrmArena.Tools.Soak;
 /// <summary>Watches for whatever piles up from one return home to the next.</summary>
 public sealed class GrowthWatch
 {
-    /// <summary>How many of the first readings are held against as many of the latest.</summary>
-    public const int Window = 3;
-
+    // So many of the first readings are held against as many of the latest, so that one odd reading decides nothing.
+    private const int Window = 3;
     private const long Mebibyte = 1 << 20;
 
     // The slack is for what is made once, on first use: a few service objects, and the meshes of each floor and skin.
@@ -16,7 +15,7 @@ public sealed class GrowthWatch
         new("objects", Slack: 4, engine => engine.Scene.ObjectCount),
         new("tweens", Slack: 0, engine => engine.Tweens.Count),
         new("timers", Slack: 0, _ => TimeManager.Instance.Count),
-        new("MiB of memory", Slack: 16, _ => GC.GetTotalMemory(forceFullCollection: true) / Mebibyte),
+        new("MiB of memory", Slack: 8, _ => GC.GetTotalMemory(forceFullCollection: true) / Mebibyte),
     ];
 
     /// <summary>The latest readings, for a person to read.</summary>
@@ -29,8 +28,8 @@ public sealed class GrowthWatch
         {
             List<long> readings = gauge.Readings;
             readings.Add(gauge.Read(engine));
-            if (readings.Count > Window && readings.TakeLast(Window).Min() > readings.Take(Window).Max() + gauge.Slack)
-                throw new SoakFailure($"The {gauge.Name} grow from one return home to the next: {string.Join(", ", readings)}.");
+            if (readings.TakeLast(Window).Min() > readings.Take(Window).Max() + gauge.Slack)
+                throw new SoakFailure($"Ever more {gauge.Name} from one return home to the next: {string.Join(", ", readings)}.");
         }
     }
 

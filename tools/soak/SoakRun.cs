@@ -49,7 +49,8 @@ public sealed class SoakRun(int seed, double minutes, TextWriter output)
         {
             errors = 1;
             output.WriteLine($"The last inputs:\n{string.Join('\n', _lastInputs)}");
-            output.WriteLine($"FAILED with seed {seed} at frame {_frames}: {(failure is SoakFailure ? failure.Message : failure)}");
+            object cause = failure is SoakFailure or TimeoutException ? failure.Message : failure;
+            output.WriteLine($"FAILED with seed {seed} at frame {_frames}: {cause}");
         }
 
         output.WriteLine($"Pages seen: {string.Join(' ', _pages)}");
@@ -90,18 +91,12 @@ public sealed class SoakRun(int seed, double minutes, TextWriter output)
     {
         Note("head for the main menu");
         var navigator = new Navigator(game);
-        long deadline = _frames + Navigator.PatienceSeconds * GameTime.FramesPerSecond;
         while (GoesOn(game) && !navigator.IsHome)
         {
-            if (_frames > deadline)
-                throw new SoakFailure($"There is no way back to the menu from {Whereabouts(game)}.");
             navigator.Pilot.SeeksEnd = Navigator.Match is EndlessManager;
             navigator.Step();
         }
     }
-
-    private static string Whereabouts(HeadlessGame game) =>
-        $"{game.Engine.Scene.Name} ({Navigator.Match?.GameState}) with {string.Join(", ", GameUICtr.Instance.OpenUIPage.Keys)} open";
 
     private void AfterFrame(HeadlessGame game)
     {
