@@ -1,5 +1,5 @@
 using WyrmArena.Framework.Data;
-using WyrmArena.Screens.Menus;
+using WyrmArena.Screens;
 using WyrmArena.Tools.Play;
 
 namespace WyrmArena.Tests.Tools;

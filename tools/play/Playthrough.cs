@@ -3,7 +3,7 @@ using WyrmArena.Framework;
 using WyrmArena.Framework.Data;
 using WyrmArena.Gameplay;
 using WyrmArena.Modes;
-using WyrmArena.Screens.Menus;
+using WyrmArena.Screens;
 using WyrmArena.Tools.Headless;
 
 namespace WyrmArena.Tools.Play;

@@ -1,6 +1,6 @@
 using WyrmArena.Content.Pages.Menus;
 using WyrmArena.Framework;
-using WyrmArena.Screens.Menus;
+using WyrmArena.Screens;
 
 namespace WyrmArena.Content.Pages;
 

@@ -1,5 +1,5 @@
 using WyrmArena.Content.Kit;
-using WyrmArena.Screens.Menus;
+using WyrmArena.Screens;
 
 namespace WyrmArena.Content.Pages.Extras;
 

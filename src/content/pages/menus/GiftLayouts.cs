@@ -1,7 +1,7 @@
 using WyrmArena.Content.Kit;
 using WyrmArena.Framework.Data;
 using WyrmArena.Modes;
-using WyrmArena.Screens.Menus;
+using WyrmArena.Screens;
 
 namespace WyrmArena.Content.Pages.Menus;
 

@@ -1,6 +1,5 @@
 using WyrmArena.Content.Kit;
 using WyrmArena.Screens;
-using WyrmArena.Screens.Menus;
 
 namespace WyrmArena.Content.Pages.Menus;
 

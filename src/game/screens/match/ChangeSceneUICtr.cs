@@ -1,4 +1,3 @@
-using WyrmArena.Framework;
 using WyrmArena.Framework.UI;
 
 namespace WyrmArena.Screens;
@@ -10,11 +9,10 @@ public sealed class ChangeSceneUICtr : UIPage
 
     public override void InitView()
     {
-        Vector2 canvas = Object.Scene.Find(SceneNames.Canvas)?.Rect.Size ?? Screen.Size;
         UiRect background = Widget("cs_bg").Rect;
-        background.Size *= ScaleToCover(canvas, background.Size);
+        background.Size *= CanvasFit.ScaleToCover(background.Size);
         background.AnchoredPosition = Vector2.Zero;
-        Widget("cs_bar2").LocalScale = new Vector3(new Vector2(ScaleToCover(canvas, Screen.Size)), 1);
+        Widget("cs_bar2").FitToCanvas(depth: 1);
     }
 
     public override void OnOpend(params object?[] param)
@@ -30,6 +28,4 @@ public sealed class ChangeSceneUICtr : UIPage
         bar.Value = 0;
         Tween.Float(bar, 0, 1, BarSeconds, value => bar.Value = value);
     }
-
-    private static float ScaleToCover(Vector2 area, Vector2 size) => Math.Max(area.X / size.X, area.Y / size.Y);
 }

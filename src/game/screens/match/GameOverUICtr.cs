@@ -15,16 +15,23 @@ public sealed class GameOverUICtr : SecondChanceDialog
 
     private float countDownTime { get; set; } = UsualSeconds;
 
+    /// <summary>How often the player has died earlier in this match.</summary>
+    private int ReviveCount { get; set; }
+
+    private UiImage _progress => Widget<UiImage>("gameover_progress");
+
+    private UiText _progressText => Widget<UiText>("gameover_progressTxt");
+
     public override void OnOpend(params object?[] param)
     {
         base.OnOpend(param);
+        ReviveCount = (int)param[1]!;
         string variant = SDKManager.Instance.GameOverMode;
         if (variant == "1")
             countDownTime = HurriedSeconds;
-        SceneObject cancel = Widget("gameover_cancelBtn");
-        cancel.Active = false;
+        Widget("gameover_cancelBtn").Active = false;
         if (variant == "0")
-            Tween.Delay(cancel, SecondsBeforeCancel, () => cancel.Active = true);
+            Widget("gameover_cancelBtn").ShowAfter(SecondsBeforeCancel);
         StartCountDown();
     }
 
@@ -35,7 +42,7 @@ public sealed class GameOverUICtr : SecondChanceDialog
     }
 
     public void gameover_reviveBtnClickEvent(PointerEvent pointer) =>
-        AnswerAfterAdvert("GameRelive", UIEventEnum.GamePlayerRevive);
+        AnswerAfterAdvert($"GameRelive{ReviveCount + 1}", UIEventEnum.GamePlayerRevive);
 
     public void gameover_cancelBtnClickEvent(PointerEvent pointer) => Answer(UIEventEnum.GameNoRevive);
 
@@ -58,7 +65,7 @@ public sealed class GameOverUICtr : SecondChanceDialog
 
     private void ShowTimeLeft()
     {
-        SetText("gameover_progressTxt", ((int)MathF.Ceiling(_timer)).ToText());
-        Widget<UiImage>("gameover_progress").Fill = _timer / countDownTime;
+        _progressText.Text = ((int)MathF.Ceiling(_timer)).ToText();
+        _progress.Fill = _timer / countDownTime;
     }
 }

@@ -25,7 +25,7 @@ public sealed class GamingUICtr : TimedHeadsUpPage
     public void GameKillUpdateCtrEvent(int count)
     {
         SetText("gm_kill", "x" + count.ToText());
-        Widget("gm_kill").Pulse(new Vector3(KillPulse), KillPulseSeconds);
+        Widget("gm_kill").Pulse(KillPulse, KillPulseSeconds);
     }
 
     public void gm_magnetPropBtnClickEvent(PointerEvent pointer) => OfferProp("MagnetProp", UIEventEnum.AddMagnet, MagnetButton);
@@ -44,10 +44,8 @@ public sealed class GamingUICtr : TimedHeadsUpPage
     {
         GamingData setUp = Match.GamingData;
         int playerLevel = records.FindLast(record => record.IsPlayer)?.Level ?? 1;
-        SendEventToSceneManager(UIEventEnum.ChangeOpen);
-        SceneController.Instance.LoadScene<BossManager>(
+        Navigation.LeaveFor<BossManager>(
             SceneNames.Boss,
-            SceneLoadMode.Single,
             setUp,
             playerLevel,
             setUp.PlayerName,
@@ -67,9 +65,9 @@ public sealed class GamingUICtr : TimedHeadsUpPage
     }
 
     private void OfferProp(string adType, string sceneEvent, string button) =>
-        AdOffer.VideoConfirmShow(() => new AdOffer(adType) { FreezesTime = true }.Show(() =>
+        new AdOffer(adType) { AsksFirst = true, FreezesTime = true }.Show(() =>
         {
             SendEventToSceneManager(sceneEvent);
             Widget(button).Active = false;
-        }));
+        });
 }

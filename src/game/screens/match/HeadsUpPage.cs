@@ -10,10 +10,9 @@ namespace WyrmArena.Screens;
 public abstract partial class HeadsUpPage : UIPage
 {
     private const int StartCountdownMilliseconds = 3000;
+    private const float CountDownPulse = 1.2f;
     private const float CountDownPulseSeconds = 0.25f;
     private const float EndBannerHoldSeconds = 1;
-
-    private static readonly Vector3 CountDownPulse = new(1.2f, 1.2f, 1);
 
     protected ArenaMatch Match => field ??= (ArenaMatch)GamingBaseManager.Current;
 
@@ -48,7 +47,7 @@ public abstract partial class HeadsUpPage : UIPage
         display.SetUniformScale(1);
         UpdateCountDownCtrEvent(time);
         GameCountDownSequence?.Kill();
-        GameCountDownSequence = display.Pulse(CountDownPulse, CountDownPulseSeconds).Looping();
+        GameCountDownSequence = display.Throb(CountDownPulse, CountDownPulseSeconds);
     }
 
     public void UpdateCountDownCtrEvent(int time)
@@ -65,7 +64,7 @@ public abstract partial class HeadsUpPage : UIPage
     }
 
     public void GamePlayerDeathCtrEvent(int gameMode, int reviveCount) =>
-        GameUICtr.Instance.OpenUI(UINameEnum.GameOver, gameMode, reviveCount);
+        Navigation.Open(UINameEnum.GameOver, gameMode, reviveCount);
 
     public void GameResultCtrEvent(GameResultReason Reason, IReadOnlyList<SceneObject> roleList)
     {
@@ -75,7 +74,7 @@ public abstract partial class HeadsUpPage : UIPage
     }
 
     protected static void OpenResult(int mode, List<GameRoleInfo> records, GameResultReason reason) =>
-        GameUICtr.Instance.OpenUI(UINameEnum.Result2UI, mode, records, reason);
+        Navigation.Open(UINameEnum.Result2UI, mode, records, reason);
 
     /// <summary>Goes on to whatever follows this match, once the end banner has played.</summary>
     protected abstract void Conclude(GameResultReason reason, List<GameRoleInfo> records);

@@ -10,7 +10,6 @@ public sealed class MatchingUICtr : UIPage
 {
     private const int MatcingSecond = 5;
     private const int OpenMilliseconds = (MatcingSecond + 1) * 1000;
-    private const float FadeSeconds = 0.5f;
     private const float ListEnd = -0.008f;
 
     private Action? _followUp;
@@ -21,7 +20,7 @@ public sealed class MatchingUICtr : UIPage
         _followUp = param.ElementAtOrDefault(1) as Action;
         if (MatchModes.Title((int)param[0]!) is { } title)
             SetText("mc_modeTitle", title);
-        Widget<OpacityGroup>("mc_box").FadeIn(FadeSeconds);
+        Widget("mc_box").FadeIn();
         ShowCrowleInfo();
         Widget("mc_load").Spin(secondsPerTurn: 1);
         TimeManager.Instance.One(OpenMilliseconds, Finish);
@@ -30,7 +29,7 @@ public sealed class MatchingUICtr : UIPage
     public void ShowCrowleInfo()
     {
         GamingData setUp = GamingBaseManager.Current.GamingData;
-        List<Persona> contestants = [.. setUp.AIName.Select(name => Persona.OfRival(name, setUp))];
+        List<Persona> contestants = [.. setUp.AIName.Select(name => Persona.OfRival(name, setUp.HeadMap))];
         int playerSlot = Engine.CosmeticRandom.Next(0, contestants.Count - 1);
         contestants.Insert(playerSlot, Persona.OfPlayer());
         SetText("mc_allCount", $"/{contestants.Count}");

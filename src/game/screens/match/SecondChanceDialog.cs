@@ -8,19 +8,15 @@ public abstract class SecondChanceDialog : UIPage
 {
     protected int GameMode { get; private set; }
 
-    /// <summary>How often this match has made the offer before.</summary>
-    protected int EarlierOffers { get; private set; }
-
     public override void OnOpend(params object?[] param)
     {
         base.OnOpend(param);
-        (GameMode, EarlierOffers) = ((int)param[0]!, (int)param[1]!);
+        GameMode = (int)param[0]!;
     }
 
     /// <summary>Asks for an advert, and gives the answer if it is watched to its end.</summary>
     protected void AnswerAfterAdvert(string offer, string sceneEvent, params object?[] param) =>
-        new AdOffer($"{MatchModes.Word(GameMode)}{offer}{EarlierOffers + 1}") { FreezesTime = true }
-            .Show(() => Answer(sceneEvent, param));
+        new AdOffer(MatchModes.Word(GameMode) + offer) { FreezesTime = true }.Show(() => Answer(sceneEvent, param));
 
     protected void Answer(string sceneEvent, params object?[] param)
     {

@@ -1,5 +1,4 @@
 using WyrmArena.Framework;
-using WyrmArena.Framework.UI;
 
 namespace WyrmArena.Screens;
 
@@ -9,5 +8,5 @@ public abstract class TimedHeadsUpPage : HeadsUpPage
     public void GameTimeUpdateCtrEvent(int time) => SetText("gm_time", Tool.SecondToStringMinute(time));
 
     public void GameAddGameTimeCtrEvent(int gameMode, int addCount) =>
-        GameUICtr.Instance.OpenUI(UINameEnum.GameTimeAddUI, gameMode, addCount);
+        Navigation.Open(UINameEnum.GameTimeAddUI, gameMode, addCount);
 }

@@ -2,7 +2,7 @@ using WyrmArena.Framework;
 using WyrmArena.Framework.Data;
 using WyrmArena.Platform;
 
-namespace WyrmArena.Screens.Menus;
+namespace WyrmArena.Screens;
 
 /// <summary>The daily coin gift, which grows with the player's start level.</summary>
 public sealed class CoinGiftUICtr() : DailyGiftUICtr(Gift, "GetCoinGift", "gitf_reward1Icon", "gitf_reward2Icon")
@@ -15,7 +15,7 @@ public sealed class CoinGiftUICtr() : DailyGiftUICtr(Gift, "GetCoinGift", "gitf_
     public override void OnOpend(params object?[] param)
     {
         base.OnOpend(param);
-        FadeIn("gift_box");
+        Widget("gift_box").FadeIn();
         Gift.CheckGiftTime();
         UpdateUI();
     }
@@ -23,9 +23,8 @@ public sealed class CoinGiftUICtr() : DailyGiftUICtr(Gift, "GetCoinGift", "gitf_
     protected override void Pay(int claim)
     {
         int coins = CoinsOf(claim);
-        PlayerInfoMode.Add(PlayerInfoMode.Coin, coins);
-        SDKManager.Instance.ShowToast($"恭喜获得{Abbreviate(coins)}金币!");
-        RefreshMainMenu();
+        Purse.Grant(coins);
+        SDKManager.Instance.ShowToast($"恭喜获得{Tool.GetNumberAbbreviation(coins)}金币!");
 
         // This page also opens over the shop, which shows the coins too.
         SendEventToUI(UINameEnum.Skin, UIEventEnum.UpdateUI);
@@ -34,10 +33,10 @@ public sealed class CoinGiftUICtr() : DailyGiftUICtr(Gift, "GetCoinGift", "gitf_
     protected override void UpdateUI()
     {
         base.UpdateUI();
-        SetText("gift_reward1", Abbreviate(CoinsOf(1)));
-        SetText("gift_reward2", Abbreviate(CoinsOf(2)));
+        SetText("gift_reward1", Tool.GetNumberAbbreviation(CoinsOf(1)));
+        SetText("gift_reward2", Tool.GetNumberAbbreviation(CoinsOf(2)));
     }
 
-    private int CoinsOf(int claim) =>
-        (claim == 1 ? FirstClaimPerLevel : SecondClaimPerLevel) * (PlayerInfoMode.GetItem(PlayerInfoMode.InitLevel, 1) + 1);
+    private static int CoinsOf(int claim) =>
+        (claim == 1 ? FirstClaimPerLevel : SecondClaimPerLevel) * (new PlayerInfoMode().StartLevel + 1);
 }

@@ -1,9 +1,10 @@
 using WyrmArena.Framework.Data;
+using WyrmArena.Framework.UI;
 
-namespace WyrmArena.Screens.Menus;
+namespace WyrmArena.Screens;
 
 /// <summary>A page that pays for two adverts a day and shows the claims on a bar with a stop for each.</summary>
-public abstract class DailyGiftUICtr(DailyGiftMode gift, string adType, string firstStop, string secondStop) : MenuPage
+public abstract class DailyGiftUICtr(DailyGiftMode gift, string adType, string firstStop, string secondStop) : UIPage
 {
     /// <summary>The bar's width when both claims are made.</summary>
     public const float BarWidth = 446;
@@ -21,9 +22,9 @@ public abstract class DailyGiftUICtr(DailyGiftMode gift, string adType, string f
 
     private Vector2 BarSize => Bar.Size with { X = BarWidth * Claims / ConfigCtr.GiftGetMaxCount };
 
-    public void gitf_closeBtnClickEvent(PointerEvent _) => CloseSelf();
+    public void gitf_closeBtnClickEvent(PointerEvent pointer) => CloseSelf();
 
-    public void gift_getBtnClickEvent(PointerEvent _)
+    public void gift_getBtnClickEvent(PointerEvent pointer)
     {
         if (TouchVideo)
             return;

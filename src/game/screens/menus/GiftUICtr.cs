@@ -3,7 +3,7 @@ using WyrmArena.Framework.Data;
 using WyrmArena.Modes;
 using WyrmArena.Platform;
 
-namespace WyrmArena.Screens.Menus;
+namespace WyrmArena.Screens;
 
 /// <summary>The big gift: bundles of levels, speed and magnet, each of which serves one normal match.</summary>
 public sealed class GiftUICtr() : DailyGiftUICtr(Gifts, "GetGift", "gitf_reward1", "gitf_reward2")
@@ -11,6 +11,9 @@ public sealed class GiftUICtr() : DailyGiftUICtr(Gifts, "GetGift", "gitf_reward1
     private const int CoinsPerGift = 2000;
 
     private static readonly GiftMode Gifts = new();
+
+    /// <summary>Whether the big gift, and the main menu's fourth prop, bring coins rather than match time.</summary>
+    public static bool BonusIsCoins => SDKManager.Instance.MainProp == "0";
 
     private static int FreeGifts => SDKManager.Instance.zengsongTime.AsInt() ?? 0;
 
@@ -25,12 +28,12 @@ public sealed class GiftUICtr() : DailyGiftUICtr(Gifts, "GetGift", "gitf_reward1
             return;
         }
 
-        FadeIn(HasFreeGifts ? "gift_newbox" : "gift_box");
+        Widget(HasFreeGifts ? "gift_newbox" : "gift_box").FadeIn();
         Gifts.CheckGiftTime();
         UpdateUI();
     }
 
-    public void gift_freegetBtnClickEvent(PointerEvent _)
+    public void gift_freegetBtnClickEvent(PointerEvent pointer)
     {
         if (!HasFreeGifts)
             return;
@@ -46,11 +49,11 @@ public sealed class GiftUICtr() : DailyGiftUICtr(Gifts, "GetGift", "gitf_reward1
         base.UpdateUI();
         Widget("gift_box").Active = !HasFreeGifts;
         Widget("gift_newbox").Active = Widget("gift_freegetBtn").Active = HasFreeGifts;
-        Widget("gift_freegetBtn").Child<UiText>("lab").Text = $"免费领{FreeGifts}份";
+        Widget("gift_freegetBtn").SetText("lab", $"免费领{FreeGifts}份");
         foreach (SceneObject bonus in GetUIByNames("gitf_content"))
         {
-            ResourcesTool.Instance.LoadSprite(BonusIsCoins ? "GiftUI/geineiron1" : "GiftUI/geineiron", bonus.Require<UiImage>());
-            bonus.Child<UiText>("caption").Text = BonusIsCoins ? $"金币{CoinsPerGift}" : $"加时{GamingManager.BigGiftSeconds}秒";
+            bonus.Require<UiImage>().Load(BonusIsCoins ? "GiftUI/geineiron1" : "GiftUI/geineiron");
+            bonus.SetText("caption", BonusIsCoins ? $"金币{CoinsPerGift}" : $"加时{GamingManager.BigGiftSeconds}秒");
         }
     }
 
@@ -59,11 +62,7 @@ public sealed class GiftUICtr() : DailyGiftUICtr(Gifts, "GetGift", "gitf_reward1
         Gifts.AddGiftCount(count);
         SendEventToSceneManager(UIEventEnum.InitBigGift);
         if (BonusIsCoins)
-        {
-            PlayerInfoMode.Add(PlayerInfoMode.Coin, count * CoinsPerGift);
-            RefreshMainMenu();
-        }
-
+            Purse.Grant(count * CoinsPerGift);
         SDKManager.Instance.ShowToast(toast);
     }
 }

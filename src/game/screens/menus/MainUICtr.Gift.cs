@@ -1,7 +1,7 @@
 using WyrmArena.Framework;
 using WyrmArena.Framework.Data;
 
-namespace WyrmArena.Screens.Menus;
+namespace WyrmArena.Screens;
 
 // The big gift's button with its countdown, and the offer that opens by itself.
 public sealed partial class MainUICtr
@@ -39,12 +39,12 @@ public sealed partial class MainUICtr
 
         static void OfferGift()
         {
-            Open(UINameEnum.GiftUI);
+            Navigation.Open(UINameEnum.GiftUI);
             SceneController.Instance.IsGuildShow = true;
         }
     }
 
-    private void UpdateGiftTime(params object?[] _)
+    private void UpdateGiftTime(params object?[] param)
     {
         int received = GiftMode.GetItem(GiftMode.GiftCount, 0);
         int unused = received - GiftMode.GetItem(GiftMode.CurUseGiftCount, 0);

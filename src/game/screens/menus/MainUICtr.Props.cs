@@ -1,7 +1,7 @@
 using WyrmArena.Framework;
 using WyrmArena.Framework.Data;
 
-namespace WyrmArena.Screens.Menus;
+namespace WyrmArena.Screens;
 
 // The props for the next match, each to be had once for an advert.
 public sealed partial class MainUICtr
@@ -10,10 +10,19 @@ public sealed partial class MainUICtr
     public const int PropSeconds = 10;
 
     private const int BaseCoinProp = 1500;
-    private const int BurstCoins = 20;
 
     /// <summary>What each start level adds to the coin prop, in turn.</summary>
     private static readonly int[] CoinPropSteps = [400, 500, 600];
+
+    private SceneObject _magnetPropBtn => Widget("main_magnetPropBtn");
+
+    private SceneObject _speedPropBtn => Widget("main_speedPropBtn");
+
+    private SceneObject _levelPropBtn => Widget("main_levelPropBtn");
+
+    private SceneObject _coinPropBtn => Widget("main_coinPropBtn");
+
+    private SceneObject _timeAddPropBtn => Widget("main_timeAddPropBtn");
 
     private int PropGetcoin
     {
@@ -24,44 +33,42 @@ public sealed partial class MainUICtr
         }
     }
 
-    public void main_magnetPropBtnClickEvent(PointerEvent _) =>
-        OfferProp("main_magnetPropBtn", "MagnetProp", () => SendEventToSceneManager(UIEventEnum.AddMagnet));
+    public void main_magnetPropBtnClickEvent(PointerEvent pointer) =>
+        OfferProp(_magnetPropBtn, "MagnetProp", () => SendEventToSceneManager(UIEventEnum.AddMagnet));
 
-    public void main_speedPropBtnClickEvent(PointerEvent _) =>
-        OfferProp("main_speedPropBtn", "SpeedProp", () => SendEventToSceneManager(UIEventEnum.AddSpeed));
+    public void main_speedPropBtnClickEvent(PointerEvent pointer) =>
+        OfferProp(_speedPropBtn, "SpeedProp", () => SendEventToSceneManager(UIEventEnum.AddSpeed));
 
-    public void main_levelPropBtnClickEvent(PointerEvent _) =>
-        OfferProp("main_levelPropBtn", "LevelProp", () => SendEventToSceneManager(UIEventEnum.AddInitLevel, PropLevels));
+    public void main_levelPropBtnClickEvent(PointerEvent pointer) =>
+        OfferProp(_levelPropBtn, "LevelProp", () => SendEventToSceneManager(UIEventEnum.AddInitLevel, PropLevels));
 
-    public void main_timeAddPropBtnClickEvent(PointerEvent _) =>
-        OfferProp("main_timeAddPropBtn", "TimeAdd", () => SendEventToSceneManager(UIEventEnum.AddGameTime, PropSeconds));
+    public void main_timeAddPropBtnClickEvent(PointerEvent pointer) =>
+        OfferProp(_timeAddPropBtn, "TimeAdd", () => SendEventToSceneManager(UIEventEnum.AddGameTime, PropSeconds));
 
-    public void main_coinPropBtnClickEvent(PointerEvent _) => OfferProp("main_coinPropBtn", "CoinProp", PayCoinProp);
+    public void main_coinPropBtnClickEvent(PointerEvent pointer) => OfferProp(_coinPropBtn, "CoinProp", PayCoinProp);
 
     private static int? Setting(string key) => RemoteConfig.GetDataByType(key) is [var row, ..] ? row.Name.AsInt() : null;
 
     private void ShowProps()
     {
-        Widget("main_coinPropBtn").Active = BonusIsCoins;
-        Widget("main_timeAddPropBtn").Active = !BonusIsCoins;
+        _coinPropBtn.Active = GiftUICtr.BonusIsCoins;
+        _timeAddPropBtn.Active = !GiftUICtr.BonusIsCoins;
         UpdatePropGetcoin();
         SetText("prop_upspeed", Setting("L_B_SPEED") is { } factor ? $"x{factor}" : "");
         SetText("prop_upmagnet", Setting("L_B_MAGNET") is { } seconds ? $"{seconds}秒" : "");
     }
 
-    private void UpdatePropGetcoin() => SetText("prop_getcoin", "+" + Abbreviate(PropGetcoin));
+    private void UpdatePropGetcoin() => SetText("prop_getcoin", "+" + Tool.GetNumberAbbreviation(PropGetcoin));
 
-    private void OfferProp(string button, string adType, Action grant) => OfferAdvert(adType, () =>
+    private void OfferProp(SceneObject button, string adType, Action grant) => OfferAdvert(adType, () =>
     {
         grant();
-        Widget(button).Active = false;
+        button.Active = false;
     });
 
     private void PayCoinProp()
     {
-        PlayerInfoMode.Add(PlayerInfoMode.Coin, PropGetcoin);
-        Object.Require<ItemBoomEffect>().Setup(
-            Widget("main_coinPropBtn").Position, BurstRadius,
-            BurstCoins, Widget("main_coin").Position, 0, Widget("main_gem").Position, UpdateUI);
+        Purse.GrantUnseen(PropGetcoin);
+        Pills.FlyIn(_coinPropBtn, PursePills.Handful, gems: 0, UpdateUI);
     }
 }

@@ -1,7 +1,7 @@
 using WyrmArena.Framework;
 using WyrmArena.Framework.Data;
 
-namespace WyrmArena.Screens.Menus;
+namespace WyrmArena.Screens;
 
 // The three permanent upgrades, which cost coins, or an advert when the coins fall short.
 public sealed partial class MainUICtr
@@ -17,41 +17,34 @@ public sealed partial class MainUICtr
     private static readonly Upgrade Magnet =
         new("main_enhanceMagnetBtn", PlayerInfoMode.Magnet, "UpMagnet", UIEventEnum.UpMagnetLevel, "增强磁铁");
 
-    public void main_enhanceLevelBtnClickEvent(PointerEvent _) => Buy(StartLevel);
+    public void main_enhanceLevelBtnClickEvent(PointerEvent pointer) => Buy(StartLevel);
 
-    public void main_enhanceSpeedBtnClickEvent(PointerEvent _) => Buy(Speed);
+    public void main_enhanceSpeedBtnClickEvent(PointerEvent pointer) => Buy(Speed);
 
-    public void main_enhanceMagnetBtnClickEvent(PointerEvent _) => Buy(Magnet);
+    public void main_enhanceMagnetBtnClickEvent(PointerEvent pointer) => Buy(Magnet);
 
     private int LevelOf(Upgrade upgrade) => PlayerInfoMode.GetItem(upgrade.Key, 1);
 
     private int PriceOf(Upgrade upgrade) => LevelOf(upgrade) * PricePerLevel;
 
-    private bool CanAfford(Upgrade upgrade) => PlayerInfoMode.GetItem(PlayerInfoMode.Coin, 0) >= PriceOf(upgrade);
-
     private void ShowUpgrade(Upgrade upgrade)
     {
         SceneObject button = Widget(upgrade.Button);
-        bool affordable = CanAfford(upgrade);
-        button.Child<UiText>("prop_stats").Text = $"Lv+{LevelOf(upgrade)}";
-        button.Child<UiText>("coin_amount").Text = Abbreviate(PriceOf(upgrade));
+        bool affordable = Purse.Coins >= PriceOf(upgrade);
+        button.SetText("prop_stats", $"Lv+{LevelOf(upgrade)}");
+        button.SetText("coin_amount", Tool.GetNumberAbbreviation(PriceOf(upgrade)));
         button.Child("coin_amount").Active = affordable;
         button.Child("video").Active = !affordable;
-        string face = affordable ? "MainUI/BTN_main" : "MainUI/BTN_main_2";
-        ResourcesTool.Instance.LoadSprite(face, button.Child<UiImage>("button_back"));
+        button.SetSprite("button_back", affordable ? "MainUI/BTN_main" : "MainUI/BTN_main_2");
     }
 
     private void Buy(Upgrade upgrade)
     {
         Log.Info(upgrade.LogLine);
-        if (!CanAfford(upgrade))
-        {
+        if (Purse.TrySpend(coins: PriceOf(upgrade)))
+            Grant(upgrade);
+        else
             OfferAdvert(upgrade.AdType, () => Grant(upgrade));
-            return;
-        }
-
-        PlayerInfoMode.Add(PlayerInfoMode.Coin, -PriceOf(upgrade));
-        Grant(upgrade);
     }
 
     private void Grant(Upgrade upgrade)

@@ -3,27 +3,31 @@ using WyrmArena.Framework.Data;
 using WyrmArena.Framework.UI;
 using WyrmArena.Platform;
 
-namespace WyrmArena.Screens.Menus;
+namespace WyrmArena.Screens;
 
 /// <summary>The score milestones, each with a free reward and one for an advert.</summary>
-public sealed class MileageUICtr : MenuPage
+public sealed class MileageUICtr : UIPage
 {
     private static readonly Dictionary<int, Currency> Currencies = new()
     {
-        [0] = new Currency(PlayerInfoMode.Coin, "金币", "Icon/ICN_rewardcoin"),
-        [1] = new Currency(PlayerInfoMode.Gem, "宝石", "Icon/ICN_Jam"),
+        [0] = new Currency("金币", "Icon/ICN_rewardcoin", amount => Purse.Grant(coins: amount)),
+        [1] = new Currency("宝石", "Icon/ICN_Jam", amount => Purse.Grant(gems: amount)),
     };
 
     private MileageInfoMode MileageInfoMode { get; } = new();
 
-    private int Score => PlayerInfoMode.GetItem(PlayerInfoMode.Score, 0);
+    private static int Score => new PlayerInfoMode().GetItem(PlayerInfoMode.Score, 0);
+
+    private List<int> FreeGetIndexs => MileageInfoMode.GetIndex(MileageInfoMode.Free);
+
+    private List<int> VideoGetIndexs => MileageInfoMode.GetIndex(MileageInfoMode.Video);
 
     private SuperScaleView List => Widget<SuperScaleView>("mg_list");
 
     public override void OnOpend(params object?[] param)
     {
         base.OnOpend(param);
-        FadeIn("mg_box");
+        Widget("mg_box").FadeIn();
         List.RenderHandler = (item, _, row) => RenderRow(item.Child("box"), (MileageData)row!);
         List.SetDatas(MileageData.GetAllData());
         UpdateUI();
@@ -42,7 +46,7 @@ public sealed class MileageUICtr : MenuPage
         var free = new Reward(row.Id, MileageInfoMode.Free, Currencies.GetValueOrDefault(row.FreeType), row.FreeAmount);
         var video = new Reward(row.Id, MileageInfoMode.Video, Currencies.GetValueOrDefault(row.VideoType), row.VideoAmount);
         bool locked = Score < row.Name.ToInt();
-        box.Child<UiText>("score").Text = row.Name;
+        box.SetText("score", row.Name);
         box.Child("video").Active = !locked && !IsClaimed(video);
         RenderReward("free", free, () => Claim(free));
         RenderReward("video", video, () => new AdOffer("VideoMileage").Show(() => Claim(video)));
@@ -50,17 +54,16 @@ public sealed class MileageUICtr : MenuPage
         void RenderReward(string side, Reward reward, Action claim)
         {
             bool claimed = IsClaimed(reward);
-            box.Child(side + "icon").Active = reward.Currency is not null;
-            if (reward.Currency is not null)
-                ResourcesTool.Instance.LoadSprite(reward.Currency.Icon, box.Child<UiImage>(side + "icon"));
-            box.Child<UiText>(side + "amount").Text = reward.Amount.ToText();
+            box.SetSpriteOrHide(side + "icon", reward.Currency?.Icon);
+            box.SetText(side + "amount", reward.Amount.ToText());
             box.Child(side + "lock").Active = locked;
             box.Child(side + "get").Active = !locked && claimed;
             box.Child<UiButton>(side + "btn").SetListener(locked || claimed ? null : claim);
         }
     }
 
-    private bool IsClaimed(Reward reward) => MileageInfoMode.GetIndex(reward.Side).Contains(reward.MilestoneId);
+    private bool IsClaimed(Reward reward) =>
+        (reward.Side == MileageInfoMode.Free ? FreeGetIndexs : VideoGetIndexs).Contains(reward.MilestoneId);
 
     private void Claim(Reward reward)
     {
@@ -76,18 +79,19 @@ public sealed class MileageUICtr : MenuPage
         SendEventToUI(UINameEnum.Main, UIEventEnum.UpdateMileage);
     }
 
-    private void Grant(Reward reward)
+    private static void Grant(Reward reward)
     {
-        if (reward.Currency is { } currency)
+        if (reward.Currency is not { } currency)
         {
-            PlayerInfoMode.Add(currency.Key, reward.Amount);
-            SDKManager.Instance.ShowToast($"恭喜你获得了{reward.Amount.ToText()}{currency.Word}!");
+            GameUICtr.Instance.SendEventToUI(UINameEnum.Main, UIEventEnum.UpdateUI);
+            return;
         }
 
-        RefreshMainMenu();
+        currency.Grant(reward.Amount);
+        SDKManager.Instance.ShowToast($"恭喜你获得了{reward.Amount}{currency.Word}!");
     }
 
-    private sealed record Currency(string Key, string Word, string Icon);
+    private sealed record Currency(string Word, string Icon, Action<int> Grant);
 
     private sealed record Reward(int MilestoneId, string Side, Currency? Currency, int Amount);
 }

@@ -1,24 +1,26 @@
-namespace WyrmArena.Screens.Menus;
+using WyrmArena.Framework.UI;
+
+namespace WyrmArena.Screens;
 
 /// <summary>The entry page of one side mode, where the first entry of a day is free.</summary>
-public abstract class ModeEntryUICtr(SideMode mode) : MenuPage
+public abstract class ModeEntryUICtr(SideMode mode) : UIPage
 {
     private const int FreeEntries = 1;
 
     public override void OnOpend(params object?[] param)
     {
         base.OnOpend(param);
-        FadeIn("el_box");
+        Widget("el_box").FadeIn();
         mode.CheckPeriods();
         SetText("el_level", mode.ScoreText);
         Widget("el_playBtn").Child("btn/video").Active = mode.NeedsAdvert(FreeEntries);
     }
 
-    public void el_playBtnClickEvent(PointerEvent _) => mode.RequestEntry(FreeEntries);
+    public void el_playBtnClickEvent(PointerEvent pointer) => mode.RequestEntry(FreeEntries);
 
-    public void el_rankBtnClickEvent(PointerEvent _) => OpenLeaderboard(mode.Leaderboard);
+    public void el_rankBtnClickEvent(PointerEvent pointer) => Navigation.OpenLeaderboard(mode.Leaderboard);
 
-    public void el_closeBtnClickEvent(PointerEvent _) => CloseSelf();
+    public void el_closeBtnClickEvent(PointerEvent pointer) => CloseSelf();
 }
 
 /// <summary>The bounty match's entry page.</summary>

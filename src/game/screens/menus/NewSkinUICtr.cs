@@ -1,10 +1,10 @@
-using WyrmArena.Framework;
 using WyrmArena.Framework.Data;
+using WyrmArena.Framework.UI;
 
-namespace WyrmArena.Screens.Menus;
+namespace WyrmArena.Screens;
 
 /// <summary>Offers the skin that three matches have earned, for an advert; a declined skin goes on sale for gems.</summary>
-public sealed class NewSkinUICtr : MenuPage
+public sealed class NewSkinUICtr : UIPage
 {
     private const float SecondsPerTurn = 30;
     private const float SecondsBeforeDeclining = 3;
@@ -17,27 +17,25 @@ public sealed class NewSkinUICtr : MenuPage
     {
         base.OnOpend(param);
         Widget("gm_light").Spin(SecondsPerTurn);
-        Widget("ns_box").SetUniformScale(0);
-        Widget("ns_box").ScaleTo(1, OpeningSeconds);
-        Widget("ns_cancelBtn").Active = false;
-        Tween.Delay(this, SecondsBeforeDeclining, () => Widget("ns_cancelBtn").Active = true);
+        Widget("ns_box").GrowFrom(Vector3.Zero);
+        Widget("ns_cancelBtn").ShowAfter(SecondsBeforeDeclining);
 
         UnLockSkinId = ShopInfoMode.GetUnLockSkinId();
         if (UnLockSkinId == ShopInfoMode.NoSkin)
             return;
         string picture = SnackSkinData.GetDataById(UnLockSkinId).Image;
-        ResourcesTool.Instance.LoadSprite(picture, Widget<UiImage>("ns_back"), setNativeSize: true);
-        ResourcesTool.Instance.LoadSprite(picture, Widget<UiImage>("ns_skinImg"), setNativeSize: true);
+        Widget<UiImage>("ns_back").Load(picture, setNativeSize: true);
+        Widget<UiImage>("ns_skinImg").Load(picture, setNativeSize: true);
     }
 
-    public void ns_videoGetBtnClickEvent(PointerEvent _) =>
+    public void ns_videoGetBtnClickEvent(PointerEvent pointer) =>
         new AdOffer("NewSkin") { HasNothingToGrant = UnLockSkinId == ShopInfoMode.NoSkin }.Show(() =>
         {
             ShopInfoMode.AddSkin(UnLockSkinId);
             EndOffer();
         });
 
-    public void ns_cancelBtnClickEvent(PointerEvent _) => EndOffer();
+    public void ns_cancelBtnClickEvent(PointerEvent pointer) => EndOffer();
 
     private void EndOffer()
     {

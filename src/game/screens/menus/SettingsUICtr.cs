@@ -1,9 +1,10 @@
 using WyrmArena.Framework.Data;
+using WyrmArena.Framework.UI;
 
-namespace WyrmArena.Screens.Menus;
+namespace WyrmArena.Screens;
 
 /// <summary>The settings page: the player's name and the switches for sound and vibration.</summary>
-public sealed class SettingsUICtr : MenuPage
+public sealed class SettingsUICtr : UIPage
 {
     private const float SlideSeconds = 0.2f;
     private const float TintSeconds = 0.5f;
@@ -23,20 +24,20 @@ public sealed class SettingsUICtr : MenuPage
     public bool IsVibrateOn { get; private set; }
 
     /// <summary>The name as it is typed, saved or not.</summary>
-    public string PlayerName => NameInput.Text;
+    public string PlayerName => _nameInput.Text;
 
     public float SwitchOnPosX => switchWidth - handleWidth;
 
     private SettingsModel SettingsModel { get; } = new();
 
-    private TextField NameInput => Widget<TextField>("settings_nameInput");
+    private TextField _nameInput => Widget<TextField>("settings_nameInput");
 
-    public override void InitView() => FadeIn("setting_box");
+    public override void InitView() => Widget("setting_box").FadeIn();
 
     public override void OnOpend(params object?[] param)
     {
         base.OnOpend(param);
-        NameInput.Text = SettingsModel.PlayerName;
+        _nameInput.Text = SettingsModel.PlayerName;
         ShowSwitch(Sound, IsSoundOn = SettingsModel.SoundStatus, animated: false);
         ShowSwitch(Vibrate, IsVibrateOn = SettingsModel.VibrateStatus, animated: false);
     }

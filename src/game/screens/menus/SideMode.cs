@@ -1,10 +1,9 @@
 using WyrmArena.Framework;
 using WyrmArena.Framework.Data;
-using WyrmArena.Framework.UI;
 using WyrmArena.Modes;
 using WyrmArena.Platform;
 
-namespace WyrmArena.Screens.Menus;
+namespace WyrmArena.Screens;
 
 /// <summary>A match that has a scene of its own, bounty or endless: its lock, its weekly score and the way in.</summary>
 public sealed class SideMode
@@ -22,7 +21,7 @@ public sealed class SideMode
         EntriesEverKey = PlayerInfoMode.BountyEventCount,
         CheckPeriods = ScorePeriods.CheckBountyScore,
         FreeEntries = () => SDKManager.Instance.BountyFreeCount,
-        LoadScene = () => SceneController.Instance.LoadScene<BountyManager>(SceneNames.Bounty),
+        LoadScene = () => Navigation.LeaveFor<BountyManager>(SceneNames.Bounty),
     };
 
     public static readonly SideMode Endless = new()
@@ -38,7 +37,7 @@ public sealed class SideMode
         EntriesEverKey = PlayerInfoMode.EndlessEventCount,
         CheckPeriods = ScorePeriods.CheckEndlessScore,
         FreeEntries = () => SDKManager.Instance.EndlessFreeCount,
-        LoadScene = () => SceneController.Instance.LoadScene<EndlessManager>(SceneNames.Endless),
+        LoadScene = () => Navigation.LeaveFor<EndlessManager>(SceneNames.Endless),
     };
 
     /// <summary>The number of free entries that means "all of them".</summary>
@@ -100,10 +99,9 @@ public sealed class SideMode
         CountAndReport(EntriesEverKey, $"enter_{LowerName}", $"{LowerName}_playtime_id");
         Player.Add(EntriesTodayKey, 1);
         Player.StampNow(EntryTimeKey);
-        GameUICtr.Instance.SendEventToSceneManager(UIEventEnum.ChangeOpen);
         LoadScene();
     }
 
-    private void CountAndReport(string counterKey, string eventName, string property) =>
-        SDKManager.Instance.Event(eventName, new Dictionary<string, object> { [property] = Player.Add(counterKey, 1) });
+    private static void CountAndReport(string counterKey, string eventName, string property) =>
+        Analytics.Report(eventName, (property, Player.Add(counterKey, 1)));
 }

@@ -2,11 +2,20 @@ using WyrmArena.Framework;
 using WyrmArena.Framework.Data;
 using WyrmArena.Platform;
 
-namespace WyrmArena.Screens.Menus;
+namespace WyrmArena.Screens;
 
 // A skin's row: what it costs, and what a press on it does.
 public sealed partial class SkinUICtr
 {
+    /// <summary>The skins that are owned.</summary>
+    private List<int> SnakeList => ShopInfoMode.GetSkin();
+
+    /// <summary>The skins that have been offered for playing.</summary>
+    private List<int> UnLockSnakeList => ShopInfoMode.GetUnLockSkin();
+
+    /// <summary>The skin that the next offer brings.</summary>
+    private int UnLockSkinIndex => ShopInfoMode.GetUnLockSkinId();
+
     private int MatchesCounted => ShopInfoMode.GetItem(ShopInfoMode.UnLockSkinCount, 0);
 
     private static int AdvertsNeeded(SnackSkinData skin) => SDKManager.Instance.SkinAdTime == "0" ? 1 : skin.Spend;
@@ -14,18 +23,18 @@ public sealed partial class SkinUICtr
     /// <summary>A skin that is earned by playing sells for gems once it has been offered, and while an offer is due.</summary>
     private string EffectiveBuyType(SnackSkinData skin) =>
         skin.BuyType == SnackSkinData.BuyAfterOffer
-        && (ShopInfoMode.GetUnLockSkin().Contains(skin.Id) || MatchesCounted == ShopInfoMode.MatchesPerOffer)
+        && (UnLockSnakeList.Contains(skin.Id) || MatchesCounted == ShopInfoMode.MatchesPerOffer)
             ? SnackSkinData.BuyWithGems
             : skin.BuyType;
 
     private void RenderRow(SceneObject box, SnackSkinData skin)
     {
-        bool owned = ShopInfoMode.GetSkin().Contains(skin.Id);
+        bool owned = SnakeList.Contains(skin.Id);
         string? buyType = owned ? null : EffectiveBuyType(skin);
         int watched = ShopInfoMode.GetIdSkinVideo(skin.Id);
-        int matchesLeft = ShopInfoMode.MatchesPerOffer - (skin.Id == ShopInfoMode.GetUnLockSkinId() ? MatchesCounted : 0);
+        int matchesLeft = ShopInfoMode.MatchesPerOffer - (skin.Id == UnLockSkinIndex ? MatchesCounted : 0);
 
-        ResourcesTool.Instance.LoadSprite(skin.Image, box.Child<UiImage>("skinImg"));
+        box.SetSprite("skinImg", skin.Image);
         box.Child("select").Active = skin.Id == ShopInfoMode.ChosenSkin;
         box.Child("bottomBackground").Active = !owned;
         box.Child("eventUnlock").Active = false;
@@ -37,7 +46,7 @@ public sealed partial class SkinUICtr
         void ShowPrice(string tag, string forBuyType, string label, string price)
         {
             box.Child(tag).Active = buyType == forBuyType;
-            box.Child(tag).Child<UiText>(label).Text = price;
+            box.Child(tag).SetText(label, price);
         }
     }
 
@@ -60,15 +69,10 @@ public sealed partial class SkinUICtr
 
     private void BuyWithGems(SnackSkinData skin)
     {
-        if (PlayerInfoMode.GetItem(PlayerInfoMode.Gem, 0) < skin.Spend)
-        {
+        if (Purse.TrySpend(gems: skin.Spend))
+            ShopInfoMode.AddSkin(skin.Id);
+        else
             ShowTip("宝石不足！");
-            return;
-        }
-
-        PlayerInfoMode.Add(PlayerInfoMode.Gem, -skin.Spend);
-        ShopInfoMode.AddSkin(skin.Id);
-        RefreshMainMenu();
     }
 
     private void CountAdvert(SnackSkinData skin)

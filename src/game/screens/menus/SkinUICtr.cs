@@ -2,10 +2,10 @@ using WyrmArena.Framework;
 using WyrmArena.Framework.Data;
 using WyrmArena.Framework.UI;
 
-namespace WyrmArena.Screens.Menus;
+namespace WyrmArena.Screens;
 
 /// <summary>The skin shop, which lists one quality at a time under a live preview of the skin that is worn.</summary>
-public sealed partial class SkinUICtr : MenuPage
+public sealed partial class SkinUICtr : UIPage
 {
     public const int GemsPerAdvert = 5;
 
@@ -21,7 +21,9 @@ public sealed partial class SkinUICtr : MenuPage
 
     private int SelectedTabType { get; set; } = SkinQualityEnum.Common;
 
-    private SuperScaleView SkinList => Widget<SuperScaleView>("skin_list");
+    private SuperScaleView _skinList => Widget<SuperScaleView>("skin_list");
+
+    private PursePills Pills => new(this, "skin");
 
     private SceneObject Preview => Widget("gm_renderTexture");
 
@@ -29,34 +31,30 @@ public sealed partial class SkinUICtr : MenuPage
     {
         base.OnOpend(param);
         Preview.Active = false;
-        FadeIn("skin_box");
-        SkinList.RenderHandler = (item, _, skin) => RenderRow(item.Child("box"), (SnackSkinData)skin!);
+        Widget("skin_box").FadeIn();
+        _skinList.RenderHandler = (item, _, skin) => RenderRow(item.Child("box"), (SnackSkinData)skin!);
         ListSkins();
         SendEventToSceneManager(UIEventEnum.InitSkinContext, Preview.Require<CameraView>());
         UpdateUI();
     }
 
-    public override void OnClose(params object?[] param)
-    {
-        base.OnClose(param);
-        SendEventToSceneManager(UIEventEnum.HideSkinContext);
-    }
+    public override void OnClose(params object?[] param) => SendEventToSceneManager(UIEventEnum.HideSkinContext);
 
     public void UpdateUIUIEvent() => UpdateUI();
 
     public void SkinContextCompleteCtrEvent() => Preview.Active = true;
 
-    public void skin_commonTogClickEvent(PointerEvent _) => SelectTab(SkinQualityEnum.Common);
+    public void skin_commonTogClickEvent(PointerEvent pointer) => SelectTab(SkinQualityEnum.Common);
 
-    public void skin_rareTogClickEvent(PointerEvent _) => SelectTab(SkinQualityEnum.Rare);
+    public void skin_rareTogClickEvent(PointerEvent pointer) => SelectTab(SkinQualityEnum.Rare);
 
-    public void skin_epicTogClickEvent(PointerEvent _) => SelectTab(SkinQualityEnum.Epic);
+    public void skin_epicTogClickEvent(PointerEvent pointer) => SelectTab(SkinQualityEnum.Epic);
 
-    public void skin_closeBtnClickEvent(PointerEvent _) => CloseSelf();
+    public void skin_closeBtnClickEvent(PointerEvent pointer) => CloseSelf();
 
-    public void skin_coinaddBtnClickEvent(PointerEvent _) => Open(UINameEnum.CoinGiftUI);
+    public void skin_coinaddBtnClickEvent(PointerEvent pointer) => Navigation.Open(UINameEnum.CoinGiftUI);
 
-    public void skin_getGemBtnClickEvent(PointerEvent _) => new AdOffer("SkinGetGem").Show(PayGems);
+    public void skin_getGemBtnClickEvent(PointerEvent pointer) => new AdOffer("SkinGetGem").Show(PayGems);
 
     private void SelectTab(int quality)
     {
@@ -68,24 +66,20 @@ public sealed partial class SkinUICtr : MenuPage
     }
 
     private void ListSkins() =>
-        SkinList.SetDatas(SnackSkinData.GetDataByType(Tabs[SelectedTabType].Quality).Where(skin => skin.Show == 1));
+        _skinList.SetDatas(SnackSkinData.GetDataByType(Tabs[SelectedTabType].Quality).Where(skin => skin.Show == 1));
 
     private void UpdateUI()
     {
-        ShowPurse("skin_coin", "skin_gem");
-        SkinList.Refresh();
+        Pills.Refresh();
+        _skinList.Refresh();
         for (int i = 0; i < Tabs.Length; i++)
             SetSprite(Tabs[i].Label, Tabs[i].Sprite + (i == SelectedTabType ? "1" : "0"));
     }
 
     private void PayGems()
     {
-        PlayerInfoMode.Add(PlayerInfoMode.Gem, GemsPerAdvert);
-
         // The shop may close before the gems have landed, so the main menu does not wait for them.
-        RefreshMainMenu();
-        Object.Require<ItemBoomEffect>().Setup(
-            Widget("skin_getGemBtn").Position, BurstRadius,
-            0, Widget("skin_coin").Position, GemsPerAdvert, Widget("skin_gem").Position, UpdateUI);
+        Purse.Grant(gems: GemsPerAdvert);
+        Pills.FlyIn(Widget("skin_getGemBtn"), coins: 0, GemsPerAdvert, UpdateUI);
     }
 }

@@ -1,12 +1,11 @@
 using WyrmArena.Framework;
 using WyrmArena.Framework.UI;
 
-namespace WyrmArena.Screens.Menus;
+namespace WyrmArena.Screens;
 
 /// <summary>The toast, which is opened with its text and closes itself.</summary>
 public sealed class TipBoxUICtr : UIPage
 {
-    private const float GrowSeconds = 0.5f;
     private const int LifeMilliseconds = 1500;
 
     private Tween? _growth;
@@ -20,8 +19,7 @@ public sealed class TipBoxUICtr : UIPage
         base.OnOpend(param);
         TipLab.Text = (string)param[0]!;
         _growth?.Kill();
-        Box.LocalScale = new Vector3(0, 1, 1);
-        _growth = Box.ScaleTo(1, GrowSeconds);
+        _growth = Box.GrowFrom(new Vector3(0, 1, 1));
         TimeManager.Instance.One(LifeMilliseconds, Expire);
     }
 

@@ -1,11 +1,12 @@
 using WyrmArena.Framework;
 using WyrmArena.Framework.Data;
+using WyrmArena.Framework.UI;
 using WyrmArena.Platform;
 
-namespace WyrmArena.Screens.Menus;
+namespace WyrmArena.Screens;
 
 /// <summary>The welfare centre, which pays once a day for sharing the game.</summary>
-public sealed class WelfareCenterUICtr : MenuPage
+public sealed class WelfareCenterUICtr : UIPage
 {
     private const int ShareCoins = 1000;
 
@@ -16,7 +17,7 @@ public sealed class WelfareCenterUICtr : MenuPage
     public override void OnOpend(params object?[] param)
     {
         base.OnOpend(param);
-        FadeIn("wc_box");
+        Widget("wc_box").FadeIn();
         UpdateShareBox();
     }
 
@@ -25,7 +26,7 @@ public sealed class WelfareCenterUICtr : MenuPage
     public void wc_shareBtnClickEvent(PointerEvent pointer)
     {
         SDKManager.Instance.AddOnShowList(PayShareReward);
-        SDKManager.Instance.ShareAppMessage(ConfigCtr.ShareTitle, ConfigCtr.ShareImageUrl, ConfigCtr.ShareImageUrlId);
+        Navigation.OpenShareDialog();
     }
 
     public void wc_playClubBtnClickEvent(PointerEvent pointer) { }
@@ -38,26 +39,25 @@ public sealed class WelfareCenterUICtr : MenuPage
         if (ShareTime != Tool.Never)
             return;
         WelfareCenterMode.StampNow(WelfareCenterMode.ShareTime);
-        PlayerInfoMode.Add(PlayerInfoMode.Coin, ShareCoins);
+        Purse.Grant(ShareCoins);
         SDKManager.Instance.ShowToast("恭喜领取每日分享奖励!");
         SDKManager.Instance.RemoveShowList(PayShareReward);
         SendEventToUI(UINameEnum.WelfareCenterUI, UIEventEnum.UpdateUI);
-        RefreshMainMenu();
     }
 
     private void UpdateShareBox()
     {
         SceneObject box = Widget("wc_shareBtn");
-        box.Child<UiText>("amount").Text = ShareCoins.ToText();
-        ResourcesTool.Instance.LoadSprite("Icon/ICN_Coins", box.Child<UiImage>("icon"));
+        box.SetText("amount", ShareCoins.ToText());
+        box.SetSprite("icon", "Icon/ICN_Coins");
         if (Tool.CheckNextDayTime(ShareTime))
         {
             WelfareCenterMode.SetStamp(WelfareCenterMode.ShareTime, Tool.Never);
             return;
         }
 
-        ResourcesTool.Instance.LoadSprite("WelfareCenterUI/getedbtn", box.Child<UiImage>("getbtn"));
-        box.Child<UiText>("getbtn/lab").Text = "已经领";
+        box.SetSprite("getbtn", "WelfareCenterUI/getedbtn");
+        box.SetText("getbtn/lab", "已经领");
         box.Child("getbtn/RedDot").Active = false;
     }
 }

@@ -1,7 +1,7 @@
 using WyrmArena.Framework;
 using WyrmArena.Framework.Data;
 
-namespace WyrmArena.Screens.Rankings;
+namespace WyrmArena.Screens;
 
 /// <summary>Fills one row of a leaderboard: an entry of the list or the player's own. Places count from 0.</summary>
 internal sealed class LeaderboardRow(SceneObject row, RankPageEnum page)
@@ -58,24 +58,17 @@ internal sealed class LeaderboardRow(SceneObject row, RankPageEnum page)
     private void ShowStanding(int? place, int score, Rgba plainColour)
     {
         int? medal = place < MedalColours.Length ? place : null;
-        _box.Child<UiText>("rank").Text = (place + 1)?.ToText() ?? "未上榜";
+        _box.SetText("rank", (place + 1)?.ToText() ?? "未上榜");
         _box.Child<UiImage>("backgroundImg").Color = medal is { } won ? MedalColours[won] : plainColour;
-        ShowBadge("rankbg", medal is null ? null : $"RankUI/ICN_Rank_{medal + 1}");
-        ShowBadge("title", place < TitledPlaces && score > 0 ? $"Icon/Title/{page}/{place}" : null);
-        _box.Child<UiText>("scoreLab").Text = ScoreCaption;
-        _box.Child<UiText>("scoreTxt").Text = score.ToText();
-    }
-
-    private void ShowBadge(string name, string? path)
-    {
-        _box.Child(name).Active = path is not null;
-        if (path is not null)
-            ResourcesTool.Instance.LoadSprite(path, _box.Child<UiImage>(name));
+        _box.SetSpriteOrHide("rankbg", medal is null ? null : $"RankUI/ICN_Rank_{medal + 1}");
+        _box.SetSpriteOrHide("title", place < TitledPlaces && score > 0 ? $"Icon/Title/{page}/{place}" : null);
+        _box.SetText("scoreLab", ScoreCaption);
+        _box.SetText("scoreTxt", score.ToText());
     }
 
     private void ShowUser(RankeItemData user, string icon, int spareAvatar)
     {
-        _box.Child<UiText>("nameTxt").Text = NameOf(user);
+        _box.SetText("nameTxt", NameOf(user));
 
         // The drawn avatar also stands in during a download, or a recycled row would keep someone else's face.
         UiImage avatar = _box.Child<UiImage>("handmask/hand");

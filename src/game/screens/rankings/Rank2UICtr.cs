@@ -2,12 +2,11 @@ using WyrmArena.Framework;
 using WyrmArena.Framework.Data;
 using WyrmArena.Framework.UI;
 using WyrmArena.Platform;
-using WyrmArena.Screens.Menus;
 
-namespace WyrmArena.Screens.Rankings;
+namespace WyrmArena.Screens;
 
 /// <summary>The leaderboard page: five tabs from the cache, and one for the platform's friend board.</summary>
-public sealed class Rank2UICtr : MenuPage
+public sealed class Rank2UICtr : UIPage
 {
     private const float SpinnerSecondsPerTurn = 10;
 
@@ -66,7 +65,7 @@ public sealed class Rank2UICtr : MenuPage
             new LeaderboardRow(item, RankPageEnum).ShowEntry(place, (RankeItemData)entry!, RemoteRankData?.self);
         TabList.RenderHandler = (item, index, _) => RenderTab(item.Child("btn"), index);
         TabList.SetDatas(Tabs);
-        FadeIn("rank_box");
+        Widget("rank_box").FadeIn();
         foreach ((RankPageEnum page, Action loaded) in Subscriptions)
         {
             TakeFromCache(page);
@@ -113,16 +112,15 @@ public sealed class Rank2UICtr : MenuPage
 
     public void rank_bountyBtnClickEvent(PointerEvent pointer) => Select(RankPageEnum.Bounty);
 
-    public void rank_shareBtnClickEvent(PointerEvent pointer) =>
-        SDKManager.Instance.ShareAppMessage(ConfigCtr.ShareTitle, ConfigCtr.ShareImageUrl, ConfigCtr.ShareImageUrlId);
+    public void rank_shareBtnClickEvent(PointerEvent pointer) => Navigation.OpenShareDialog();
 
     public void rank_closeBtnClickEvent(PointerEvent pointer) => CloseSelf();
 
-    public void rank_rankruleBtnClickEvent(PointerEvent pointer) => Open(UINameEnum.RankRuleUI);
+    public void rank_rankruleBtnClickEvent(PointerEvent pointer) => Navigation.Open(UINameEnum.RankRuleUI);
 
     /// <summary>Sends a leaderboard analytics event, all of which carry the month's best level.</summary>
-    internal static void Report(string eventName) => SDKManager.Instance.Event(
-        eventName, new Dictionary<string, object> { ["level"] = new PlayerInfoMode().GetItem(PlayerInfoMode.LevelScore, 0) });
+    internal static void Report(string eventName) =>
+        Analytics.Report(eventName, ("level", new PlayerInfoMode().GetItem(PlayerInfoMode.LevelScore, 0)));
 
     private void LoadedGlobal() => Loaded(RankPageEnum.Global);
 
@@ -158,14 +156,14 @@ public sealed class Rank2UICtr : MenuPage
     {
         (RankPageEnum page, string caption, _) = Tabs[index];
         PaintTab(button, page);
-        button.Child<UiText>("lab").Text = caption;
+        button.SetText("lab", caption);
         button.Require<UiButton>().SetListener(() => Select(page));
     }
 
     private void PaintTab(SceneObject button, RankPageEnum page)
     {
         bool selected = page == RankPageEnum;
-        ResourcesTool.Instance.LoadSprite(selected ? "Rank2UI/selectbtn" : "Rank2UI/noselectbtn", button.Require<UiImage>());
+        button.Require<UiImage>().Load(selected ? "Rank2UI/selectbtn" : "Rank2UI/noselectbtn");
         button.Child<UiText>("lab").Color = selected ? Rgba.White : IdleTabText;
     }
 
@@ -202,6 +200,8 @@ public sealed class Rank2UICtr : MenuPage
         if (RemoteRankData is not { } data)
             return;
         List.SetDatas(data.list);
-        new LeaderboardRow(MyItem, RankPageEnum).ShowPlayer(data);
+        UpdateMyItem(data);
     }
+
+    private void UpdateMyItem(RemoteRankData data) => new LeaderboardRow(MyItem, RankPageEnum).ShowPlayer(data);
 }

@@ -2,12 +2,11 @@ using WyrmArena.Framework;
 using WyrmArena.Framework.Data;
 using WyrmArena.Framework.UI;
 using WyrmArena.Platform;
-using WyrmArena.Screens.Menus;
 
-namespace WyrmArena.Screens.Rankings;
+namespace WyrmArena.Screens;
 
 /// <summary>Asks for the player's platform profile, and goes on to the leaderboard whatever the answer.</summary>
-public sealed class RankConfirmUICtr : MenuPage
+public sealed class RankConfirmUICtr : UIPage
 {
     private const int RewardCoins = 1000;
     private const float PlatformButtonScale = 1.2f;
@@ -20,7 +19,7 @@ public sealed class RankConfirmUICtr : MenuPage
         base.OnOpend(param);
         if (param is [RankPageEnum page, ..])
             RankPageEnum = page;
-        FadeIn("rr_box");
+        Widget("rr_box").FadeIn();
         LayPlatformButtonOver(Widget("rr_confirmBtn").Rect);
     }
 
@@ -34,9 +33,8 @@ public sealed class RankConfirmUICtr : MenuPage
         if (!result)
             return;
         RankDataManager.Instance.LoadAllData().Detach();
-        PlayerInfoMode.Add(PlayerInfoMode.Coin, RewardCoins);
-        SDKManager.Instance.ShowToast($"获得了{RewardCoins.ToText()}金币!");
-        RefreshMainMenu();
+        Purse.Grant(RewardCoins);
+        SDKManager.Instance.ShowToast($"获得了{RewardCoins}金币!");
     }
 
     public void rr_closeBtnClickEvent(PointerEvent pointer) => GoToLeaderboard("authorization_closebutton_click");
@@ -58,7 +56,7 @@ public sealed class RankConfirmUICtr : MenuPage
     private void GoToLeaderboard(string eventName)
     {
         CloseSelf();
-        Open(UINameEnum.Rank2, RankPageEnum);
+        Navigation.Open(UINameEnum.Rank2, RankPageEnum);
         Rank2UICtr.Report(eventName);
     }
 }

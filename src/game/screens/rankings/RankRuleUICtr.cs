@@ -1,14 +1,14 @@
-using WyrmArena.Screens.Menus;
+using WyrmArena.Framework.UI;
 
-namespace WyrmArena.Screens.Rankings;
+namespace WyrmArena.Screens;
 
 /// <summary>The page that explains the leaderboards.</summary>
-public sealed class RankRuleUICtr : MenuPage
+public sealed class RankRuleUICtr : UIPage
 {
     public override void OnOpend(params object?[] param)
     {
         base.OnOpend(param);
-        FadeIn("rr_box");
+        Widget("rr_box").FadeIn();
     }
 
     public void rr_closeBtnClickEvent(PointerEvent pointer) => CloseSelf();

@@ -1,17 +1,16 @@
 using WyrmArena.Framework;
 using WyrmArena.Framework.Data;
+using WyrmArena.Framework.UI;
 using WyrmArena.Platform;
-using WyrmArena.Screens.Menus;
 
-namespace WyrmArena.Screens.Rankings;
+namespace WyrmArena.Screens;
 
 /// <summary>The local ranking, which pays the steps of the rank reward ladder, tripled for an advert.</summary>
-public sealed class RankUICtr : MenuPage
+public sealed class RankUICtr : UIPage
 {
-    private const string ActiveBackgroundPath = "RankUI/BTN_reward1";
-    private const string InactiveBackgroundPath = "RankUI/BTN_reward2";
+    private const string _activeBackgroundPath = "RankUI/BTN_reward1";
+    private const string _inactiveBackgroundPath = "RankUI/BTN_reward2";
     private const int Triple = 3;
-    private const int BurstCoins = 20;
     private const int RowsAbovePlayer = 2;
 
     private LocalRanking _ranking = null!;
@@ -21,31 +20,43 @@ public sealed class RankUICtr : MenuPage
     /// <summary>Whether the triple option is ticked.</summary>
     public bool IsThreeGet { get; private set; } = true;
 
-    private bool OffersTriple => SDKManager.Instance.MainVideoToast != "0" && _ranking.CanTakeStep;
+    /// <summary>Always true; whether a step can be taken is the ranking's to say.</summary>
+    public bool _isUpToStandard => true;
+
+    private static bool OffersTriple => SDKManager.Instance.MainVideoToast != "0";
 
     private bool PaysTriple => IsThreeGet && OffersTriple;
 
-    private IEnumerable<SceneObject> TopRows => Widget("rank_topList").Children;
+    private PursePills Pills => new(this, "rank");
 
-    private IEnumerable<SceneObject> BottomRows => Widget("rank_bottomList").Children;
+    private UiText _myGoalTxt => Widget<UiText>("rank_myGoalTxt");
+
+    private UiText _rewardAmountTxt => Widget<UiText>("rank_rewardAmountTxt");
+
+    private UiImage _rewardBtnImg => Widget<UiImage>("rank_rewardBtn");
+
+    private SceneObject _topList => Widget("rank_topList");
+
+    private SceneObject _bottomList => Widget("rank_bottomList");
+
+    private IEnumerable<RankItemUI> _toprankItems => _topList.Children.Select(row => row.Require<RankItemUI>());
+
+    private IEnumerable<RankItemUI> _bottomrankItems => _bottomList.Children.Select(row => row.Require<RankItemUI>());
 
     public override void InitView()
     {
-        FadeIn("rank_box");
-        foreach (SceneObject row in TopRows.Concat(BottomRows))
-        {
-            row.LocalScale = new Vector3(1, 0, 1);
-            Tween.Sequence(row).Wait(OpeningSeconds).Then(row.ScaleTo(1, OpeningSeconds));
-        }
+        Widget("rank_box").FadeIn();
+        foreach (SceneObject row in _topList.Children.Concat(_bottomList.Children))
+            Tween.Sequence(row).Wait(WidgetMotions.OpeningSeconds).Then(row.Unfold());
     }
 
     public override void OnOpend(params object?[] param)
     {
         base.OnOpend(param);
         _ranking = new LocalRanking();
-        ShowRows(TopRows, 0);
-        ShowRows(BottomRows, Math.Max(0, MyRankIndex - RowsAbovePlayer));
-        FitToCanvas(Widget("rank_List"));
+        ShowRows(_toprankItems, 0);
+        ShowRows(_bottomrankItems, Math.Max(0, MyRankIndex - RowsAbovePlayer));
+        Widget("rank_List").FitToCanvas();
         UpdateThreeGet();
         UpdateCoin();
         UpdateUI();
@@ -53,17 +64,17 @@ public sealed class RankUICtr : MenuPage
 
     public void UpdateThreeGet()
     {
-        Widget("rank_threeGetBtn").Active = OffersTriple;
+        Widget("rank_threeGetBtn").Active = OffersTriple && _ranking.CanTakeStep;
         Widget("rank_threeGouzi").Active = IsThreeGet;
     }
 
-    public void UpdateCoin() => ShowPurse("rank_coin", "rank_gem");
+    public void UpdateCoin() => Pills.Refresh();
 
     public void UpdateUI()
     {
-        SetSprite("rank_rewardBtn", _ranking.CanTakeStep ? ActiveBackgroundPath : InactiveBackgroundPath);
-        SetText("rank_rewardAmountTxt", Abbreviate(_ranking.Step.Reward_value * (PaysTriple ? Triple : 1)));
-        SetText("rank_myGoalTxt", $"第{_ranking.Step.Name}名");
+        _rewardBtnImg.Load(_ranking.CanTakeStep ? _activeBackgroundPath : _inactiveBackgroundPath);
+        _rewardAmountTxt.Text = Tool.GetNumberAbbreviation(_ranking.Step.Reward_value * (PaysTriple ? Triple : 1));
+        _myGoalTxt.Text = $"第{_ranking.Step.Name}名";
         Widget("rank_rewardVideo").Active = PaysTriple;
     }
 
@@ -87,11 +98,10 @@ public sealed class RankUICtr : MenuPage
             GetReward(step, 1);
     }
 
-    private void ShowRows(IEnumerable<SceneObject> rows, int firstIndex)
+    private void ShowRows(IEnumerable<RankItemUI> rows, int firstIndex)
     {
-        foreach ((SceneObject row, (int index, RankData entry)) in rows.Zip(_ranking.Rows.Index().Skip(firstIndex)))
+        foreach ((RankItemUI item, (int index, RankData entry)) in rows.Zip(_ranking.Rows.Index().Skip(firstIndex)))
         {
-            RankItemUI item = row.Require<RankItemUI>();
             item.Init(index + 1, entry.NickName, entry.Name.ToInt());
             if (index != MyRankIndex)
                 continue;
@@ -100,27 +110,16 @@ public sealed class RankUICtr : MenuPage
         }
     }
 
-    private void FitToCanvas(SceneObject area)
-    {
-        Vector2 share = UITransform.Size / Screen.Size;
-        area.LocalScale = new Vector3(new Vector2(Math.Max(share.X, share.Y)), 0);
-    }
-
     private void GetReward(WorldRankingRewardData step, int multiple)
     {
         // An advert may answer after its step has been taken by another press, or after the page has gone.
         if (step != _ranking.Step || !_ranking.CanTakeStep)
             return;
-        PlayerInfoMode.Add(PlayerInfoMode.Coin, multiple * step.Reward_value);
-        PlayerInfoMode.SetItem(PlayerInfoMode.RankRewardIndex, step.Id + 1);
-        RefreshMainMenu();
-        SendEventToUI(UINameEnum.Main, UIEventEnum.UpdateMileage);
-        if (!IsAlive)
-            return;
-        (Vector3 button, Vector3 coins, Vector3 gems) =
-            (Widget("rank_rewardBtn").Position, Widget("rank_coin").Position, Widget("rank_gem").Position);
-        Object.Require<ItemBoomEffect>().Setup(button, BurstRadius, BurstCoins, coins, 0, gems, UpdateCoin);
+        Purse.Grant(multiple * step.Reward_value);
+        _ranking.TakeStep();
+        Pills.FlyIn(_rewardBtnImg.Object, PursePills.Handful, gems: 0, UpdateCoin);
         UpdateThreeGet();
         UpdateUI();
+        SendEventToUI(UINameEnum.Main, UIEventEnum.UpdateMileage);
     }
 }

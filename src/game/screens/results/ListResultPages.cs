@@ -7,12 +7,18 @@ namespace WyrmArena.Screens;
 /// <summary>A plain result page of one mode, with the ranking as a list.</summary>
 public abstract class ListResultPage(int mode) : ResultPage
 {
+    private UiText _rankTxt => Widget<UiText>("result_rankTxt");
+
+    private UiText _levelTxt => Widget<UiText>("result_levelTxt");
+
+    private SceneObject _rankListTrans => Widget("result_rankList");
+
     public override void OnOpend(params object?[] param)
     {
         base.OnOpend(param);
         Settle(mode, (IReadOnlyList<GameRoleInfo>)param[0]!, (GameResultReason)param[1]!);
-        SetText("result_rankTxt", (PlayerIndex + 1).ToText());
-        SetText("result_levelTxt", (mode == MatchModes.Bounty ? Coin : PlayerInfo.Level).ToText());
+        _rankTxt.Text = (PlayerIndex + 1).ToText();
+        _levelTxt.Text = (mode == MatchModes.Bounty ? Coin : PlayerInfo.Level).ToText();
         LoadResultList();
     }
 
@@ -22,7 +28,7 @@ public abstract class ListResultPage(int mode) : ResultPage
         OpenReward();
     }
 
-    private void LoadResultList() => FillRows(Widget("result_rankList"), (row, place) =>
+    private void LoadResultList() => FillRows(_rankListTrans, (row, place) =>
     {
         row.Require<ResultRankListItemUI>().Init(place + 1, RoleInfoList[place].NickName, CoinsAt(place));
         row.Child("background").Active = place != PlayerIndex;

@@ -16,9 +16,6 @@ public abstract class MultiplierRewardPage(string adType) : RewardPage
     protected const string AdvertButton = "reward_adRewardBtn";
 
     private const float SweepSeconds = 1;
-    private const int BurstCoins = 20;
-    private const float WideBurst = 40;
-    private const float TightBurst = 2;
     private const int LingerMilliseconds = 1000;
 
     /// <summary>The ascending pointer positions at which each zone after the first begins.</summary>
@@ -37,11 +34,11 @@ public abstract class MultiplierRewardPage(string adType) : RewardPage
     public Rgba multiFiveColor { get; set; }
 
     /// <summary>The zone under the pointer.</summary>
-    public int MultipleIndex => multipleThresholds.TakeWhile(threshold => Pointer.AnchoredPosition.X >= threshold).Count();
+    public int MultipleIndex => multipleThresholds.TakeWhile(threshold => _pointer.AnchoredPosition.X >= threshold).Count();
 
     protected override SceneObject Controls => Widget("reward_box");
 
-    private UiRect Pointer => Widget("reward_pointer").Rect;
+    private UiRect _pointer => Widget("reward_pointer").Rect;
 
     private Tween? Sequence { get; set; }
 
@@ -77,7 +74,7 @@ public abstract class MultiplierRewardPage(string adType) : RewardPage
     }
 
     private Tween SweepTo(float x) =>
-        Pointer.SlideTo(Pointer.AnchoredPosition with { X = x }, SweepSeconds).WithEase(Ease.Linear);
+        _pointer.SlideTo(_pointer.AnchoredPosition with { X = x }, SweepSeconds).WithEase(Ease.Linear);
 
     private void ShowZone()
     {
@@ -92,14 +89,8 @@ public abstract class MultiplierRewardPage(string adType) : RewardPage
     {
         if (!GetReward(Zones[MultipleIndex].Multiple))
             return;
-        Object.Require<ItemBoomEffect>().Setup(
-            Widget(AdvertButton).Position,
-            Gem > 0 ? WideBurst : TightBurst,
-            BurstCoins,
-            Widget("reward_coin").Position,
-            Gem,
-            Widget("reward_gem").Position,
-            LingerAndLeave);
+        float radius = Gem > 0 ? PursePills.WideBurst : PursePills.TightBurst;
+        Pills.FlyIn(Widget(AdvertButton), PursePills.Handful, Gem, LingerAndLeave, radius);
     }
 
     private void LingerAndLeave()

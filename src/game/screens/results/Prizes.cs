@@ -41,9 +41,7 @@ public static class Prizes
 
     public static void Pay(int coins, int gems)
     {
-        var player = new PlayerInfoMode();
-        player.Add(PlayerInfoMode.Coin, coins);
-        player.Add(PlayerInfoMode.Gem, gems);
+        Purse.Grant(coins, gems);
         Log.Info($"获得:{coins}金币");
         SoundManager.Instance.PlaySound(SoundNames.GetCoin);
     }

@@ -10,24 +10,30 @@ public sealed class Result2UICtr : ResultPage
     private const string Sprites = "Result2UI/";
     private const int Podium = 3;
 
-    private static GamingData? SetUp => SceneController.Instance.FindActiveSceneBase() switch
+    /// <summary>The rivals' avatars by name.</summary>
+    private static IReadOnlyDictionary<string, string> HeadUrl => SceneController.Instance.FindActiveSceneBase() switch
     {
-        GamingBaseManager match => match.GamingData,
-        BossManager duel => duel.GamingData,
-        _ => null,
+        GamingBaseManager match => match.GamingData.HeadMap,
+        BossManager duel => duel.GamingData.HeadMap,
+        _ => new Dictionary<string, string>(),
     };
+
+    private string MyHead { get; set; } = "";
+
+    private string MyName { get; set; } = "";
 
     public override void OnOpend(params object?[] param)
     {
         base.OnOpend(param);
         Settle((int)param[0]!, (IReadOnlyList<GameRoleInfo>)param[1]!, (GameResultReason)param[2]!);
-        Widget<OpacityGroup>("rs_box").FadeIn(EntranceSeconds);
+        Widget("rs_box").FadeIn();
         Widget("rs_light").Spin(WidgetMotions.LightTurnSeconds);
         if (MatchModes.Title(GameMode) is { } title)
             SetText("rs_modeTitle", title);
+        (MyHead, MyName) = Persona.OfPlayer();
         SetText("rs_rank", $"第{PlayerIndex + 1}名");
         SetSprite("rs_titlebg", $"{Sprites}title{Math.Min(PlayerIndex, Podium) + 1}");
-        FillRows(Widget("rs_content"), RenderItem);
+        UpdateRoleInfo();
     }
 
     public void rs_nextBtnClickEvent(PointerEvent pointer)
@@ -40,39 +46,36 @@ public sealed class Result2UICtr : ResultPage
         }
 
         Prizes.Pay(Coin, gems: 0);
-        ShowClosingAdvert();
-        GoHome();
+        AdOffer.ShowClosingAdvert();
+        Navigation.GoHome();
     }
-
-    private static void SetRowSprite(SceneObject row, string image, string sprite) =>
-        ResourcesTool.Instance.LoadSprite(Sprites + sprite, row.Child<UiImage>(image));
 
     private static void ShowPlace(SceneObject row, int place)
     {
         bool hasMedal = place < Podium;
-        row.Child<UiText>("rank").Text = (place + 1).ToText();
-        row.Child("rank1bg").Active = hasMedal;
+        row.SetText("rank", (place + 1).ToText());
+        row.SetSpriteOrHide("rank1bg", hasMedal ? Sprites + place.ToText() : null);
         row.Child("rank2bg").Active = row.Child("rank").Active = !hasMedal;
-        if (hasMedal)
-            SetRowSprite(row, "rank1bg", place.ToText());
     }
 
     private static void MarkOwner(SceneObject row, bool isPlayer)
     {
         string variant = isPlayer ? "2" : "1";
-        SetRowSprite(row, "rank2bg", "mincibg" + variant);
-        SetRowSprite(row, "boxbg1", "paiminboxtop" + variant);
-        SetRowSprite(row, "boxbg", "paiminbox" + variant);
+        row.SetSprite("rank2bg", $"{Sprites}mincibg{variant}");
+        row.SetSprite("boxbg1", $"{Sprites}paiminboxtop{variant}");
+        row.SetSprite("boxbg", $"{Sprites}paiminbox{variant}");
     }
+
+    private void UpdateRoleInfo() => FillRows(Widget("rs_content"), RenderItem);
 
     private void RenderItem(SceneObject row, int place)
     {
         GameRoleInfo record = RoleInfoList[place];
-        Persona persona = record.IsPlayer ? Persona.OfPlayer() : Persona.OfRival(record.NickName, SetUp);
+        Persona persona = record.IsPlayer ? new Persona(MyHead, MyName) : Persona.OfRival(record.NickName, HeadUrl);
         AvatarPicture.Show(row.Child<UiImage>("mask/icon"), persona.Head);
-        row.Child<UiText>("name").Text = persona.Name;
-        row.Child<UiText>("level").Text = $"等级:{record.Level}";
-        row.Child<UiText>("coin").Text = $"+{CoinsAt(place)}";
+        row.SetText("name", persona.Name);
+        row.SetText("level", $"等级:{record.Level}");
+        row.SetText("coin", $"+{CoinsAt(place)}");
         ShowPlace(row, place);
         MarkOwner(row, record.IsPlayer);
     }

@@ -6,10 +6,8 @@ using WyrmArena.Modes;
 namespace WyrmArena.Screens;
 
 /// <summary>What all result pages do: settle the prize and the scores, list the ranking and hand on to a reward page.</summary>
-public abstract class ResultPage : AfterMatchPage
+public abstract class ResultPage : UIPage
 {
-    protected const float EntranceSeconds = 0.5f;
-
     /// <summary>The player's coin prize.</summary>
     public int Coin { get; private set; }
 
@@ -36,7 +34,7 @@ public abstract class ResultPage : AfterMatchPage
     /// <summary>Gives each row of a list its place, and the last row the player's when that lies below the list.</summary>
     protected void FillRows(SceneObject list, Action<SceneObject, int> render)
     {
-        list.Unfold(EntranceSeconds);
+        list.Unfold();
         int lastRow = list.Children.Count - 1;
         foreach ((int index, SceneObject row) in list.Children.Index())
         {
@@ -61,6 +59,6 @@ public abstract class ResultPage : AfterMatchPage
         };
         int gems = GameMode == MatchModes.Normal && Reason == GameResultReason.TimeOut ? 1 : 0;
         if (page is not null)
-            GameUICtr.Instance.OpenUI(page, gems, Coin);
+            Navigation.Open(page, gems, Coin);
     }
 }

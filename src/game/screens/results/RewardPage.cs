@@ -1,10 +1,10 @@
 using WyrmArena.Framework;
-using WyrmArena.Framework.Data;
+using WyrmArena.Framework.UI;
 
 namespace WyrmArena.Screens;
 
 /// <summary>What all reward pages do: show the prize and the totals, pay once and go home.</summary>
-public abstract class RewardPage : AfterMatchPage
+public abstract class RewardPage : UIPage
 {
     protected const string CancelButton = "reward_cancelBtn";
 
@@ -16,6 +16,8 @@ public abstract class RewardPage : AfterMatchPage
 
     /// <summary>Whether the prize has been paid; nothing clears it again.</summary>
     protected bool IsClose { get; private set; }
+
+    protected PursePills Pills => new(this, "reward");
 
     /// <summary>The widget that appears once the prize panel has grown in.</summary>
     protected abstract SceneObject Controls { get; }
@@ -35,13 +37,9 @@ public abstract class RewardPage : AfterMatchPage
         UpdateUI();
     }
 
-    public override void OnClose(params object?[] param) => ShowClosingAdvert();
+    public override void OnClose(params object?[] param) => AdOffer.ShowClosingAdvert();
 
-    public void UpdateUI()
-    {
-        ShowTotal("reward_gem", PlayerInfoMode.Gem);
-        ShowTotal("reward_coin", PlayerInfoMode.Coin);
-    }
+    public void UpdateUI() => Pills.Refresh();
 
     public void reward_cancelBtnClickEvent(PointerEvent pointer)
     {
@@ -62,7 +60,7 @@ public abstract class RewardPage : AfterMatchPage
     protected void CloseUI(params object?[] param)
     {
         CloseSelf();
-        GoHome();
+        Navigation.GoHome();
     }
 
     private void ShowPrize(string item, string label, int amount)
@@ -70,7 +68,4 @@ public abstract class RewardPage : AfterMatchPage
         Widget(item).Active = amount > 0;
         SetText(label, "+" + Tool.GetNumberAbbreviation(amount));
     }
-
-    private void ShowTotal(string counter, string key) =>
-        Widget(counter).Child<UiText>("amountTxt").Text = Tool.GetNumberAbbreviation(new PlayerInfoMode().GetItem(key, 0));
 }

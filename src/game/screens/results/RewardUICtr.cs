@@ -1,6 +1,5 @@
 using WyrmArena.Framework;
 using WyrmArena.Framework.Data;
-using WyrmArena.Framework.UI;
 
 namespace WyrmArena.Screens;
 
@@ -27,8 +26,8 @@ public sealed class RewardUICtr() : MultiplierRewardPage("VideoReward")
     private void AdvanceSkinOffer()
     {
         string picture = SnackSkinData.GetDataById(UnLockSkinId).Image;
-        ResourcesTool.Instance.LoadSprite(picture, Widget<UiImage>("newskin_skinImg"), setNativeSize: true);
-        ResourcesTool.Instance.LoadSprite(picture, Widget<UiImage>("skin_back"), setNativeSize: true);
+        Widget<UiImage>("newskin_skinImg").Load(picture, setNativeSize: true);
+        Widget<UiImage>("skin_back").Load(picture, setNativeSize: true);
 
         int matches = Math.Min(ShopInfoMode.GetItem(ShopInfoMode.UnLockSkinCount, 0), ShopInfoMode.MatchesPerOffer - 1) + 1;
         ShopInfoMode.SetItem(ShopInfoMode.UnLockSkinCount, matches);
@@ -37,7 +36,7 @@ public sealed class RewardUICtr() : MultiplierRewardPage("VideoReward")
         Tween.Float(this, 0, (float)matches / ShopInfoMode.MatchesPerOffer, ProgressSeconds, ShowProgress).OnComplete(() =>
         {
             if (matches == ShopInfoMode.MatchesPerOffer)
-                GameUICtr.Instance.OpenUI(UINameEnum.NewSkin);
+                Navigation.Open(UINameEnum.NewSkin);
             ShowButtons(true);
         });
     }

@@ -14,7 +14,7 @@ public sealed class AvatarPicture : Component
         avatar._wanted = address;
         if (!address.Contains("http"))
         {
-            ResourcesTool.Instance.LoadSprite(address, image);
+            image.Load(address);
             return;
         }
 

@@ -13,9 +13,9 @@ public sealed class MatchingHeadUI : Component
     public void ShowInfo(string head, string name, bool isme)
     {
         (HideHead.Active, ShowHead.Active) = (false, true);
-        ShowHead.Pulse(new Vector3(PopScale), PopSeconds);
+        ShowHead.Pulse(PopScale, PopSeconds);
         ShowHead.Child("me").Active = isme;
-        ShowHead.Child<UiText>("name").Text = name;
+        ShowHead.SetText("name", name);
         AvatarPicture.Show(ShowHead.Child<UiImage>("mask/icon"), head);
     }
 

@@ -8,13 +8,23 @@ public sealed class RankItemUI : UICommonBase
 {
     public Sprite? activeBackground { get; set; }
 
+    private UiImage _backgroundImg => Widget<UiImage>("backgroundImg");
+
+    private UiText _rankTopTxt => Widget<UiText>("rankTopTxt");
+
+    private UiText _rankTxt => Widget<UiText>("rankTxt");
+
+    private UiText _nameTxt => Widget<UiText>("nameTxt");
+
+    private UiText _scoreTxt => Widget<UiText>("scoreTxt");
+
     public void Init(int rank, string name, int score)
     {
-        SetText("rankTopTxt", rank.ToText());
-        SetText("rankTxt", rank.ToText());
-        SetText("nameTxt", name);
-        SetText("scoreTxt", score.ToText());
+        _rankTopTxt.Text = rank.ToText();
+        _rankTxt.Text = rank.ToText();
+        _nameTxt.Text = name;
+        _scoreTxt.Text = score.ToText();
     }
 
-    public void SetActiveBackground() => Widget<UiImage>("backgroundImg").Sprite = activeBackground;
+    public void SetActiveBackground() => _backgroundImg.Sprite = activeBackground;
 }

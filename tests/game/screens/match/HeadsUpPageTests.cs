@@ -8,13 +8,9 @@ using static WyrmArena.Tests.Screens.MatchDriving;
 
 namespace WyrmArena.Tests.Screens;
 
-public sealed class HeadsUpPageTests : IDisposable
+public sealed class HeadsUpPageTests : PageTest
 {
-    private readonly TestGame _game = new();
-
-    public HeadsUpPageTests() => _game.StartAtMenu();
-
-    public void Dispose() => _game.Dispose();
+    public HeadsUpPageTests() => Game.StartAtMenu();
 
     [Theory]
     [InlineData(MatchModes.Normal)]
@@ -22,20 +18,20 @@ public sealed class HeadsUpPageTests : IDisposable
     [InlineData(MatchModes.Endless)]
     public void A_drag_anywhere_on_the_page_steers_the_dragon(int mode)
     {
-        _game.EnterMatch(mode);
+        Game.EnterMatch(mode);
         for (int x = 10; x < Screen.Width; x += 40)
         {
             for (int y = 10; y < Screen.Height; y += 40)
-                Assert.Equal("gm_Joystick", _game.Engine.Input.HitTest(new Vector2(x, y))?.Name);
+                Assert.Equal("gm_Joystick", Game.Engine.Input.HitTest(new Vector2(x, y))?.Name);
         }
 
         Vector3 start = Match.Player!.Position;
-        _game.Engine.Input.PointerDown(new Vector2(600, 1250));
-        _game.Engine.Input.PointerMove(new Vector2(500, 1150));
-        _game.Run(1.1f);
+        Game.Engine.Input.PointerDown(new Vector2(600, 1250));
+        Game.Engine.Input.PointerMove(new Vector2(500, 1150));
+        Game.Run(1.1f);
 
         Assert.True(Match.Player.Position is var now && now.X < start.X - 3 && now.Z < start.Z - 3);
-        Assert.False(_game.Widget("gm_StartCountdown").Active);
+        Assert.False(Game.Widget("gm_StartCountdown").Active);
     }
 
     [Theory]
@@ -43,7 +39,7 @@ public sealed class HeadsUpPageTests : IDisposable
     [InlineData(MatchModes.Bounty, "35", "10")]
     public void The_ranking_shows_the_top_three_and_the_player_below_them(int mode, string leaderScore, string ownScore)
     {
-        _game.EnterMatch(mode);
+        Game.EnterMatch(mode);
         SceneObject player = Match.Player!;
         SnakeRoleCtr[] rivals = [.. Match.Roster.Rivals.Take(3)];
         rivals[0].OutAddExp(10 - rivals[0].Level);
@@ -53,12 +49,12 @@ public sealed class HeadsUpPageTests : IDisposable
         Rank(rivals[0].Object, rivals[1].Object, rivals[2].Object, player);
         Assert.Equal([rivals[0].NickName, leaderScore], Texts("gm_firstNameTxt", "gm_firstScoreTxt"));
         Assert.Equal(["第4", ownScore], Texts("meTxt", "gm_meScoreTxt"));
-        Assert.True(_game.Widget("Me").Child("background").IsShown);
+        Assert.True(Game.Widget("Me").Child("background").IsShown);
 
         Rank(rivals[0].Object, player, rivals[2].Object);
-        Assert.False(_game.Widget("Me").Active);
-        Assert.True(_game.Widget("Second").Child("background").Active && _game.Widget("First").Child("background1").Active);
-        Assert.Equal(Rgba.FromBytes(255, 241, 76), _game.Widget("gm_secondTxt").Require<UiText>().Color);
+        Assert.False(Game.Widget("Me").Active);
+        Assert.True(Game.Widget("Second").Child("background").Active && Game.Widget("First").Child("background1").Active);
+        Assert.Equal(Rgba.FromBytes(255, 241, 76), Game.Widget("gm_secondTxt").Require<UiText>().Color);
 
         Rank(rivals[1].Object, rivals[2].Object);
         Assert.Equal([rivals[0].NickName, "第无"], Texts("gm_firstNameTxt", "meTxt"));
@@ -71,8 +67,8 @@ public sealed class HeadsUpPageTests : IDisposable
     public void The_arrow_points_at_a_leader_off_screen_without_allocating(
         float x, float y, bool shown, float arrowX, float arrowY, float headingX, float headingY)
     {
-        _game.EnterMatch(MatchModes.Normal);
-        HeadsUpPage page = _game.Page(UINameEnum.Gaming)!.Require<HeadsUpPage>();
+        Game.EnterMatch(MatchModes.Normal);
+        HeadsUpPage page = Game.Page(UINameEnum.Gaming)!.Require<HeadsUpPage>();
         Camera camera = Match.Camera!;
         page.UpdateNoOneTipCtrEvent(new Vector3(-10), camera);
 
@@ -80,27 +76,29 @@ public sealed class HeadsUpPageTests : IDisposable
         page.UpdateNoOneTipCtrEvent(new Vector3(x, y, 200), camera);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
 
-        Assert.Equal(shown, _game.Widget("gm_NoOne").Active);
-        Assert.True(Vector2.Distance(new(arrowX, arrowY), _game.Widget("gm_NoOne").Rect.AnchoredPosition) < 0.01f);
-        Assert.True(Vector3.Distance(new(headingX, headingY, 0), _game.Widget("gm_NoOneArr").Right) < 0.01f);
+        Assert.Equal(shown, Game.Widget("gm_NoOne").Active);
+        Assert.True(Vector2.Distance(new(arrowX, arrowY), Game.Widget("gm_NoOne").Rect.AnchoredPosition) < 0.01f);
+        Assert.True(Vector3.Distance(new(headingX, headingY, 0), Game.Widget("gm_NoOneArr").Right) < 0.01f);
     }
 
     [Fact]
     public void The_final_count_down_pulses_until_the_match_ends()
     {
-        _game.EnterMatch(MatchModes.Normal);
-        SceneObject display = _game.Widget("gm_CountDownShow");
+        Game.EnterMatch(MatchModes.Normal);
+        SceneObject display = Game.Widget("gm_CountDownShow");
         Send(CtrEventEnum.GameKillUpdate, 3);
         Send(CtrEventEnum.ShowCountDown, 4);
         Assert.Equal(["x3", "01:19", "00:04", "00:04"], Texts("gm_kill", "gm_time", "gm_CountDownShow", "gm_CountDown"));
-        _game.Run(0.75f);
+        Game.Run(0.1f);
+        Assert.Equal(1.08f, display.LocalScale.X, 0.01f);
+        Game.Run(0.65f);
         Assert.Equal(1.2f, display.LocalScale.X, 0.01f);
 
         Send(CtrEventEnum.GameResult, GameResultReason.BeEat, Match.RoleList);
-        _game.Run(1.2f);
+        Game.Run(1.2f);
         Assert.False(display.Active);
         Assert.Equal(1.2f, display.LocalScale.X, 0.01f);
-        Assert.Equal(0, _game.Widget("gm_GameOver").LocalPosition.X);
+        Assert.Equal(0, Game.Widget("gm_GameOver").LocalPosition.X);
     }
 
     [Fact]
@@ -108,18 +106,18 @@ public sealed class HeadsUpPageTests : IDisposable
     {
         SDKManager.Instance.GamingProp = "1";
         GameUICtr.Instance.SendEventToSceneManager(UIEventEnum.AddMagnet);
-        _game.EnterMatch(MatchModes.Normal);
-        Assert.False(_game.Widget("gm_magnetPropBtn").Active);
+        Game.EnterMatch(MatchModes.Normal);
+        Assert.False(Game.Widget("gm_magnetPropBtn").Active);
 
-        _game.Tap("gm_speedPropBtn");
-        Assert.Equal(0, _game.Engine.Time.Scale);
-        _game.CloseAdvert();
-        Assert.Equal((1, 1), (_game.Engine.Time.Scale, Match.PlayerRole!.OutPropSpeedUp));
+        Game.Tap("gm_speedPropBtn");
+        Assert.Equal(0, Game.Engine.Time.Scale);
+        Game.CloseAdvert();
+        Assert.Equal((1, 1), (Game.Engine.Time.Scale, Match.PlayerRole!.OutPropSpeedUp));
 
-        _game.Tap("gm_speedPropBtn");
-        _game.WatchAdvert();
-        Assert.Equal((1, 1.2f), (_game.Engine.Time.Scale, Match.PlayerRole.OutPropSpeedUp));
-        Assert.False(_game.Widget("gm_speedPropBtn").Active);
+        Game.Tap("gm_speedPropBtn");
+        Game.WatchAdvert();
+        Assert.Equal((1, 1.2f), (Game.Engine.Time.Scale, Match.PlayerRole.OutPropSpeedUp));
+        Assert.False(Game.Widget("gm_speedPropBtn").Active);
     }
 
     [Fact]
@@ -128,32 +126,32 @@ public sealed class HeadsUpPageTests : IDisposable
         SDKManager.Instance.GamingProp = "1";
         ArenaMatch old = Match;
         SceneController.Instance.LoadScene<GamingManager>(SceneNames.Game);
-        _game.RunUntil(() => Match != old);
+        Game.RunUntil(() => Match != old);
 
         GameUICtr.Instance.OpenAndCloseOtherUI(UINameEnum.Gaming);
-        _game.AwaitPage(UINameEnum.Gaming);
+        Game.AwaitPage(UINameEnum.Gaming);
         Assert.False(Match.PlayerRole is { IsBuilt: true });
 
-        _game.RunUntil(() => Match.GameState == GameState.Start);
-        Assert.True(_game.Widget("gm_magnetPropBtn").IsShown && _game.Widget("gm_speedPropBtn").IsShown);
+        Game.RunUntil(() => Match.GameState == GameState.Start);
+        Assert.True(Game.Widget("gm_magnetPropBtn").IsShown && Game.Widget("gm_speedPropBtn").IsShown);
     }
 
     [Fact]
     public void The_speed_panel_works_once_it_is_switched_on()
     {
-        _game.EnterMatch(MatchModes.Endless);
-        _game.Widget("gm_Speed").Active = true;
+        Game.EnterMatch(MatchModes.Endless);
+        Game.Widget("gm_Speed").Active = true;
         Match.PlayerRole!.speed = 0.005f;
 
-        _game.Tap("gm_SubSpeedBtn");
-        _game.Tap("gm_AddSpeedBtn");
+        Game.Tap("gm_SubSpeedBtn");
+        Game.Tap("gm_AddSpeedBtn");
 
         Assert.Equal(0.01f, Match.PlayerRole.speed);
-        Assert.Equal("OutPropSpeedUp:  1.2", _game.TextOf("gm_Speed3"));
+        Assert.Equal("OutPropSpeedUp:  1.2", Game.TextOf("gm_Speed3"));
     }
 
     private static void Send(string eventName, params object?[] param) =>
         SceneController.Instance.SendEventToUI(eventName, param);
 
-    private IEnumerable<string> Texts(params string[] widgets) => widgets.Select(_game.TextOf);
+    private IEnumerable<string> Texts(params string[] widgets) => widgets.Select(Game.TextOf);
 }

@@ -6,13 +6,9 @@ using static WyrmArena.Tests.Screens.MatchDriving;
 
 namespace WyrmArena.Tests.Screens;
 
-public sealed class SecondChanceTests : IDisposable
+public sealed class SecondChanceTests : PageTest
 {
-    private readonly TestGame _game = new();
-
-    public SecondChanceTests() => _game.StartAtMenu();
-
-    public void Dispose() => _game.Dispose();
+    public SecondChanceTests() => Game.StartAtMenu();
 
     [Theory]
     [InlineData("0", 10, true)]
@@ -21,49 +17,49 @@ public sealed class SecondChanceTests : IDisposable
     public void An_unanswered_revive_dialog_counts_down_and_ends_the_match(string variant, int seconds, bool canDecline)
     {
         SDKManager.Instance.GameOverMode = variant;
-        _game.EnterMatch(MatchModes.Normal);
-        _game.GetEaten();
-        Assert.False(_game.Widget("gameover_cancelBtn").Active);
+        Game.EnterMatch(MatchModes.Normal);
+        Game.GetEaten();
+        Assert.False(Game.Widget("gameover_cancelBtn").Active);
 
-        _game.Run(seconds - 1.4f);
-        Assert.Equal(canDecline, _game.Widget("gameover_cancelBtn").Active);
-        Assert.Equal("2", _game.TextOf("gameover_progressTxt"));
-        Assert.Equal(1.4f / seconds, _game.Widget("gameover_progress").Require<UiImage>().Fill, 0.01f);
+        Game.Run(seconds - 1.4f);
+        Assert.Equal(canDecline, Game.Widget("gameover_cancelBtn").Active);
+        Assert.Equal("2", Game.TextOf("gameover_progressTxt"));
+        Assert.Equal(1.4f / seconds, Game.Widget("gameover_progress").Require<UiImage>().Fill, 0.01f);
         Assert.Equal(GameState.Stop, Match.GameState);
 
-        _game.Run(1.5f);
-        Assert.Null(_game.Page(UINameEnum.GameOver));
+        Game.Run(1.5f);
+        Assert.Null(Game.Page(UINameEnum.GameOver));
         Assert.Equal(GameState.Result, Match.GameState);
     }
 
     [Fact]
     public void Only_a_watched_advert_revives_even_when_asked_for_in_the_last_frame()
     {
-        _game.EnterMatch(MatchModes.Normal);
-        _game.GetEaten();
-        _game.Tap("gameover_reviveBtn");
-        _game.CloseAdvert();
-        Assert.Equal((GameState.Stop, 1), (Match.GameState, _game.Engine.Time.Scale));
+        Game.EnterMatch(MatchModes.Normal);
+        Game.GetEaten();
+        Game.Tap("gameover_reviveBtn");
+        Game.CloseAdvert();
+        Assert.Equal((GameState.Stop, 1), (Match.GameState, Game.Engine.Time.Scale));
 
-        _game.RunUntil(() => _game.TextOf("gameover_progressTxt") == "0", seconds: 11);
-        _game.Tap("gameover_reviveBtn");
-        _game.WatchAdvert();
+        Game.RunUntil(() => Game.TextOf("gameover_progressTxt") == "0", seconds: 11);
+        Game.Tap("gameover_reviveBtn");
+        Game.WatchAdvert();
 
-        Assert.Null(_game.Page(UINameEnum.GameOver));
-        Assert.Equal((GameState.Start, 1), (Match.GameState, _game.Engine.Time.Scale));
+        Assert.Null(Game.Page(UINameEnum.GameOver));
+        Assert.Equal((GameState.Start, 1), (Match.GameState, Game.Engine.Time.Scale));
     }
 
     [Fact]
     public void An_advert_that_ends_after_its_dialog_has_answered_grants_nothing()
     {
-        _game.EnterMatch(MatchModes.Normal);
-        _game.GetEaten();
-        GameOverUICtr dialog = _game.Page(UINameEnum.GameOver)!.Require<GameOverUICtr>();
-        _game.Tap("gameover_reviveBtn");
+        Game.EnterMatch(MatchModes.Normal);
+        Game.GetEaten();
+        GameOverUICtr dialog = Game.Page(UINameEnum.GameOver)!.Require<GameOverUICtr>();
+        Game.Tap("gameover_reviveBtn");
         dialog.gameover_cancelBtnClickEvent(default);
-        _game.WatchAdvert();
+        Game.WatchAdvert();
 
-        Assert.Equal((GameState.Result, 1), (Match.GameState, _game.Engine.Time.Scale));
+        Assert.Equal((GameState.Result, 1), (Match.GameState, Game.Engine.Time.Scale));
     }
 
     [Theory]
@@ -76,24 +72,24 @@ public sealed class SecondChanceTests : IDisposable
     public void Extra_time_is_the_offers_entry_when_that_is_a_whole_number(int mode, int offer, string label)
     {
         (SDKManager.Instance.GameAddTimeSecond, SDKManager.Instance.BountyAddTimeSecond) = (["30", "", "1.5"], ["45"]);
-        _game.Open<GameTimeAddUICtr>(UINameEnum.GameTimeAddUI, mode, offer);
-        Assert.Equal(label, _game.TextOf("gt_addTime"));
+        Game.Open<GameTimeAddUICtr>(UINameEnum.GameTimeAddUI, mode, offer);
+        Assert.Equal(label, Game.TextOf("gt_addTime"));
     }
 
     [Fact]
     public void Extra_time_is_taken_for_an_advert_and_declining_it_ends_the_match()
     {
         (SDKManager.Instance.BountyAddTimeCount, SDKManager.Instance.BountyAddTimeSecond) = (2, ["7"]);
-        _game.EnterMatch(MatchModes.Bounty);
-        _game.OutlastClock();
-        _game.AwaitPage(UINameEnum.GameTimeAddUI);
-        _game.Tap("gt_getBtn");
-        _game.WatchAdvert();
-        Assert.Equal((GameState.Start, "00:07"), (Match.GameState, _game.TextOf("gm_time")));
+        Game.EnterMatch(MatchModes.Bounty);
+        Game.OutlastClock();
+        Game.AwaitPage(UINameEnum.GameTimeAddUI);
+        Game.Tap("gt_getBtn");
+        Game.WatchAdvert();
+        Assert.Equal((GameState.Start, "00:07"), (Match.GameState, Game.TextOf("gm_time")));
 
-        _game.OutlastClock();
-        _game.AwaitPage(UINameEnum.GameTimeAddUI);
-        _game.Tap("gt_cancelBtn");
+        Game.OutlastClock();
+        Game.AwaitPage(UINameEnum.GameTimeAddUI);
+        Game.Tap("gt_cancelBtn");
         Assert.Equal(GameState.Result, Match.GameState);
     }
 }

@@ -1,22 +1,15 @@
 using WyrmArena.Framework;
 using WyrmArena.Framework.Data;
 using WyrmArena.Screens;
-using static WyrmArena.Tests.Screens.MatchDriving;
 
 namespace WyrmArena.Tests.Screens;
 
-public sealed class RewardPageTests : IDisposable
+public sealed class RewardPageTests : PageTest
 {
     private const string Advert = "reward_adRewardBtn";
     private const string Plain = "reward_cancelBtn";
 
-    private readonly TestGame _game = new();
-
-    public RewardPageTests() => _game.StartAtMenu();
-
-    private static (int Coins, int Gems) Purse => (Stored(PlayerInfoMode.Coin), Stored(PlayerInfoMode.Gem));
-
-    public void Dispose() => _game.Dispose();
+    public RewardPageTests() => Game.StartAtMenu();
 
     [Theory]
     [InlineData(UINameEnum.Reward, 1)]
@@ -24,30 +17,30 @@ public sealed class RewardPageTests : IDisposable
     [InlineData(UINameEnum.BountyRewardUI, 0)]
     public void The_plain_prize_is_paid_on_the_way_home(string name, int gems)
     {
-        RewardPage page = _game.Open<RewardPage>(name, gems, 1000);
-        Assert.False(_game.Widget(Plain).IsShown);
+        RewardPage page = Game.Open<RewardPage>(name, gems, 1000);
+        Assert.False(Game.Widget(Plain).IsShown);
 
-        _game.TapWhenReady(Plain);
-        _game.RunUntil(() => _game.Page(UINameEnum.Main) is null, seconds: 0.1f);
-        _game.AwaitHome();
+        Game.TapWhenReady(Plain);
+        Game.RunUntil(() => Game.Page(UINameEnum.Main) is null, seconds: 0.1f);
+        Game.AwaitHome();
 
         Assert.False(page.IsAlive);
-        Assert.Equal((1000, gems), Purse);
-        Assert.Contains("获得:1000金币", _game.Lines);
+        Assert.Equal((1000, gems), (Coins, Gems));
+        Assert.Contains("获得:1000金币", Game.Lines);
     }
 
     [Fact]
     public void The_pointer_swings_for_ever_and_the_zone_under_it_is_lit_and_priced()
     {
-        var page = _game.Open<EndlessRewardUICtr>(UINameEnum.EndlessRewardUI, 0, 1000);
+        var page = Game.Open<EndlessRewardUICtr>(UINameEnum.EndlessRewardUI, 0, 1000);
         List<string> prices = [];
         for (int frame = 0; frame < 3 * GameTime.FramesPerSecond - 5; frame++)
         {
-            _game.Step();
-            SceneObject lit = MultiplierRewardPage.Zones.Select(zone => _game.Widget(zone.Text))
+            Game.Step();
+            SceneObject lit = MultiplierRewardPage.Zones.Select(zone => Game.Widget(zone.Text))
                 .Single(text => text.Require<UiText>().Color != page.defaultColor);
-            Assert.InRange(_game.Widget("reward_pointer").Rect.ScreenCentre.X - lit.Rect.ScreenCentre.X, -40.1f, 40.1f);
-            if (_game.TextOf("reward_afterAdRewardTxt") is var price && price != prices.LastOrDefault())
+            Assert.InRange(Game.Widget("reward_pointer").Rect.ScreenCentre.X - lit.Rect.ScreenCentre.X, -40.1f, 40.1f);
+            if (Game.TextOf("reward_afterAdRewardTxt") is var price && price != prices.LastOrDefault())
                 prices.Add(price);
         }
 
@@ -57,26 +50,26 @@ public sealed class RewardPageTests : IDisposable
     [Fact]
     public void An_advert_multiplies_the_coins_by_the_zone_of_the_first_press_and_never_the_gem()
     {
-        var page = _game.Open<RewardUICtr>(UINameEnum.Reward, 1, 1000);
-        _game.RunUntil(() => _game.CanTap(_game.Widget(Advert)) && page.MultipleIndex == 3);
-        _game.Tap(Advert);
-        _game.CloseAdvert();
-        _game.Run(0.5f);
-        Assert.Equal((0, 0), Purse);
+        var page = Game.Open<RewardUICtr>(UINameEnum.Reward, 1, 1000);
+        Game.RunUntil(() => Game.CanTap(Game.Widget(Advert)) && page.MultipleIndex == 3);
+        Game.Tap(Advert);
+        Game.CloseAdvert();
+        Game.Run(0.5f);
+        Assert.Equal((0, 0), (Coins, Gems));
 
-        _game.Tap(Advert);
-        _game.WatchAdvert();
-        _game.Tap(Plain);
-        _game.Tap(Advert);
-        Assert.False(_game.Host.IsShowingAdvert);
+        Game.Tap(Advert);
+        Game.WatchAdvert();
+        Game.Tap(Plain);
+        Game.Tap(Advert);
+        Assert.False(Game.Host.IsShowingAdvert);
 
-        UiText total = _game.Widget("reward_coin").Child<UiText>("amountTxt");
-        _game.RunUntil(() => total.Text == "5K", seconds: 1.6f);
-        _game.Run(0.9f);
+        UiText total = Game.Widget("reward_coin").Child<UiText>("amountTxt");
+        Game.RunUntil(() => total.Text == "5K", seconds: 1.6f);
+        Game.Run(0.9f);
         Assert.True(page.IsAlive);
-        _game.Run(0.2f);
+        Game.Run(0.2f);
         Assert.False(page.IsAlive);
-        Assert.Equal((5000, 1), Purse);
+        Assert.Equal((5000, 1), (Coins, Gems));
     }
 
     [Theory]
@@ -84,18 +77,18 @@ public sealed class RewardPageTests : IDisposable
     [InlineData(false)]
     public void An_advert_answered_after_the_plain_prize_was_taken_pays_nothing_more(bool watched)
     {
-        var page = _game.Open<EndlessRewardUICtr>(UINameEnum.EndlessRewardUI, 0, 1000);
-        _game.TapWhenReady(Advert);
+        var page = Game.Open<EndlessRewardUICtr>(UINameEnum.EndlessRewardUI, 0, 1000);
+        Game.TapWhenReady(Advert);
         page.reward_cancelBtnClickEvent(default);
 
         if (watched)
-            _game.WatchAdvert();
+            Game.WatchAdvert();
         else
-            _game.CloseAdvert();
+            Game.CloseAdvert();
         page.reward_cancelBtnClickEvent(default);
-        _game.AwaitHome();
+        Game.AwaitHome();
 
-        Assert.Equal((1000, 0), Purse);
+        Assert.Equal((1000, 0), (Coins, Gems));
     }
 
     [Theory]
@@ -107,17 +100,17 @@ public sealed class RewardPageTests : IDisposable
     {
         var shop = new ShopInfoMode();
         shop.SetItem(ShopInfoMode.UnLockSkinCount, before);
-        _game.Open<RewardUICtr>(UINameEnum.Reward, gems, 1000);
-        _game.Run(0.6f);
-        Assert.Equal(progress is null, _game.Widget(Plain).IsShown);
-        _game.Run(0.6f);
+        Game.Open<RewardUICtr>(UINameEnum.Reward, gems, 1000);
+        Game.Run(0.6f);
+        Assert.Equal(progress is null, Game.Widget(Plain).IsShown);
+        Game.Run(0.6f);
 
         Assert.Equal(after, shop.GetItem(ShopInfoMode.UnLockSkinCount, 0));
-        Assert.Equal(progress, _game.Widget("reward_displayImg").Active ? null : ProgressShown());
-        Assert.Equal(after == 3, _game.Page(UINameEnum.NewSkin) is not null);
-        Assert.True(_game.Widget(Plain).IsShown);
+        Assert.Equal(progress, Game.Widget("reward_displayImg").Active ? null : ProgressShown());
+        Assert.Equal(after == 3, Game.Page(UINameEnum.NewSkin) is not null);
+        Assert.True(Game.Widget(Plain).IsShown);
     }
 
     private string ProgressShown() =>
-        _game.Page(UINameEnum.Reward)!.Require<RewardUICtr>().Widget<UiText>("newskin_progressTxt").Text;
+        Game.Page(UINameEnum.Reward)!.Require<RewardUICtr>().Widget<UiText>("newskin_progressTxt").Text;
 }

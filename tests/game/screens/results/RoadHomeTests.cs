@@ -9,13 +9,9 @@ using static WyrmArena.Tests.Screens.MatchDriving;
 namespace WyrmArena.Tests.Screens;
 
 /// <summary>Whole matches, from the menu through their pages back to the menu.</summary>
-public sealed class RoadHomeTests : IDisposable
+public sealed class RoadHomeTests : PageTest
 {
-    private readonly TestGame _game = new();
-
-    public RoadHomeTests() => _game.StartAtMenu();
-
-    public void Dispose() => _game.Dispose();
+    public RoadHomeTests() => Game.StartAtMenu();
 
     // The clock starts on 15 April, so the next day keeps the month's best and the 16th day after does not.
     [Theory]
@@ -26,20 +22,20 @@ public sealed class RoadHomeTests : IDisposable
     {
         const int OldBest = 5000;
         ScoreBook.Record(MatchModes.Normal, new GameRoleInfo { Level = OldBest });
-        _game.EnterMatch(MatchModes.Normal);
+        Game.EnterMatch(MatchModes.Normal);
         int level = Match.GamingData.BossLevel + lead;
-        Assert.Equal($"{Match.GamingData.BossLevel}", _game.TextOf("gm_bosslevelTxt"));
+        Assert.Equal($"{Match.GamingData.BossLevel}", Game.TextOf("gm_bosslevelTxt"));
         Match.PlayerCtr!.OutAddExp(level - Match.PlayerCtr.Level);
         Match.PlayerCtr.LevelExp = int.MaxValue;
-        _game.OutlastClock();
-        _game.Clock.Now += TimeSpan.FromDays(daysLater);
+        Game.OutlastClock();
+        Game.Clock.Now += TimeSpan.FromDays(daysLater);
         int kills = Match.PlayerCtr.Kill;
 
-        _game.AwaitPage(UINameEnum.BossUI);
-        Assert.Equal(SceneNames.Boss, _game.Engine.Scene.Name);
+        Game.AwaitPage(UINameEnum.BossUI);
+        Assert.Equal(SceneNames.Boss, Game.Engine.Scene.Name);
         int coins = LeaveResult();
-        _game.TapWhenReady("reward_cancelBtn");
-        _game.AwaitHome();
+        Game.TapWhenReady("reward_cancelBtn");
+        Game.AwaitHome();
 
         Assert.Equal([coins, 1, OldBest + level, kills], new[] { Coin, Gem, Score, KillScore }.Select(Stored));
         Assert.Equal(daysLater > 0 ? level : OldBest, Stored(DayLevelScore));
@@ -50,18 +46,18 @@ public sealed class RoadHomeTests : IDisposable
     [Fact]
     public void A_normal_match_given_up_after_a_revival_pays_coins_but_no_gem()
     {
-        _game.EnterMatch(MatchModes.Normal);
-        _game.GetEaten();
-        _game.Tap("gameover_reviveBtn");
-        _game.WatchAdvert();
-        _game.Run(2);
-        _game.GetEaten();
-        _game.TapWhenReady("gameover_cancelBtn");
+        Game.EnterMatch(MatchModes.Normal);
+        Game.GetEaten();
+        Game.Tap("gameover_reviveBtn");
+        Game.WatchAdvert();
+        Game.Run(2);
+        Game.GetEaten();
+        Game.TapWhenReady("gameover_cancelBtn");
         int level = Match.PlayerCtr!.Level;
 
         int coins = LeaveResult();
-        _game.TapWhenReady("reward_cancelBtn");
-        _game.AwaitHome();
+        Game.TapWhenReady("reward_cancelBtn");
+        Game.AwaitHome();
 
         Assert.Equal([coins, 0, level, level], new[] { Coin, Gem, Score, DayLevelScore }.Select(Stored));
         Assert.Equal(1, new PlayerInfoMode().Stage);
@@ -72,13 +68,13 @@ public sealed class RoadHomeTests : IDisposable
     public void A_bounty_match_that_runs_into_a_new_week_pays_its_bounty_and_starts_a_new_sum()
     {
         ScoreBook.Record(MatchModes.Bounty, new GameRoleInfo { Level = 1000 });
-        _game.EnterMatch(MatchModes.Bounty);
-        _game.OutlastClock();
-        _game.Clock.Now += TimeSpan.FromDays(5);
+        Game.EnterMatch(MatchModes.Bounty);
+        Game.OutlastClock();
+        Game.Clock.Now += TimeSpan.FromDays(5);
         int bounty = (int)(Match.PlayerCtr!.Level * 3.5);
 
         LeaveResult();
-        _game.AwaitHome();
+        Game.AwaitHome();
 
         Assert.Equal([bounty, 0, bounty, 0], new[] { Coin, Gem, BountyScore, Score }.Select(Stored));
         Assert.True(SDKManager.Instance.HasGameed);
@@ -87,18 +83,18 @@ public sealed class RoadHomeTests : IDisposable
     [Fact]
     public void An_endless_match_ends_with_a_death_and_an_advert_multiplies_its_coins()
     {
-        _game.EnterMatch(MatchModes.Endless);
-        _game.Run(3);
-        _game.GetEaten();
-        _game.TapWhenReady("gameover_cancelBtn");
+        Game.EnterMatch(MatchModes.Endless);
+        Game.Run(3);
+        Game.GetEaten();
+        Game.TapWhenReady("gameover_cancelBtn");
         int level = Match.PlayerCtr!.Level;
 
         int coins = LeaveResult();
-        var reward = _game.AwaitPage(UINameEnum.EndlessRewardUI).Require<EndlessRewardUICtr>();
-        _game.RunUntil(() => reward.MultipleIndex == 4);
-        _game.Tap("reward_adRewardBtn");
-        _game.WatchAdvert();
-        _game.AwaitHome();
+        var reward = Game.AwaitPage(UINameEnum.EndlessRewardUI).Require<EndlessRewardUICtr>();
+        Game.RunUntil(() => reward.MultipleIndex == 4);
+        Game.Tap("reward_adRewardBtn");
+        Game.WatchAdvert();
+        Game.AwaitHome();
 
         Assert.Equal([4 * coins, 0, level, 0], new[] { Coin, Gem, EndlessScore, Score }.Select(Stored));
     }
@@ -106,9 +102,9 @@ public sealed class RoadHomeTests : IDisposable
     /// <summary>Waits for the result page, presses its button and returns the prize that it showed.</summary>
     private int LeaveResult()
     {
-        int coins = _game.AwaitPage(UINameEnum.Result2UI, seconds: 60).Require<Result2UICtr>().Coin;
+        int coins = Game.AwaitPage(UINameEnum.Result2UI, seconds: 60).Require<Result2UICtr>().Coin;
         Assert.True(coins > 0);
-        _game.Tap("rs_nextBtn");
+        Game.Tap("rs_nextBtn");
         return coins;
     }
 }

@@ -3,9 +3,9 @@ using WyrmArena.Framework.Data;
 using WyrmArena.Framework.UI;
 using WyrmArena.Platform;
 
-namespace WyrmArena.Tests.Screens.Menus;
+namespace WyrmArena.Tests.Screens;
 
-public sealed class MainMenuTests : MenuTest
+public sealed class MainMenuTests : PageTest
 {
     [Fact]
     public void Each_button_opens_its_page_over_the_menu()

@@ -1,7 +1,7 @@
 using WyrmArena.Framework;
 using WyrmArena.Framework.Data;
 
-namespace WyrmArena.Screens.Menus;
+namespace WyrmArena.Screens;
 
 /// <summary>The player's place in the table's fixed field of scores, and the step of the reward ladder that is next.</summary>
 public sealed class LocalRanking
@@ -32,4 +32,6 @@ public sealed class LocalRanking
     private static int StepCount => WorldRankingRewardData.GetAllData().Count;
 
     private int StepsTaken => Math.Max(0, _player.GetItem(PlayerInfoMode.RankRewardIndex, 0));
+
+    public void TakeStep() => _player.SetItem(PlayerInfoMode.RankRewardIndex, StepsTaken + 1);
 }

@@ -3,9 +3,9 @@ using WyrmArena.Framework.Data;
 using WyrmArena.Framework.UI;
 using WyrmArena.Platform;
 
-namespace WyrmArena.Tests.Screens.Menus;
+namespace WyrmArena.Tests.Screens;
 
-public sealed class GiftTests : MenuTest
+public sealed class GiftTests : PageTest
 {
     private readonly GiftMode _gifts = new();
 

@@ -3,9 +3,9 @@ using WyrmArena.Framework.Data;
 using WyrmArena.Framework.UI;
 using WyrmArena.Platform;
 
-namespace WyrmArena.Tests.Screens.Menus;
+namespace WyrmArena.Tests.Screens;
 
-public sealed class SkinShopTests : MenuTest
+public sealed class SkinShopTests : PageTest
 {
     private readonly ShopInfoMode _shop = new();
 

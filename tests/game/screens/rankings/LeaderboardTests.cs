@@ -2,12 +2,11 @@ using WyrmArena.Framework;
 using WyrmArena.Framework.Data;
 using WyrmArena.Framework.UI;
 using WyrmArena.Platform;
-using WyrmArena.Screens.Rankings;
-using WyrmArena.Tests.Screens.Menus;
+using WyrmArena.Screens;
 
-namespace WyrmArena.Tests.Screens.Rankings;
+namespace WyrmArena.Tests.Screens;
 
-public sealed class LeaderboardTests : MenuTest
+public sealed class LeaderboardTests : PageTest
 {
     private Rank2UICtr Page => Game.Page(UINameEnum.Rank2)!.Require<Rank2UICtr>();
 
@@ -145,7 +144,10 @@ public sealed class LeaderboardTests : MenuTest
     private void Fill(RankPageEnum board, int? ownPlace)
     {
         List<RankeItemData> rows =
-            [.. Enumerable.Range(0, 30).Select(i => new RankeItemData { uid = $"u{i}", score = 100 - i, isSelf = i == ownPlace })];
+        [
+            .. Enumerable.Range(0, 30)
+                .Select(i => new RankeItemData { uid = $"u{i}", score = 100 - i, isSelf = i == ownPlace }),
+        ];
         Player.SetItem(RankDataManager.ScoreKey(board), 100 - (ownPlace ?? 0));
         MyRankeItemData? self = ownPlace is { } place ? new MyRankeItemData { uid = rows[place].uid, index = place } : null;
         RankDataManager.Instance.Store(board, new RemoteRankData { list = rows, self = self });

@@ -1,10 +1,10 @@
 using WyrmArena.Framework;
 using WyrmArena.Framework.Data;
-using WyrmArena.Screens.Menus;
+using WyrmArena.Screens;
 
-namespace WyrmArena.Tests.Screens.Menus;
+namespace WyrmArena.Tests.Screens;
 
-public sealed class SettingsTests : MenuTest
+public sealed class SettingsTests : PageTest
 {
     private readonly SettingsModel _settings = new();
 

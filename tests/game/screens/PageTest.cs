@@ -3,10 +3,10 @@ using WyrmArena.Framework.Data;
 using WyrmArena.Framework.UI;
 using WyrmArena.Modes;
 
-namespace WyrmArena.Tests.Screens.Menus;
+namespace WyrmArena.Tests.Screens;
 
-/// <summary>A game for one test of the menus, which fills the save and then starts it.</summary>
-public abstract class MenuTest : IDisposable
+/// <summary>A game for one test of the pages, which may fill the save before it starts it.</summary>
+public abstract class PageTest : IDisposable
 {
     protected TestGame Game { get; } = new();
 
@@ -36,12 +36,7 @@ public abstract class MenuTest : IDisposable
         return OpenByName(page, param);
     }
 
-    protected SceneObject OpenByName(string page, params object?[] param)
-    {
-        GameUICtr.Instance.OpenUI(page, param);
-        Game.Settle();
-        return Game.AwaitPage(page);
-    }
+    protected SceneObject OpenByName(string page, params object?[] param) => Game.Open<UIPage>(page, param).Object;
 
     /// <summary>The text of the toast that is showing or about to, if there is one.</summary>
     protected string? Toast()

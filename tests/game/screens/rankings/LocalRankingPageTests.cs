@@ -2,12 +2,10 @@ using WyrmArena.Framework;
 using WyrmArena.Framework.Data;
 using WyrmArena.Platform;
 using WyrmArena.Screens;
-using WyrmArena.Screens.Rankings;
-using WyrmArena.Tests.Screens.Menus;
 
-namespace WyrmArena.Tests.Screens.Rankings;
+namespace WyrmArena.Tests.Screens;
 
-public sealed class LocalRankingPageTests : MenuTest
+public sealed class LocalRankingPageTests : PageTest
 {
     private const int BeatsEveryone = 9_000_000;
 
@@ -34,7 +32,7 @@ public sealed class LocalRankingPageTests : MenuTest
         Game.Run(1.1f);
 
         Assert.Equal((top, bottom), (Ranks("rank_topList"), Ranks("rank_bottomList")));
-        Assert.Equal(canTake, Shows("rank_threeGetBtn"));
+        Assert.Equal((canTake, ("第5名", "300")), (Shows("rank_threeGetBtn"), Offer()));
         Assert.Equal(canTake ? "RankUI/BTN_reward1" : "RankUI/BTN_reward2", SpriteOf(Game.Widget("rank_rewardBtn")));
     }
 

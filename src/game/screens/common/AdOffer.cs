@@ -8,10 +8,13 @@ public sealed class AdOffer(string adType)
 {
     private readonly int _stage = new PlayerInfoMode().Stage;
 
+    /// <summary>Whether the remote settings may put a question to the player before the advert.</summary>
+    public bool AsksFirst { get; init; }
+
     /// <summary>Whether time stands still from the request to its answer, as it must during a match.</summary>
     public bool FreezesTime { get; init; }
 
-    /// <summary>Whether the outcome is reported before the grant, because the grant leaves the scene.</summary>
+    /// <summary>Whether the outcome is reported before the grant, as it must be when the grant leaves the scene.</summary>
     public bool ReportsFirst { get; init; }
 
     /// <summary>Whether a completed advert is to pass without a grant and without a report.</summary>
@@ -29,10 +32,21 @@ public sealed class AdOffer(string adType)
             confirm();
     }
 
+    /// <summary>Gives the platform its turn for an advert, which grants nothing, on the way home from a match.</summary>
+    public static void ShowClosingAdvert() => SDKManager.Instance.GetAdById("ResultClose", null);
+
     /// <summary>Asks for the advert, and runs the grant if the player watches it to its end.</summary>
     public void Show(Action grant)
     {
-        SDKManager.Instance.Event("ad_watch_click", new Dictionary<string, object> { ["ad_type"] = adType });
+        if (AsksFirst)
+            VideoConfirmShow(() => Request(grant));
+        else
+            Request(grant);
+    }
+
+    private void Request(Action grant)
+    {
+        Analytics.Report("ad_watch_click", ("ad_type", adType));
         if (FreezesTime)
             GameEngine.Current.Time.Scale = 0;
         SDKManager.Instance.ShowVideo(() => Succeed(grant), Fail, Settle);
@@ -46,12 +60,8 @@ public sealed class AdOffer(string adType)
         if (!ReportsFirst)
             grant();
         ReportStart();
-        SDKManager.Instance.Event("ad_watch_finish", new Dictionary<string, object>
-        {
-            ["ad_type"] = adType,
-            ["n_time"] = SDKManager.Instance.VideoOverCount,
-            ["guanqia_id"] = _stage,
-        });
+        int watched = SDKManager.Instance.VideoOverCount;
+        Analytics.Report("ad_watch_finish", ("ad_type", adType), ("n_time", watched), ("guanqia_id", _stage));
         if (ReportsFirst)
             grant();
     }
@@ -69,6 +79,5 @@ public sealed class AdOffer(string adType)
         Settled?.Invoke();
     }
 
-    private void ReportStart() =>
-        SDKManager.Instance.Event("ad_watch_start", new Dictionary<string, object> { ["ad_type"] = adType, ["guanqia_id"] = _stage });
+    private void ReportStart() => Analytics.Report("ad_watch_start", ("ad_type", adType), ("guanqia_id", _stage));
 }

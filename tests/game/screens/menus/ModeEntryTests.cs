@@ -3,9 +3,9 @@ using WyrmArena.Framework.Data;
 using WyrmArena.Framework.UI;
 using WyrmArena.Modes;
 
-namespace WyrmArena.Tests.Screens.Menus;
+namespace WyrmArena.Tests.Screens;
 
-public sealed class ModeEntryTests : MenuTest
+public sealed class ModeEntryTests : PageTest
 {
     [Theory]
     [InlineData("Bounty", "main_bountyBtn", 3, false)]

@@ -2,9 +2,9 @@ using WyrmArena.Framework;
 using WyrmArena.Framework.UI;
 using WyrmArena.Platform;
 
-namespace WyrmArena.Tests.Screens.Menus;
+namespace WyrmArena.Tests.Screens;
 
-public sealed class SmallPageTests : MenuTest
+public sealed class SmallPageTests : PageTest
 {
     [Fact]
     public void Sharing_pays_on_the_return_to_the_app_once_a_day()

@@ -14,9 +14,9 @@ public readonly record struct Persona(string Head, string Name)
         new Persona(DefaultHeads + "0", "您"),
         (known, board) => new Persona(Filled(board.self?.userIcon) ?? known.Head, Filled(board.self?.userName) ?? known.Name));
 
-    /// <summary>A rival, with a default avatar drawn at random when the match's set-up gives it none.</summary>
-    public static Persona OfRival(string name, GamingData? match) => new(
-        Filled(match?.HeadMap.GetValueOrDefault(name))
+    /// <summary>A rival, with a default avatar drawn at random when the avatars by name have none for it.</summary>
+    public static Persona OfRival(string name, IReadOnlyDictionary<string, string> heads) => new(
+        Filled(heads.GetValueOrDefault(name))
             ?? DefaultHeads + GameEngine.Current.CosmeticRandom.Next(0, DefaultHeadCount).ToText(),
         name);
 

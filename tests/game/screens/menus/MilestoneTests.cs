@@ -2,9 +2,9 @@ using WyrmArena.Framework;
 using WyrmArena.Framework.Data;
 using WyrmArena.Framework.UI;
 
-namespace WyrmArena.Tests.Screens.Menus;
+namespace WyrmArena.Tests.Screens;
 
-public sealed class MilestoneTests : MenuTest
+public sealed class MilestoneTests : PageTest
 {
     private const string Table = """
         [
