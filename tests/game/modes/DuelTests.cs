@@ -15,6 +15,7 @@ public sealed class DuelTests
     [InlineData(30, 30, true)]
     [InlineData(99, 100, false)]
     [InlineData(1, 5000, false)]
+    [InlineData(600, 601, false)]
     [InlineData(5000, 5000, true)]
     public void The_higher_level_swallows_all_of_the_other_and_a_tie_goes_to_the_player(int level, int bossLevel, bool wins)
     {

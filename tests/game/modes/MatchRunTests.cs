@@ -218,7 +218,8 @@ public sealed class MatchRunTests
     [Fact]
     public void A_rival_comes_back_protected_at_its_own_level_scale_and_spacing_away_from_the_player()
     {
-        using var arena = new ArenaFixture();
+        // Without bought speed, the spacing comes out the same at every size.
+        using var arena = new ArenaFixture(before: ArenaFixture.Stored(PlayerInfoMode.Speed, 100));
         AISnakeRoleCtr victim = arena.AddRival(1, x: 50);
         victim.AddExp(299);
         arena.Player.Object.Position = new Vector3(-190, 0, 190);

@@ -186,12 +186,11 @@ public sealed class BossManager : SceneBase
         WinRole = winner;
     }
 
-    // The way runs straight along the body, so whatever lies behind the jaws was passed between two frames and is swallowed too.
     private void Sweep(SceneObject winner, List<SceneObject> remains, float reach, int skin) => remains.RemoveAll(part =>
     {
         if (!part.IsAlive)
             return true;
-        if (Vector3.Dot(part.Position - winner.Position, winner.Forward) > reach)
+        if (Vector3.Distance(part.Position, winner.Position) > reach)
             return false;
         HeadAnimations.Bite(winner.Get<AnimationPlayer>());
         CreateSplashEff(skin, part.Position);
