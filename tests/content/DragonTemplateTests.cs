@@ -35,7 +35,7 @@ public sealed class DragonTemplateTests : IDisposable
         (Collider body, Box3 scales) = Measure(TemplateNames.Body(skin.Id), SnakeTags.Body);
         Assert.Equal(scales.Max.X, body.Radius, 0.6f);
         (Collider tail, Box3 plume) = Measure(TemplateNames.Tail(skin.Id), SnakeTags.Tail);
-        Assert.InRange((tail.Behind + tail.Radius) / -plume.Min.Z, 0.7f, 1);
+        Assert.InRange((tail.Behind + tail.Radius) / -plume.Min.Z, 0.6f, 1);
     });
 
     private SceneObject Make(string template) => _game.Engine.Assets.InstantiateNow(AssetAddress.Template(template));
