@@ -25,7 +25,7 @@ public sealed class MatchRunTests
             }
 
             Assert.InRange(arena.Game.Engine.Time.Frame - start, 79 * 60 - 2, 79 * 60 + 2);
-            Assert.Equal(["BossLevel 60", "Time 79", "Ranking"], arena.Heard.Take(3));
+            Assert.Equal([$"BossLevel {BossStageData.OfStage(1).BossLevel}", "Time 79", "Ranking"], arena.Heard.Take(3));
             Assert.Equal(
                 ["ShowCountDown 4", "CountDown 4", "CountDown 3", "CountDown 2", "CountDown 1"],
                 arena.Heard.Where(line => line.Contains("CountDown")));
