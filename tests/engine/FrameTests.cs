@@ -89,6 +89,52 @@ public sealed class FrameTests : IDisposable
     }
 
     [Fact]
+    public void A_tree_can_be_cloned_into_itself_and_with_a_reference_to_a_destroyed_part()
+    {
+        var source = new SceneObject("source");
+        SceneObject gone = source.Add(new Probe { Friend = new SceneObject("gone", source) }).Friend!;
+        gone.DestroyNow();
+
+        SceneObject copy = source.Clone(source);
+
+        Assert.Equal([source, copy], source.Tree());
+        Assert.Same(gone, copy.Require<Probe>().Friend);
+    }
+
+    [Fact]
+    public void A_child_that_destroys_itself_as_it_wakes_or_is_hidden_does_not_cost_its_sibling_the_hook()
+    {
+        var source = new SceneObject("source");
+        Probe first = new SceneObject("first", source).Add<Probe>();
+        Probe second = new SceneObject("second", source).Add<Probe>();
+
+        first.OnHook = _ => _game.Engine.Scene.Roots[^1].Find("first")?.DestroyNow();
+        Assert.True(source.Clone().Child<Probe>("second").IsRunning);
+
+        first.OnHook = _ => first.Object.DestroyNow();
+        source.Active = false;
+        Assert.False(second.IsRunning);
+    }
+
+    [Fact]
+    public void A_destroyed_object_cannot_be_moved_and_what_is_added_to_it_does_not_outlive_the_frame()
+    {
+        var parent = new SceneObject("parent");
+        (SceneObject gone, SceneObject kept) = (new("gone", parent), new("kept", parent));
+        gone.DestroyNow();
+
+        gone.SiblingIndex = 0;
+        gone.SetParent(null);
+        Probe late = gone.Add<Probe>();
+        var orphan = new SceneObject("orphan", gone);
+        _game.Step();
+
+        Assert.Equal([parent, kept], parent.Tree());
+        Assert.Equal((false, false, 2), (late.IsAlive, orphan.IsAlive, _game.Engine.Scene.ObjectCount));
+        Assert.Empty(late.Trace);
+    }
+
+    [Fact]
     public void A_child_can_leave_its_parent_without_moving()
     {
         var parent = new SceneObject("parent") { Position = new Vector3(5, 0, 0), LocalScale = new Vector3(2) };

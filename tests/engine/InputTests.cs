@@ -58,6 +58,21 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
+    public void A_widget_that_is_hidden_under_the_finger_is_dragged_no_further()
+    {
+        SceneObject view = _canvas.Area("view", 200, 200);
+        UiRect content = view.Area("content", 200, 5000).AtTopLeft().Rect;
+        view.Add(new ScrollView { Content = content });
+        _game.Drag(Middle, new Vector2(0, 60), release: false);
+
+        view.Active = false;
+        _game.Engine.Input.PointerMove(Middle + new Vector2(0, 200));
+        _game.Step();
+
+        Assert.Equal(60, content.AnchoredPosition.Y, 1e-2);
+    }
+
+    [Fact]
     public void A_focused_field_takes_the_keyboard_by_whole_characters()
     {
         TextField field = _canvas.Area("field", 100, 100).Add(new TextField { MaxLength = 3 });

@@ -21,6 +21,8 @@ public sealed class Probe : Component
 
     protected override void OnLateUpdate() => Note("late");
 
+    protected override void OnDisabled() => OnHook?.Invoke("disabled");
+
     protected override void OnDestroyed() => Note("destroyed");
 
     private void Note(string hook)

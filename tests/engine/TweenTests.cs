@@ -43,6 +43,34 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_sequence_inside_a_loop_plays_on_every_lap_and_a_step_can_end_it_all()
+    {
+        (int laps, int updatesAfterTheEnd) = (0, 0);
+        Sequence loop = Tween.Sequence(_target);
+        Tween lap = Tween.Sequence(_target).Then(Tween.Delay(_target, 1, () =>
+        {
+            if (++laps == 3)
+                loop.Kill();
+        }));
+        loop.Then(lap).OnUpdate(() => updatesAfterTheEnd += loop.IsOver ? 1 : 0).Looping();
+
+        _game.Run(5);
+
+        Assert.Equal((3, 0), (laps, updatesAfterTheEnd));
+    }
+
+    [Fact]
+    public void A_count_ends_on_its_exact_figure_however_large()
+    {
+        int shown = 0;
+        Tween.Int(_target, 0, 123_456_789, 1, value => shown = value);
+
+        _game.Run(1);
+
+        Assert.Equal(123_456_789, shown);
+    }
+
+    [Fact]
     public void Killed_paused_and_orphaned_tweens_never_complete()
     {
         var owner = new SceneObject("owner");

@@ -3,7 +3,9 @@ namespace WyrmArena.Engine.Assets;
 /// <summary>Where the catalogue gets its assets.</summary>
 public interface IAssetSource
 {
-    /// <summary>The asset at an address, such as a blueprint, a sprite, a clip, a font or a text; null when there is none.</summary>
+    /// <summary>
+    /// The asset at an address, such as a blueprint, a sprite, a clip, a font or a text; null when there is none.
+    /// </summary>
     object? Find(string address);
 }
 

@@ -3,7 +3,9 @@ namespace WyrmArena.Engine.Graphics;
 /// <summary>A named animation that poses an object's parts from a normalised time, which keeps growing past 1.</summary>
 public sealed record Animation(string Name, float Seconds, Action<SceneObject, float> Pose);
 
-/// <summary>Plays one of its animations by name, starting with the first. Poses are only for the eye: drawing applies them.</summary>
+/// <summary>
+/// Plays one of its animations by name, starting with the first. Poses are only for the eye: drawing applies them.
+/// </summary>
 public sealed class AnimationPlayer : Component
 {
     private double _startedAt;

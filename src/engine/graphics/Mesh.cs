@@ -1,9 +1,12 @@
 namespace WyrmArena.Engine.Graphics;
 
 /// <summary>A mesh corner. Its colour is multiplied by the model's palette colour in <paramref name="Slot"/>.</summary>
-public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Rgba Color, PaletteSlot Slot, Vector2 TexturePoint = default);
+public readonly record struct Vertex(
+    Vector3 Position, Vector3 Normal, Rgba Color, PaletteSlot Slot, Vector2 TexturePoint = default);
 
-/// <summary>Triangles that never change and may be shared; the front of a, b, c is the side that (b − a) × (c − a) points to.</summary>
+/// <summary>
+/// Triangles that never change and may be shared; the front of a, b, c is the side that (b − a) × (c − a) points to.
+/// </summary>
 public sealed class Mesh(Vertex[] vertices, int[] indices)
 {
     public ReadOnlySpan<Vertex> Vertices => vertices;

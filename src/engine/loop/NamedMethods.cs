@@ -13,7 +13,9 @@ public static class NamedMethods
         (type, name, suffix),
         static key => key.Class.GetMethod(key.Name + key.Suffix, BindingFlags.Public | BindingFlags.Instance));
 
-    /// <summary>Calls that method with the array as its parameter list. A missing method is skipped; a failure is logged.</summary>
+    /// <summary>
+    /// Calls that method with the array as its parameter list. A missing method is skipped; a failure is logged.
+    /// </summary>
     public static void Call(object receiver, string name, string suffix, object?[] arguments)
     {
         try

@@ -1,6 +1,8 @@
 namespace WyrmArena.Engine.Physics;
 
-/// <summary>A trigger shape that grows with its object: a circle on the ground plane, as tall as it is wide, stretched along z.</summary>
+/// <summary>
+/// A trigger shape that grows with its object: a circle on the ground plane, as tall as it is wide, stretched along z.
+/// </summary>
 public sealed class Collider : Component
 {
     public float Radius { get; set; } = 0.5f;

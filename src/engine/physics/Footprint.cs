@@ -8,12 +8,13 @@ internal readonly record struct Footprint(Vector2 From, Vector2 To, float Height
         SceneObject body = collider.Object;
         Vector3 position = body.Position;
         float scale = body.WorldScale.X;
+        float radius = collider.Radius * scale;
         var centre = new Vector2(position.X, position.Z);
         if (collider.Ahead == 0 && collider.Behind == 0)
-            return new Footprint(centre, centre, position.Y, collider.Radius * scale);
+            return new Footprint(centre, centre, position.Y, radius);
         Vector3 forward = body.Forward * scale;
         var along = new Vector2(forward.X, forward.Z);
-        return new Footprint(centre - along * collider.Behind, centre + along * collider.Ahead, position.Y, collider.Radius * scale);
+        return new Footprint(centre - along * collider.Behind, centre + along * collider.Ahead, position.Y, radius);
     }
 
     public Vector2 Min => Vector2.MinNative(From, To) - new Vector2(Radius);

@@ -1,6 +1,8 @@
 namespace WyrmArena.Engine.Physics;
 
-/// <summary>A uniform grid over the ground plane that lists the sensors in each cell; it wraps round, so it has no edge.</summary>
+/// <summary>
+/// A uniform grid over the ground plane that lists the sensors in each cell; it wraps round, so it has no edge.
+/// </summary>
 internal sealed class SensorGrid
 {
     private const int Side = 128;

@@ -1,6 +1,8 @@
 namespace WyrmArena.Engine.Scenes;
 
-/// <summary>A piece of behaviour or data on a scene object; its public settable properties are the settings that a clone copies.</summary>
+/// <summary>
+/// A piece of behaviour or data on a scene object; its public settable properties are the settings that a clone copies.
+/// </summary>
 public abstract class Component : IMortal
 {
     private bool _enabled = true;

@@ -49,20 +49,24 @@ public sealed partial class SceneObject : IMortal
 
     public ReadOnlySpan<Component> Components => _components;
 
-    /// <summary>The place among the parent's children, which is the drawing order in the UI. Setting it clamps to the range.</summary>
+    /// <summary>The place among the parent's children, which is the UI's drawing order; it is clamped to the range.</summary>
     public int SiblingIndex
     {
         get => Parent is null ? 0 : Array.IndexOf(Parent._children, this);
         set
         {
-            Parent?.RemoveChild(this);
-            Parent?.InsertChild(Math.Clamp(value, 0, Parent._childCount), this);
+            if (Parent is null || !IsAlive)
+                return;
+            Parent.RemoveChild(this);
+            Parent.InsertChild(Math.Clamp(value, 0, Parent._childCount), this);
         }
     }
 
-    /// <summary>Hangs the object last under a new parent, keeping its local values or, if asked, its place in the world.</summary>
+    /// <summary>Hangs a live object last under a new parent, keeping its local values or its place in the world.</summary>
     public void SetParent(SceneObject? parent, bool keepWorldPlace = false)
     {
+        if (!IsAlive)
+            return;
         (Vector3 position, Quaternion rotation, Vector3 scale) = (Position, Rotation, WorldScale);
         if (Parent is null)
             Scene.RemoveRoot(this);
@@ -155,6 +159,8 @@ public sealed partial class SceneObject : IMortal
         _components = [.. _components, component];
         if (component is UiRect rect)
             _rect = rect;
+        if (!IsAlive)
+            component.End();
     }
 
     internal void Forget(Component component) => _components = Array.FindAll(_components, other => other != component);
@@ -179,6 +185,10 @@ public sealed partial class SceneObject : IMortal
             Scene.AddRoot(this);
         else
             parent.InsertChild(parent._childCount, this);
+
+        // Nothing else would ever destroy what is hung under a parent that has gone already.
+        if (parent is { IsAlive: false })
+            Destroy();
     }
 
     private void InsertChild(int index, SceneObject child)
@@ -205,6 +215,13 @@ public sealed partial class SceneObject : IMortal
         foreach (Component component in _components)
             component.RefreshRunning();
         for (int i = 0; i < _childCount; i++)
-            _children[i].RefreshShown();
+        {
+            SceneObject child = _children[i];
+            child.RefreshShown();
+
+            // A hook has moved or destroyed children, so the walk starts again; those it has reached return at once.
+            if (_children[i] != child)
+                i = -1;
+        }
     }
 }

@@ -10,8 +10,11 @@ internal static class TreeCloner
 
     public static SceneObject Clone(SceneObject source, SceneObject? parent)
     {
-        SceneObject copy = CopyShape(source, parent);
+        // The parent may lie inside the source, so the copy joins it only when it is whole.
+        SceneObject copy = CopyShape(source, null);
         CopySettings(source, copy, new Twins(source, copy));
+        if (parent is not null)
+            copy.SetParent(parent);
         Wake(copy);
         return copy;
     }
@@ -50,7 +53,14 @@ internal static class TreeCloner
         foreach (Component component in copy.Components)
             copy.Scene.WakeWhenComplete(component);
         for (int i = 0; i < copy.Children.Count; i++)
-            Wake(copy.Children[i]);
+        {
+            SceneObject child = copy.Children[i];
+            Wake(child);
+
+            // A creation hook has moved or destroyed children, so the walk starts again; nothing wakes twice.
+            if (i >= copy.Children.Count || copy.Children[i] != child)
+                i = -1;
+        }
     }
 
     private static Setting[] FindSettings(Type type) =>
@@ -65,6 +75,7 @@ internal static class TreeCloner
     {
         public object Translate(object value) => value switch
         {
+            IMortal { IsAlive: false } => value,
             SceneObject node => TwinOf(node) ?? value,
             Component part => TwinOf(part.Object)?.Components[part.Object.Components.IndexOf(part, null)] ?? value,
             _ => value,

@@ -16,7 +16,8 @@ public sealed class Preferences
     public int GetInt(string key, int fallback) =>
         _values.GetValueOrDefault(key) is double number && number == (int)number ? (int)number : fallback;
 
-    public float GetFloat(string key, float fallback) => _values.GetValueOrDefault(key) is double number ? (float)number : fallback;
+    public float GetFloat(string key, float fallback) =>
+        _values.GetValueOrDefault(key) is double number ? (float)number : fallback;
 
     public string GetText(string key, string fallback) => _values.GetValueOrDefault(key) as string ?? fallback;
 

@@ -13,7 +13,8 @@ public static class Motions
     public static Tween ScaleTo(this SceneObject target, Vector3 scale, float seconds) =>
         Tween.Value(target, () => target.LocalScale, scale, seconds, Vector3.Lerp, value => target.LocalScale = value);
 
-    public static Tween ScaleTo(this SceneObject target, float scale, float seconds) => target.ScaleTo(new Vector3(scale), seconds);
+    public static Tween ScaleTo(this SceneObject target, float scale, float seconds) =>
+        target.ScaleTo(new Vector3(scale), seconds);
 
     /// <summary>Turns a widget clockwise about its own z axis, steadily and without end.</summary>
     public static Tween Spin(this SceneObject target, float secondsPerTurn) => Tween

@@ -38,5 +38,10 @@ public sealed class Sequence : Tween
         }
     }
 
-    private protected override void Rewind() => _current = 0;
+    internal override void Rewind()
+    {
+        _current = 0;
+        foreach ((_, Tween step) in _steps)
+            step.Rewind();
+    }
 }

@@ -39,14 +39,15 @@ public abstract class Tween
     public static Sequence Sequence(IMortal owner) => new(owner);
 
     /// <summary>Runs an action after a wait.</summary>
-    public static Tween Delay(IMortal owner, float seconds, Action action) => new Sequence(owner).Wait(seconds).OnComplete(action);
+    public static Tween Delay(IMortal owner, float seconds, Action action) =>
+        new Sequence(owner).Wait(seconds).OnComplete(action);
 
     public static Tween Float(IMortal owner, float from, float to, float seconds, Action<float> set) =>
         Value(owner, () => from, to, seconds, float.Lerp, set);
 
     /// <summary>Counts from one whole number to another, reporting the nearest one in every frame.</summary>
     public static Tween Int(IMortal owner, int from, int to, float seconds, Action<int> set) =>
-        Float(owner, from, to, seconds, value => set((int)MathF.Round(value)));
+        Value(owner, () => from, to, seconds, static (a, b, share) => (int)Math.Round(double.Lerp(a, b, share)), set);
 
     /// <summary>Moves any value, which is read when the tween begins, to a target.</summary>
     public static Tween Value<T>(IMortal owner, Func<T> get, T to, float seconds, Func<T, T, float, T> blend, Action<T> set) =>
@@ -58,7 +59,7 @@ public abstract class Tween
         return this;
     }
 
-    /// <summary>Restarts the tween at its end, for ever.</summary>
+    /// <summary>Restarts the tween at its end, for ever; every lap runs from the start values of the first.</summary>
     public Tween Looping()
     {
         _loops = true;
@@ -106,7 +107,8 @@ public abstract class Tween
             return finished;
         float share = finished ? 1 : (float)(time / Seconds);
         Apply(_ease == Ease.QuadOut ? share * (2 - share) : share);
-        _updated?.Invoke();
+        if (!IsOver)
+            _updated?.Invoke();
         if (finished && !IsOver)
             _completed?.Invoke();
         return finished;
@@ -114,7 +116,7 @@ public abstract class Tween
 
     private protected abstract void Apply(float progress);
 
-    private protected virtual void Rewind() { }
+    internal virtual void Rewind() { }
 
     private sealed class ValueTween<T>(IMortal owner, Func<T> get, T to, float seconds, Func<T, T, float, T> blend, Action<T> set)
         : Tween(owner, seconds, Ease.QuadOut)

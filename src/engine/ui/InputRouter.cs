@@ -9,7 +9,9 @@ public enum Key
     Enter,
 }
 
-/// <summary>Queues input events, in screen coordinates, and delivers them to the widgets at the start of the next frame.</summary>
+/// <summary>
+/// Queues input events, in screen coordinates, and delivers them to the widgets at the start of the next frame.
+/// </summary>
 public sealed class InputRouter
 {
     private readonly Queue<InputEvent> _events = new();
@@ -55,7 +57,8 @@ public sealed class InputRouter
     /// <summary>Ends every press without a click, as when the window loses the focus.</summary>
     public void CancelPointers() => _events.Enqueue(new InputEvent(Kind.Cancel));
 
-    public void Wheel(Vector2 point, float notches) => _events.Enqueue(new InputEvent(Kind.Wheel, Point: point, Notches: notches));
+    public void Wheel(Vector2 point, float notches) =>
+        _events.Enqueue(new InputEvent(Kind.Wheel, Point: point, Notches: notches));
 
     public void PressKey(Key key) => _events.Enqueue(new InputEvent(Kind.Key, Key: key));
 

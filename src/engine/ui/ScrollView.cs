@@ -15,7 +15,9 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
 
     public bool IsHorizontal { get; set; }
 
-    /// <summary>How far it has scrolled: x from 0 at the left to 1 at the right, y from 1 at the top to 0 at the bottom.</summary>
+    /// <summary>
+    /// How far it has scrolled: x from 0 at the left to 1 at the right, y from 1 at the top to 0 at the bottom.
+    /// </summary>
     [NotCopied]
     public Vector2 NormalizedPosition
     {

@@ -7,24 +7,12 @@ public sealed class TextField : Component, IPressHandler
 {
     private const int BlinkFrames = 30;
 
-    public event Action<string>? Changed;
-
     public UiText? Label { get; set; }
 
     /// <summary>The most characters that can be typed.</summary>
     public int MaxLength { get; set; } = 12;
 
-    public string Text
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            Changed?.Invoke(value);
-        }
-    } = "";
+    public string Text { get; set; } = "";
 
     public bool HasFocus => Engine.Input.Focus == this;
 

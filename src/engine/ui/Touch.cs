@@ -37,10 +37,8 @@ public sealed class Touch
     {
         Vector2 step = point - Position;
         (Position, Moved) = (point, true);
-        if (!_dragging && _dragTarget is not null && Vector2.Distance(point, _pressPoint) >= DragThreshold)
-            BeginDrag();
-        if (_dragging)
-            Tell<IDragHandler>(_dragTarget, static (widget, e) => widget.OnDrag(e), step);
+        if (_dragTarget is { IsShown: true })
+            Drag(step);
         bool wasOver = _isOverPressed;
         _isOverPressed = IsInPressed(hit);
         if (wasOver && !_isOverPressed)
@@ -59,6 +57,14 @@ public sealed class Touch
 
     private bool IsInPressed(SceneObject? hit) => hit is not null && (hit == _pressed || IsInPressed(hit.Parent));
 
+    private void Drag(Vector2 step)
+    {
+        if (!_dragging && Vector2.Distance(Position, _pressPoint) >= DragThreshold)
+            BeginDrag();
+        if (_dragging)
+            Tell<IDragHandler>(_dragTarget, static (widget, e) => widget.OnDrag(e), step);
+    }
+
     private void BeginDrag()
     {
         _dragging = true;
@@ -71,12 +77,14 @@ public sealed class Touch
         Tell<IDragHandler>(_dragTarget, static (widget, e) => widget.OnDragBegin(e));
     }
 
+    // A widget that was hidden meanwhile is told too, so that it still hears its press end.
     private void Tell<T>(SceneObject? target, Action<T, PointerEvent> message, Vector2 step = default)
     {
+        var pointer = new PointerEvent(Id, Position, step);
         foreach (Component component in target is null ? [] : target.Components)
         {
             if (component is T widget && component.IsAlive && component.Enabled)
-                Log.Guard((message, widget, e: new PointerEvent(Id, Position, step)), static call => call.message(call.widget, call.e));
+                Log.Guard((message, widget, pointer), static call => call.message(call.widget, call.pointer));
         }
     }
 }

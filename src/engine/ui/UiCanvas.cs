@@ -42,7 +42,8 @@ public sealed class UiCanvas : Component
             SceneObject child = node.Children[i];
             if (child is not { Active: true, IsDoomed: false, LocalScale: { X: not 0, Y: not 0 } })
                 continue;
-            Vector2 turned = Vector2.Transform(point - child.LocalPosition.AsVector2(), Quaternion.Conjugate(child.LocalRotation));
+            Vector2 offset = point - child.LocalPosition.AsVector2();
+            var turned = Vector2.Transform(offset, Quaternion.Conjugate(child.LocalRotation));
             if (HitTest(child, turned / child.LocalScale.AsVector2()) is { } hit)
                 return hit;
         }

@@ -60,7 +60,9 @@ public sealed class WebAccess : IDisposable
 
     private static HttpRequestMessage ToRequest(WebCall call, Uri uri)
     {
-        var request = new HttpRequestMessage(call.Method, uri) { Content = call.Body is null ? null : new ByteArrayContent(call.Body) };
+        var request = new HttpRequestMessage(call.Method, uri);
+        if (call.Body is not null)
+            request.Content = new ByteArrayContent(call.Body);
         foreach ((string name, string value) in call.Headers)
         {
             if (value.AsSpan().ContainsAny('\r', '\n'))
