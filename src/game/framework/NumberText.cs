@@ -11,5 +11,6 @@ public static class NumberText
     public static int ToInt(this string text) => int.Parse(text, CultureInfo.InvariantCulture);
 
     /// <summary>The number in a text, or null when it holds none.</summary>
-    public static int? AsInt(this string? text) => int.TryParse(text, CultureInfo.InvariantCulture, out int number) ? number : null;
+    public static int? AsInt(this string? text) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out int number) ? number : null;
 }

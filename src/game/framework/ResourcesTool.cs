@@ -1,6 +1,8 @@
 namespace WyrmArena.Framework;
 
-/// <summary>The game's door to the asset catalogue, which remembers what it hands out so that a scene change can release it all.</summary>
+/// <summary>
+/// The game's door to the asset catalogue, which remembers what it hands out so that a scene change can release it all.
+/// </summary>
 public sealed class ResourcesTool : Singleton<ResourcesTool>
 {
     private readonly Dictionary<string, HashSet<LoadHandle>> _CacheHandle = [];

@@ -15,7 +15,8 @@ public class SceneBase : Component
     /// <summary>Runs before a switch leaves the scene, with the parameters of the next one.</summary>
     public virtual void OnClose(params object?[] param) { }
 
-    public void SendEventToUI(string eventName, params object?[] param) => SceneController.Instance.SendEventToUI(eventName, param);
+    public void SendEventToUI(string eventName, params object?[] param) =>
+        SceneController.Instance.SendEventToUI(eventName, param);
 
     protected override void OnCreate() => Init();
 

@@ -29,7 +29,8 @@ public sealed class SceneController : Singleton<SceneController>
         FindActiveSceneBase<T>().OnOpend(param);
     }
 
-    public async Task LoadSceneOverAsync<T>(string sceneName, SceneLoadMode mode, params object?[] param) where T : SceneBase, new()
+    public async Task LoadSceneOverAsync<T>(string sceneName, SceneLoadMode mode, params object?[] param)
+        where T : SceneBase, new()
     {
         if (await ReplaceScene(sceneName, mode) is null)
             return;

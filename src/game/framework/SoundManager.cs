@@ -27,7 +27,8 @@ public sealed class SoundManager : Component
 
     private SettingsModel SettingsModel { get; } = new();
 
-    public void PlaySound(string name, SoundCount count = SoundCount.One, SoundMode mode = SoundMode.TwoD, Vector3 position = default)
+    public void PlaySound(
+        string name, SoundCount count = SoundCount.One, SoundMode mode = SoundMode.TwoD, Vector3 position = default)
     {
         if (!SettingsModel.SoundStatus)
             return;
@@ -104,7 +105,9 @@ public sealed class SoundManager : Component
 
     private static async Task PlayWhenLoaded(SceneObject holder, SoundCount count, SoundMode mode)
     {
-        if (await ResourcesTool.Instance.LoadSound(holder.Name, SoundType.Mp3).Task.For(holder) is { } clip)
-            holder.Add(new SoundPlayer { Clip = clip, Loops = count == SoundCount.Loop, IsSpatial = mode == SoundMode.ThreeD }).Play();
+        if (await ResourcesTool.Instance.LoadSound(holder.Name, SoundType.Mp3).Task.For(holder) is not { } clip)
+            return;
+        holder.Add(new SoundPlayer { Clip = clip, Loops = count == SoundCount.Loop, IsSpatial = mode == SoundMode.ThreeD })
+            .Play();
     }
 }

@@ -40,7 +40,8 @@ public sealed class TimeManager : Component
 
     private bool IsClear { get; set; }
 
-    public void One(int time, Action<object?[]> handler, params object?[] param) => AddTimeHandle(time, handler, TimeType.One, param);
+    public void One(int time, Action<object?[]> handler, params object?[] param) =>
+        AddTimeHandle(time, handler, TimeType.One, param);
 
     public void Loop(int time, Action<object?[]> handler, params object?[] param) =>
         AddTimeHandle(time, handler, TimeType.Loop, param);

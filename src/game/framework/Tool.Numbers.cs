@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 
 namespace WyrmArena.Framework;
 
@@ -33,23 +32,9 @@ public static partial class Tool
     /// <summary>The conventional Chinese numerals of a number.</summary>
     public static string ConvertToChineseNumber(int number)
     {
-        string digits = Math.Abs((long)number).ToString(CultureInfo.InvariantCulture);
-        var text = new StringBuilder();
-        for (int i = 0; i < digits.Length; i++)
-        {
-            int weight = digits.Length - 1 - i;
-            if (digits[i] != '0' || digits.Length == 1)
-            {
-                bool followsGap = i > 0 && digits[i - 1] == '0' && (weight % 4 != 3 || text[^1] != '万' && text[^1] != '亿');
-                bool isLeadingTen = i == 0 && digits[i] == '1' && weight % 4 == 1;
-                text.Append(followsGap ? "零" : "").Append(isLeadingTen ? "" : ChineseDigits[digits[i] - '0']).Append(GetUnit(weight % 4));
-            }
-
-            if (weight == 8 || (weight == 4 && text[^1] != '亿'))
-                text.Append(weight == 8 ? '亿' : '万');
-        }
-
-        return (number < 0 ? "负" : "") + text;
+        string numerals = number == 0 ? "零" : Numerals(Math.Abs((long)number));
+        bool startsWithTen = numerals.StartsWith("一十", StringComparison.Ordinal);
+        return (number < 0 ? "负" : "") + (startsWithTen ? numerals[1..] : numerals);
     }
 
     public static string GetUnit(int weight) => weight switch
@@ -63,6 +48,24 @@ public static partial class Tool
     public static float MsToKh(float value) => value * 3.6f;
 
     public static float KhToMs(float value) => value * 0.27777f;
+
+    /// <summary>The count of the largest unit, that unit, and the rest, with one "零" for any places skipped between.</summary>
+    private static string Numerals(long number)
+    {
+        if (number < 10)
+            return ChineseDigits[(int)number].ToString();
+        (long unit, string name) = number switch
+        {
+            >= 100_000_000 => (100_000_000, "亿"),
+            >= 10_000 => (10_000, GetUnit(4)),
+            >= 1000 => (1000, GetUnit(3)),
+            >= 100 => (100, GetUnit(2)),
+            _ => (10, GetUnit(1)),
+        };
+        (long count, long rest) = Math.DivRem(number, unit);
+        string gap = rest < unit / 10 ? "零" : "";
+        return Numerals(count) + name + (rest == 0 ? "" : gap + Numerals(rest));
+    }
 
     private static string Shortest(decimal number) => ((double)number).ToString(CultureInfo.InvariantCulture);
 }

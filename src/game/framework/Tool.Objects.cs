@@ -4,7 +4,8 @@ namespace WyrmArena.Framework;
 
 public static partial class Tool
 {
-    public static SceneObject? FindNodeByName(string name, SceneObject root) => root.Tree().FirstOrDefault(node => node.Name == name);
+    public static SceneObject? FindNodeByName(string name, SceneObject root) =>
+        root.Tree().FirstOrDefault(node => node.Name == name);
 
     public static void FindNodesByName(string name, SceneObject root, List<SceneObject> found) =>
         found.AddRange(root.Tree().Where(node => node.Name == name));
@@ -30,8 +31,8 @@ public static partial class Tool
         {
             foreach (SceneObject child in holder.Children)
                 child.Destroy();
-            SceneObject? model = await ResourcesTool.Instance.LoadTemplate(address, holder.Position, holder.Rotation, holder).Task;
-            model?.SetUniformScale(1);
+            var load = ResourcesTool.Instance.LoadTemplate(address, holder.Position, holder.Rotation, holder);
+            (await load.Task)?.SetUniformScale(1);
         }
     }
 

@@ -29,7 +29,8 @@ public static partial class Tool
     /// <summary>Whether the stamp lies in an earlier UTC month than now.</summary>
     public static bool CheckNextMonthTime(long lastStamp) => TimeStampToDateTime(lastStamp) < GetDateTimeMonthFirstDay(UtcNow);
 
-    public static string DateToString(DateTime time) => time.Year.ToText() + time.ToString("-MM-dd", CultureInfo.InvariantCulture);
+    public static string DateToString(DateTime time) =>
+        time.Year.ToText() + time.ToString("-MM-dd", CultureInfo.InvariantCulture);
 
     public static DateTime GetDateTimeMonthFirstDay(DateTime time) => time.Date.AddDays(1 - time.Day);
 

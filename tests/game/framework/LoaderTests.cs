@@ -63,7 +63,8 @@ public sealed class LoaderTests : IDisposable
     public void A_table_keeps_file_order_and_the_last_row_of_a_key()
     {
         _game.Assets.Replacements["Data/TitleData"] = """
-            [{"Id":1,"Type":"b","Name":"x","Label":"first"}, {"Id":2,"Type":"a","Name":"y"}, {"Id":1,"Type":"b","Name":"x","Label":"last"}]
+            [{"Id":1,"Type":"b","Name":"x","Label":"first"}, {"Id":2,"Type":"a","Name":"y"},
+             {"Id":1,"Type":"b","Name":"x","Label":"last"}]
             """;
         Assert.Empty(TitleData.GetAllData());
         TitleData.Init(null);
@@ -90,6 +91,25 @@ public sealed class LoaderTests : IDisposable
         DataManager.Instance.Init();
         _game.Settle();
         _game.ExpectError("\"Data/TitleData\"");
+    }
+
+    [Theory]
+    [InlineData("/picture", null)]
+    [InlineData("/page", "www.isDone false")]
+    [InlineData("/missing", "www error : HTTP 404")]
+    [InlineData("file:///picture", "www error : Not an http")]
+    public void Only_a_picture_from_a_web_server_is_handed_on(string address, string? complaint)
+    {
+        using var server = new LoopbackServer();
+        server.Replies["/picture"] = new LoopbackServer.Reply("GIF89a");
+        server.Replies["/page"] = new LoopbackServer.Reply("<html>");
+        List<Sprite?> answers = [];
+
+        WWW.Inst.GetTexture(address.StartsWith('/') ? server.Address + address : address, answers.Add);
+        LoopbackServer.Await(_game, () => answers.Count > 0);
+
+        Assert.Equal(complaint is null, Assert.Single(answers) is PictureSprite);
+        Assert.StartsWith(complaint ?? "", string.Concat(_game.Lines));
     }
 
     private static UiImage NewImage() => Widgets.Area(null, "image", 1, 1).Require<UiImage>();

@@ -59,7 +59,41 @@ public sealed class PageStackTests : IDisposable
         SceneController.Instance.SendEventToUI("Unheard");
 
         Assert.Equal(["A"], DrawingOrder);
-        Assert.Equal(["A view", "B view", "A open", "A page 3", "A scene 4"], Trace);
+        Assert.Equal(["A view", "A open", "A page 3", "A scene 4"], Trace);
+    }
+
+    [Fact]
+    public void A_message_to_a_scene_without_a_controller_does_nothing()
+    {
+        SceneController.Instance.FindActiveSceneBase()!.Object.DestroyNow();
+
+        Assert.Null(Record.Exception(() => Stack.SendEventToSceneManager("Ping", 1)));
+    }
+
+    [Fact]
+    public void A_page_opened_while_the_scene_loads_goes_with_the_old_one_and_can_be_opened_again()
+    {
+        SceneController.Instance.LoadSceneOver<Stage>("Bare", SceneLoadMode.Single, "gift").Detach();
+        Open("B");
+        Assert.Empty(Stack.OpenUIPage);
+
+        Open("B");
+
+        Assert.Equal(["B"], DrawingOrder);
+    }
+
+    [Fact]
+    public void A_page_that_fails_as_it_is_covered_or_uncovered_does_not_hold_up_the_others()
+    {
+        Open("A", "B");
+        _game.Page("B")!.Require<Page>().IsBroken = true;
+
+        Open("C");
+        Stack.CloseAll();
+
+        _game.ExpectError("broken");
+        Assert.Contains("C open", Trace);
+        Assert.Empty(Stack.OpenUIPage);
     }
 
     [Fact]
@@ -75,6 +109,8 @@ public sealed class PageStackTests : IDisposable
     {
         Open("A");
         SceneObject piece = Loaded(ResourcesTool.Instance.LoadUIAssest("B"));
+        TimeManager.Instance.Loop(1000, SceneController.Instance.FindActiveSceneBase<Stage>().OnOpend);
+        _game.Step(2);
         Trace.Clear();
         SceneController.Instance.LoadScene<Stage>("Bare", SceneLoadMode.Single, "gift");
         _game.Run(2);
@@ -127,6 +163,8 @@ public sealed class PageStackTests : IDisposable
 
     public sealed class Page : UIPage
     {
+        public bool IsBroken { get; set; }
+
         public override void InitView()
         {
             Note("view");
@@ -152,6 +190,7 @@ public sealed class PageStackTests : IDisposable
 
         public void test_payBtnClickEvent(PointerEvent pointer) => new PlayerInfoMode().Add(PlayerInfoMode.Coin, 5);
 
-        private void Note(string hook) => Trace.Add($"{Object.Name} {hook}");
+        private void Note(string hook) =>
+            Trace.Add(IsBroken ? throw new InvalidOperationException("broken") : $"{Object.Name} {hook}");
     }
 }

@@ -51,7 +51,8 @@ public sealed class StoredModelTests : IDisposable
         Assert.Equal([3, 5], _shop.GetSkin());
         Assert.Equal(new Dictionary<int, int> { [9] = 2 }, _shop.GetSkinVideo());
         Assert.Equal((3, 1), (_shop.ChosenSkin, _player.Stage));
-        Assert.Equal((-1, -1), (_player.GetStamp(PlayerInfoMode.KillScoreTime), _player.GetStamp(PlayerInfoMode.BountyScoreTime)));
+        Assert.Equal(-1, _player.GetStamp(PlayerInfoMode.KillScoreTime));
+        Assert.Equal(-1, _player.GetStamp(PlayerInfoMode.BountyScoreTime));
     }
 
     [Fact]
@@ -108,7 +109,8 @@ public sealed class StoredModelTests : IDisposable
         Assert.True(cache.LoadDayData().IsFaulted);
         _player.SetItem(PlayerInfoMode.DayLevelScore, 500);
         List<RankeItemData> rows = [.. Enumerable.Range(0, 100).Select(i => new RankeItemData { uid = $"u{i}", score = 99 - i })];
-        cache.Store(RankPageEnum.Day, new RemoteRankData { list = [.. rows, new RankeItemData { uid = "me", score = 1, isSelf = true }] });
+        rows.Add(new RankeItemData { uid = "me", score = 1, isSelf = true });
+        cache.Store(RankPageEnum.Day, new RemoteRankData { list = rows });
 
         Assert.Equal(0, cache.GetSelfRankIndex(RankPageEnum.Day));
         Assert.Equal((99, 2), (cache.GetData(RankPageEnum.Day)!.list.Count, cache.GetData(RankPageEnum.Day)!.list[^1].score));

@@ -37,6 +37,17 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_rectangle_pivoted_at_a_corner_is_placed_in_the_world_by_its_centre()
+    {
+        UiRect tile = _area.Area("tile", 100, 60).AtTopLeft().Rect;
+
+        tile.SetCenterPosition(Vector2.Zero);
+
+        Assert.Equal(0, Vector2.Distance(Middle, tile.ScreenCentre), 1e-2);
+        Assert.Equal(0, tile.GetCenterPosition().Length(), 1e-2);
+    }
+
+    [Fact]
     public void A_list_fills_column_after_column_and_recycles_its_items()
     {
         SuperScaleView list = List(_area);
@@ -65,7 +76,8 @@ public sealed class WidgetTests : IDisposable
         list.ItemTemplate.Add<UiButton>();
         new SceneObject("content", list.ItemTemplate).Add<UiText>();
         _ = new SceneObject("bg", list.ItemTemplate);
-        var menu = new SelectionListComponent { Title = new UiText(), Arrow = _area.Area("arrow", 1, 1).Require<UiImage>(), SuperScaleView = list };
+        UiImage arrow = _area.Area("arrow", 1, 1).Require<UiImage>();
+        var menu = new SelectionListComponent { Title = new UiText(), Arrow = arrow, SuperScaleView = list };
         List<string> chosen = [];
         _area.Add(menu).SelectHandle += choice => chosen.Add(choice.Content);
         menu.SetDatas([new SelectionItemData { Content = "a" }, new SelectionItemData { Content = "b" }]);

@@ -100,5 +100,6 @@ public abstract class ArenaConfig<T> : Singleton<T> where T : ArenaConfig<T>, ne
     public static readonly Vector3 BossPos = new(0, 0, 26.7f);
 
     /// <summary>The corners clockwise from the top left, seen from above with +z up.</summary>
-    private static Vector3[] Square(float half) => [new(-half, 0, half), new(half, 0, half), new(half, 0, -half), new(-half, 0, -half)];
+    private static Vector3[] Square(float half) =>
+        [new(-half, 0, half), new(half, 0, half), new(half, 0, -half), new(-half, 0, -half)];
 }

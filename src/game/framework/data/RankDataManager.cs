@@ -25,6 +25,8 @@ public sealed class RankDataManager : Singleton<RankDataManager>
     /// <summary>The avatars drawn for users who have none, by user id.</summary>
     public Dictionary<string, string> HeadUrlMap { get; } = [];
 
+    private static DateTime MonthStart => Tool.GetDateTimeMonthFirstDay(Tool.UtcNow);
+
     private PlayerInfoMode PlayerInfoMode { get; } = new();
 
     private Dictionary<RankPageEnum, List<Action>> RankCallBack { get; } = [];
@@ -47,17 +49,17 @@ public sealed class RankDataManager : Singleton<RankDataManager>
 
     public void UpdateRankData() { }
 
-    public Task LoadGlobalData() => Refresh(RankPageEnum.Global, ConfigCtr.GlobalRankType, Tool.GetDateTimeMonthFirstDay(Tool.UtcNow));
+    public Task LoadGlobalData() => Refresh(RankPageEnum.Global, ConfigCtr.GlobalRankType, MonthStart);
 
     public Task LoadDayData() => Refresh(RankPageEnum.Day, ConfigCtr.DayRankType, Tool.UtcNow);
 
-    public Task LoadKillData() => Refresh(RankPageEnum.Kill, ConfigCtr.KillRankType, Tool.GetDateTimeMonthFirstDay(Tool.UtcNow));
+    public Task LoadKillData() => Refresh(RankPageEnum.Kill, ConfigCtr.KillRankType, MonthStart);
 
     public Task LoadEndlessData() => Refresh(RankPageEnum.Endless, ConfigCtr.EndlessRankType, Tool.GetDateTimeWeekFirstDayMon());
 
     public Task LoadBountyData() => Refresh(RankPageEnum.Bounty, ConfigCtr.BountyRankType, Tool.GetDateTimeWeekFirstDayMon());
 
-    /// <summary>Caches a leaderboard that the platform has answered, without unscored and barred users, and tells the subscribers.</summary>
+    /// <summary>Caches a leaderboard without its unscored and barred users, and tells the subscribers.</summary>
     public void Store(RankPageEnum page, RemoteRankData data)
     {
         data.list = data.list.FindAll(row => row.score > 0 && !SDKManager.Instance.BlacklistOpenid.Contains(row.uid));
@@ -78,7 +80,8 @@ public sealed class RankDataManager : Singleton<RankDataManager>
     /// <summary>The player's place from 0, −1 when the player is not listed, or <see cref="NotCached"/>.</summary>
     public int GetSelfRankIndex(RankPageEnum page) => GetData(page)?.list.FindLastIndex(row => row.isSelf) ?? NotCached;
 
-    public MyRankeItemData? GetSelfData() => CachedPages.Select(DateMap.GetValueOrDefault).FirstOrDefault(data => data is not null)?.self;
+    public MyRankeItemData? GetSelfData() =>
+        CachedPages.Select(DateMap.GetValueOrDefault).FirstOrDefault(data => data is not null)?.self;
 
     public void SetCallBack(RankPageEnum page, Action action)
     {
@@ -100,8 +103,10 @@ public sealed class RankDataManager : Singleton<RankDataManager>
         string epoch = Tool.DateToString(Tool.TimeStampToDateTime(ConfigCtr.LeagueTime));
         string today = Tool.DateToString(Tool.UtcNow);
         int localScore = PlayerInfoMode.GetItem(ScoreKey(page), 0);
-        string answer = await SDKManager.Instance.GetRank(type, PageLength, epoch, today, Tool.DateToString(updateStart), today, localScore);
-        Store(page, JsonSerializer.Deserialize<RemoteRankData>(answer, Strict) ?? throw new JsonException("The answer is not a leaderboard."));
+        string since = Tool.DateToString(updateStart);
+        string answer = await SDKManager.Instance.GetRank(type, PageLength, epoch, today, since, today, localScore);
+        RemoteRankData? data = JsonSerializer.Deserialize<RemoteRankData>(answer, Strict);
+        Store(page, data ?? throw new JsonException("The answer is not a leaderboard."));
     }
 
     private void Resort(RankPageEnum page, RemoteRankData data)

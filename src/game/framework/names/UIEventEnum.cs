@@ -1,6 +1,8 @@
 namespace WyrmArena.Framework;
 
-/// <summary>The events that a page sends to the scene or another page, received by a method of that name plus "UIEvent".</summary>
+/// <summary>
+/// The events that a page sends to the scene or another page, received by a method of that name plus "UIEvent".
+/// </summary>
 public static class UIEventEnum
 {
     public const string TouchDown = nameof(TouchDown);

@@ -1,6 +1,6 @@
 namespace WyrmArena.Framework.UI;
 
-/// <summary>The page stack, whose order is the order of the pages under the canvas; it also carries the pages' messages.</summary>
+/// <summary>The page stack, in the order of the pages under the canvas; it also carries the pages' messages.</summary>
 public sealed class GameUICtr : Singleton<GameUICtr>
 {
     /// <summary>Each open page's object by name; a bare placeholder while its asset is loading.</summary>
@@ -11,6 +11,7 @@ public sealed class GameUICtr : Singleton<GameUICtr>
     /// <summary>Opens a page above the top one, or raises it and opens it again when it is open.</summary>
     public void OpenUI(string uiName, params object?[] param)
     {
+        ForgetDestroyedPages();
         SceneObject? below = TopPage(except: uiName);
         if (!OpenUIPage.TryGetValue(uiName, out SceneObject? entry))
         {
@@ -18,7 +19,7 @@ public sealed class GameUICtr : Singleton<GameUICtr>
             return;
         }
 
-        below?.Get<UIPage>()?.OnBeHide(param);
+        Tell(below?.Get<UIPage>(), page => page.OnBeHide(param));
         PlaceAbove(below, entry);
         entry.Get<UIPage>()?.OnOpend(param);
     }
@@ -30,7 +31,7 @@ public sealed class GameUICtr : Singleton<GameUICtr>
         entry.SiblingIndex = 0;
         Close(entry, param);
         OpenUIPage.Remove(uiName);
-        TopPage()?.Get<UIPage>()?.OnReShow(param);
+        Tell(TopPage()?.Get<UIPage>(), page => page.OnReShow(param));
     }
 
     public void OpenAndCloseOtherUI(string uiName, params object?[] param)
@@ -71,6 +72,13 @@ public sealed class GameUICtr : Singleton<GameUICtr>
             NamedMethods.Call(receiver, eventName, "UIEvent", param);
     }
 
+    /// <summary>Runs the hook of a page that only looks on, so that its failure does not stop the opening or closing.</summary>
+    private static void Tell(UIPage? page, Action<UIPage> hook)
+    {
+        if (page.Exists())
+            Log.Guard(page, hook);
+    }
+
     private static void PlaceAbove(SceneObject? below, SceneObject page)
     {
         page.SiblingIndex = int.MaxValue;
@@ -89,6 +97,16 @@ public sealed class GameUICtr : Singleton<GameUICtr>
         entry.Destroy();
     }
 
+    // A page that is opened while a scene switch is under way goes with the old scene, without being closed.
+    private void ForgetDestroyedPages()
+    {
+        foreach ((string name, SceneObject entry) in OpenUIPage)
+        {
+            if (!entry.IsAlive)
+                OpenUIPage.Remove(name);
+        }
+    }
+
     private SceneObject? TopPage(string? except = null) =>
         OpenUIPage.Where(entry => entry.Key != except).Select(entry => entry.Value).MaxBy(page => page.SiblingIndex);
 
@@ -98,10 +116,11 @@ public sealed class GameUICtr : Singleton<GameUICtr>
         SceneObject placeholder = OpenUIPage[uiName] = new SceneObject(uiName, Canvas);
         PlaceAbove(below, placeholder);
 
-        UIPage? page = await LoadPage(uiName);
+        UIPage? page = await LoadPage(uiName, placeholder);
         if (placeholder.IsDoomed)
         {
             page?.Object.DestroyNow();
+            ForgetDestroyedPages();
             return;
         }
 
@@ -111,8 +130,7 @@ public sealed class GameUICtr : Singleton<GameUICtr>
         if (page is null)
             return;
         OpenUIPage[uiName] = page.Object;
-        if (covered.Exists())
-            covered.OnBeHide(param);
+        Tell(covered, hidden => hidden.OnBeHide(param));
         page.Object.SiblingIndex = place;
         page.OnOpend(param);
     }
@@ -125,13 +143,14 @@ public sealed class GameUICtr : Singleton<GameUICtr>
         page.OnOpend(param);
     }
 
-    /// <summary>A new instance of a page that has had its first frame; null when it cannot be loaded.</summary>
-    private async Task<UIPage?> LoadPage(string uiName)
+    /// <summary>A new instance of a page, after its first frame unless it was closed meanwhile; null on a failure.</summary>
+    private async Task<UIPage?> LoadPage(string uiName, SceneObject? placeholder = null)
     {
         if (await LoadUIAssets(uiName).Task is not { } instance)
             return null;
         instance.Name = uiName;
-        await instance.Scene.AfterFirstFrameHooks().For(instance);
+        if (placeholder is not { IsDoomed: true })
+            await instance.Scene.AfterFirstFrameHooks().For(instance);
         return instance.Require<UIPage>();
     }
 }

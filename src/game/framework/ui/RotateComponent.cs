@@ -29,8 +29,8 @@ public sealed class RotateComponent : TouchArea
         {
             if (!MovesOnThis(first) || !MovesOnThis(second))
                 return;
-            float closed = Vector2.DistanceSquared(preTouchPos1, preTouchPos2) - Vector2.DistanceSquared(first.Position, second.Position);
-            zoomEventHandle?.Invoke(closed / SquaredPinchPerZoom);
+            float before = Vector2.DistanceSquared(preTouchPos1, preTouchPos2);
+            zoomEventHandle?.Invoke((before - Vector2.DistanceSquared(first.Position, second.Position)) / SquaredPinchPerZoom);
         }
 
         (preTouchPos1, preTouchPos2) = (first.Position, second.Position);

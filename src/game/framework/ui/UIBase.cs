@@ -9,7 +9,9 @@ public static class WidgetTags
     public const string RockerRotate = "UIRockerRotate";
 }
 
-/// <summary>The base of pages and their widgets: it indexes its descendants by name and binds the tagged ones to its methods.</summary>
+/// <summary>
+/// The base of pages and their widgets: it indexes its descendants by name and binds the tagged ones to its methods.
+/// </summary>
 public abstract class UIBase : Component
 {
     public const string FontName = "fzlt";
@@ -41,7 +43,8 @@ public abstract class UIBase : Component
     public T? GetUIComponentByName<T>(string name) where T : class => GetUIByName(name)?.Get<T>();
 
     /// <summary>A widget that the asset must have.</summary>
-    public SceneObject Widget(string name) => GetUIByName(name) ?? throw new KeyNotFoundException($"\"{Object}\" has no widget \"{name}\".");
+    public SceneObject Widget(string name) =>
+        GetUIByName(name) ?? throw new KeyNotFoundException($"\"{Object}\" has no widget \"{name}\".");
 
     /// <summary>The component of a widget that the asset must have.</summary>
     public T Widget<T>(string name) where T : class => Widget(name).Require<T>();

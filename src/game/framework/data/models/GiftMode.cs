@@ -18,8 +18,9 @@ public sealed class GiftMode : DailyGiftMode
     public void UseGiftCount() => SetItem(CurUseGiftCount, Math.Min(GetItem(CurUseGiftCount, 0) + 1, GetItem(GiftCount, 0)));
 
     /// <summary>The time left of the offer: negative once it has passed, and zero when it never began.</summary>
-    public TimeSpan GetGiftOutTime() =>
-        GetStamp(GiftTime) is var start and not Tool.Never ? Tool.TimeStampToDateTime(start) + OfferWindow - Tool.UtcNow : TimeSpan.Zero;
+    public TimeSpan GetGiftOutTime() => GetStamp(GiftTime) is var start and not Tool.Never
+        ? Tool.TimeStampToDateTime(start) + OfferWindow - Tool.UtcNow
+        : TimeSpan.Zero;
 
     public bool CheckGiftOutTime() => GetGiftOutTime() > TimeSpan.Zero;
 

@@ -62,7 +62,8 @@ public abstract class ModeBase(bool remote)
     public void StampNow(string key) => SetStamp(key, Tool.NowStamp);
 
     /// <summary>The ids in a text joined by ";", without the pieces that are not numbers.</summary>
-    protected List<int> GetIds(string key, string def = "") => [.. GetItem(key, def).Split(';').Select(NumberText.AsInt).OfType<int>()];
+    protected List<int> GetIds(string key, string def = "") =>
+        [.. GetItem(key, def).Split(';').Select(NumberText.AsInt).OfType<int>()];
 
     protected void SetIds(string key, IEnumerable<int> ids) => SetItem(key, string.Join(';', ids.Select(NumberText.ToText)));
 
@@ -74,5 +75,6 @@ public abstract class ModeBase(bool remote)
             SDKManager.Instance.SetStorage(StoredKey(key), value);
     }
 
-    private string? Mirrored(string key) => Remote && SDKManager.Instance.GetStorage(StoredKey(key)) is { Length: > 0 } text ? text : null;
+    private string? Mirrored(string key) =>
+        Remote && SDKManager.Instance.GetStorage(StoredKey(key)) is { Length: > 0 } text ? text : null;
 }

@@ -17,7 +17,7 @@ public sealed class ShopInfoMode() : ModeBase(remote: true)
 
     private const int NeverOffered = 99999;
 
-    /// <summary>The id of the skin that is worn; the default skin when the stored one is not a player's skin of the table.</summary>
+    /// <summary>The id of the skin that is worn; the default one when the table has no such skin for a player.</summary>
     public int ChosenSkin
     {
         get
@@ -33,11 +33,11 @@ public sealed class ShopInfoMode() : ModeBase(remote: true)
 
     public List<int> GetSkin() => GetIds(Skin, DefaultSkin.ToText());
 
-    public void AddSkin(int id) => SetIds(Skin, GetSkin().Union([id]));
+    public void AddSkin(int id) => AddOnce(Skin, GetSkin(), id);
 
     public List<int> GetUnLockSkin() => GetIds(UnLockSkin);
 
-    public void SetUnLockSkin(int id) => SetIds(UnLockSkin, GetUnLockSkin().Union([id]));
+    public void SetUnLockSkin(int id) => AddOnce(UnLockSkin, GetUnLockSkin(), id);
 
     /// <summary>The next skin to offer, or <see cref="NoSkin"/>.</summary>
     public int GetUnLockSkinId()
@@ -68,4 +68,10 @@ public sealed class ShopInfoMode() : ModeBase(remote: true)
     public int GetIdSkinVideo(int id) => GetSkinVideo().GetValueOrDefault(id);
 
     public void SetIdSkinVideo(int id, int count) => SetSkinVideo(new Dictionary<int, int>(GetSkinVideo()) { [id] = count });
+
+    private void AddOnce(string key, List<int> ids, int id)
+    {
+        if (!ids.Contains(id))
+            SetIds(key, [.. ids, id]);
+    }
 }

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace WyrmArena.Framework.Data;
 
-/// <summary>A row of a configuration table, and the store of all such rows; a table is named after its row class unless told otherwise.</summary>
+/// <summary>
+/// A row of a configuration table, and the store of all such rows; a table is named after its row class unless told otherwise.
+/// </summary>
 public abstract class DataBase<T> where T : DataBase<T>
 {
     public const string Path = "Data/";
@@ -19,7 +21,9 @@ public abstract class DataBase<T> where T : DataBase<T>
 
     public static string GetTypeName() => typeof(T).Name;
 
-    /// <summary>Starts loading the table. One that is missing or malformed is logged and stays absent, without the action.</summary>
+    /// <summary>
+    /// Starts loading the table. One that is missing or malformed is logged and stays absent, without the action.
+    /// </summary>
     public static void Init(Action? completed, string? dataname = null) => Load(completed, dataname ?? GetTypeName()).Detach();
 
     public static T GetDataById(int id, string? dataname = null) => Find(dataname).IdMap[id];

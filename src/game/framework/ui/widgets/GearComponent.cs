@@ -1,6 +1,6 @@
 namespace WyrmArena.Framework.UI;
 
-/// <summary>An upright selector whose positions, counted from the top, are picked by a tap or stepped through by a swipe.</summary>
+/// <summary>An upright selector whose positions, counted from the top, are picked by a tap or stepped by a swipe.</summary>
 public sealed class GearComponent : UICommonBase, IPressHandler, IClickHandler
 {
     private const float SlideSeconds = 0.2f;
@@ -41,8 +41,12 @@ public sealed class GearComponent : UICommonBase, IPressHandler, IClickHandler
 
     public void ChangeGear(Vector2 move)
     {
-        if (move.Length() > SwipeLength && move.Y != 0)
-            Shift(SwitchCurrIndex - MathF.Sign(move.Y));
+        if (move.Length() <= SwipeLength)
+            return;
+        if (move.Y > 0)
+            BackGear();
+        else if (move.Y < 0)
+            NextGear();
     }
 
     public void ResetClick() => (IsDown, FirstPos) = (false, Vector2.Zero);

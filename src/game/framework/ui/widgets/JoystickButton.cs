@@ -1,6 +1,8 @@
 namespace WyrmArena.Framework.UI;
 
-/// <summary>A floating joystick, whose base jumps to the finger; its object has an opacity group, and its parts are its children.</summary>
+/// <summary>
+/// A floating joystick, whose base jumps to the finger; its object has an opacity group, and its parts are its children.
+/// </summary>
 public sealed class JoystickButton : Component, IPressHandler, IClickHandler, IDragHandler
 {
     private OpacityGroup _canvasGroup = null!;

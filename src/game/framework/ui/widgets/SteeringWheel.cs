@@ -15,6 +15,8 @@ public sealed class SteeringWheel : Component, IPressHandler, IDragHandler
 
     public bool IsDrag { get; private set; }
 
+    private UiRect UITransform => Object.Rect;
+
     private Vector2 PrePos { get; set; } = Vector2.UnitY;
 
     public void OnPointerDown(PointerEvent pointer) => (IsDrag, PrePos) = (true, pointer.Position);
@@ -25,7 +27,7 @@ public sealed class SteeringWheel : Component, IPressHandler, IDragHandler
     {
         if (!IsDrag)
             return;
-        Vector2 centre = UiCanvas.WorldToScreen(Object.Position);
+        Vector2 centre = UITransform.ScreenCentre;
         (Vector2 from, Vector2 to) = (PrePos - centre, pointer.Position - centre);
         float side = from.X * to.Y - from.Y * to.X;
         if ((side > 0 && Angle <= MaxAngle) || (side < 0 && Angle >= -MaxAngle))

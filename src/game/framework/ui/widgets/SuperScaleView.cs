@@ -14,7 +14,7 @@ public enum SuperScaleAutoCarousel
     Off = 1,
 }
 
-/// <summary>A list that shows many values through a few recycled items, each anchored and pivoted at the content's top left.</summary>
+/// <summary>Shows many values through a few recycled items, each anchored and pivoted at the content's top left.</summary>
 public sealed class SuperScaleView : ScrollView
 {
     private const float CarouselEase = 0.05f;
@@ -43,7 +43,7 @@ public sealed class SuperScaleView : ScrollView
 
     public int SpacingY { get; set; } = 5;
 
-    /// <summary>How many items stand across the axis; the values fill one such row along its whole length before the next.</summary>
+    /// <summary>How many items stand across the axis; the values fill each such row before the next.</summary>
     public int OtherCount { get; set; } = 2;
 
     public SuperScaleAutoCarousel AutoCarousel { get; set; } = SuperScaleAutoCarousel.Off;
@@ -63,7 +63,7 @@ public sealed class SuperScaleView : ScrollView
     /// <summary>The items that are shown, by index.</summary>
     public Dictionary<int, SceneObject> UseItemList { get; } = [];
 
-    public Vector2 Size => Object.Rect.Size;
+    public Vector2 Size => UITramsfrom.Size;
 
     public int ItemSize => Cell + (IsHorizontal ? SpacingX : SpacingY);
 
@@ -71,6 +71,8 @@ public sealed class SuperScaleView : ScrollView
 
     /// <summary>The number of lines along the axis.</summary>
     public int MaxCount => (Datas.Count + OtherCount - 1) / OtherCount;
+
+    private UiRect UITramsfrom => Object.Rect;
 
     private Queue<SceneObject> PoolItemList { get; } = new();
 
@@ -128,11 +130,11 @@ public sealed class SuperScaleView : ScrollView
         {
             for (int line = (int)(scrolled / ItemSize); line < MaxCount; line++)
             {
-                (int index, int start) = (line + row * MaxCount, FirstOffset + line * ItemSize);
+                (int index, int start, int across) = (line + row * MaxCount, FirstOffset + line * ItemSize, row * ItemOtherSize);
                 if (index >= Datas.Count || start - scrolled > view)
                     break;
                 if (!UseItemList.ContainsKey(index))
-                    GetItemByPool(index, IsHorizontal ? new Vector2(start, -row * ItemOtherSize) : new Vector2(row * ItemOtherSize, -start));
+                    GetItemByPool(index, IsHorizontal ? new Vector2(start, -across) : new Vector2(across, -start));
             }
         }
     }
@@ -189,7 +191,8 @@ public sealed class SuperScaleView : ScrollView
 
     private void GetItemByPool(int index, Vector2 position)
     {
-        SceneObject item = UseItemList[index] = PoolItemList.TryDequeue(out SceneObject? spare) ? spare : ItemTemplate.Clone(Content.Object);
+        SceneObject item = PoolItemList.TryDequeue(out SceneObject? spare) ? spare : ItemTemplate.Clone(Content.Object);
+        UseItemList[index] = item;
         item.Active = true;
         item.Rect.AnchoredPosition = position;
         RenderHandler?.Invoke(item, index, Datas[index]);
