@@ -6,7 +6,7 @@ public sealed class AndroidActivityInstance
     private readonly IHostApp? _host = GameEngine.Current.Host;
 
     /// <summary>Whether the game runs inside an app that plays the phone's part.</summary>
-    public static bool IsOnAndroid => GameEngine.Current.Host is not null;
+    public static bool HasHost => GameEngine.Current.Host is not null;
 
     public void Call(string method, params object?[] arguments) => Call<object>(method, arguments);
 

@@ -34,7 +34,7 @@ public class ChannelTests
     public void Start_up_goes_on_after_a_failed_step(bool initialises, bool logsIn, string line)
     {
         using TestGame game = new TestGame().BuiltFor(AppChannel.Google);
-        (GoogleSdk.Script.Initialises, GoogleSdk.Script.LogsIn) = (initialises, logsIn);
+        (Channel2Sdk.Script.Initialises, Channel2Sdk.Script.LogsIn) = (initialises, logsIn);
         SDKManager sdk = SDKManager.Instance;
         Assert.Equal((0, 0), (sdk.BountyFreeCount, sdk.GameAddTimeSecond.Count));
 
@@ -90,8 +90,8 @@ public class ChannelTests
         using var game = new TestGame(dataFolder: home["a/b/c/d"]);
         Dictionary<string, string> header = new() { ["authorization"] = "hush", ["X-Api-Key"] = "hush", ["Accept"] = "plain" };
 
-        TavroSdk.Instance.HttpGet("", null, null, header, 0);
-        TavroSdk.Instance.HttpPost("", "", null, null, header, 0);
+        TavroSdk.Instance.HttpGet("?id=1&access_token=hush", null, null, header, 0);
+        TavroSdk.Instance.HttpPost("", """{"user_token": "a\"hush", "user_id": "plain"}""", null, null, null, 0);
 
         Assert.Equal(opens ? 2 : 0, game.Lines.Count(line => line.Contains("[BaseSdk] Http") && line.Contains("plain")));
         Assert.DoesNotContain(game.Lines, line => line.Contains("hush"));

@@ -18,7 +18,7 @@ public sealed class FacadeTests : IDisposable
     {
         Sdk.RequestRemoteConfig(_heard.Add, timeOut: 2);
         _game.Run(answersAfter);
-        GoogleSdk.Script.AnswerRemoteConfig!("answer");
+        Channel2Sdk.Script.AnswerRemoteConfig!("answer");
         _game.Run(1);
 
         Assert.Equal([expected], _heard);
@@ -42,9 +42,9 @@ public sealed class FacadeTests : IDisposable
     public void A_named_pivot_becomes_shares_counted_from_the_upper_left()
     {
         Sdk.ShowCustomAdPos("scene", PivotType.UpperCenter, 0, 0);
-        Assert.Equal((0.5f, 0), GoogleSdk.Script.Pivot);
+        Assert.Equal((0.5f, 0), Channel2Sdk.Script.Pivot);
         Sdk.ShowCustomAdPos("scene", PivotType.BottomRight, 0, 0);
-        Assert.Equal((1, 1), GoogleSdk.Script.Pivot);
+        Assert.Equal((1, 1), Channel2Sdk.Script.Pivot);
         Assert.Equal("未处理的类型:9", Assert.Throws<ArgumentException>(() => Sdk.ShowCustomAdPos("", (PivotType)9, 0, 0)).Message);
     }
 
@@ -53,7 +53,7 @@ public sealed class FacadeTests : IDisposable
     {
         foreach (GameClubDataByType[]? figures in (GameClubDataByType[]?[])[null, [new(1, 5)], [new(1, 5), new(4, 6), new(4, 7)]])
         {
-            GoogleSdk.Script.ClubFigures = figures;
+            Channel2Sdk.Script.ClubFigures = figures;
             Sdk.GetGameClubLikeCount(count => _heard.Add($"{count}"), _heard.Add);
         }
 

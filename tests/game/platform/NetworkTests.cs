@@ -120,6 +120,7 @@ public sealed class NetworkTests : IDisposable
     [InlineData("""{"speed": 2}""", 500, "{}")]
     [InlineData("<html>", 200, "{}")]
     [InlineData("[1]", 200, "{}")]
+    [InlineData("""{"half a letter": "\ud800"}""", 200, "{}")]
     [InlineData("", 0, "{}")]
     public void A_configuration_download_completes_with_its_map_or_an_empty_one(string body, int status, string expected)
     {

@@ -1,7 +1,7 @@
 namespace Tavro;
 
 /// <summary>An overseas channel that the game's build lacks; the facade finds it by name, and a test sets its answers.</summary>
-public sealed class GoogleSdk : BaseSdk
+public sealed class Channel2Sdk : BaseSdk
 {
     public static ChannelScript Script => GameEngine.Current.Service<ChannelScript>();
 

@@ -36,8 +36,14 @@ public record LUMOUserExtraData
     public string partyName { get; init; } = "";
 }
 
+/// <summary>Gathers the values of a <typeparamref name="T"/> and then makes it.</summary>
+public interface Builder<out T>
+{
+    T Build();
+}
+
 /// <summary>A role record that may have gaps, which building fills with what the back end accepts.</summary>
-public sealed record LUMOUserExtraDataBuilder : LUMOUserExtraData
+public sealed record LUMOUserExtraDataBuilder : LUMOUserExtraData, Builder<LUMOUserExtraData>
 {
     public LUMOUserExtraData Build()
     {

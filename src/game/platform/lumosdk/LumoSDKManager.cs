@@ -10,9 +10,11 @@ public sealed partial class LumoSDKManager : Component
     /// <summary>The blueprint of the objects that the SDK expects to find in the scene.</summary>
     public const string SceneObjectsAddress = "LumoSDK/SceneObjects";
 
+    private LumoSDKInterface? _interface;
+
     public static LumoSDKManager Instance => PersistentObject.Get<LumoSDKManager>("LumoSDKManager");
 
-    public LumoSDKInterface BackEnd => field ??= ChooseBackEnd();
+    public LumoSDKInterface BackEnd => _interface ??= ChooseBackEnd();
 
     public bool IsLogin { get; internal set; }
 
@@ -97,7 +99,7 @@ public sealed partial class LumoSDKManager : Component
 
     protected override void OnUpdate()
     {
-        if (AndroidActivityInstance.IsOnAndroid && (Engine.Input.WasPressed(Key.Back) || Engine.Input.WasPressed(Key.Home)))
+        if (AndroidActivityInstance.HasHost && (Engine.Input.WasPressed(Key.Back) || Engine.Input.WasPressed(Key.Home)))
             Exit();
     }
 

@@ -101,7 +101,7 @@ public abstract partial class LumoSDKInterface
 
     public virtual void ShowComment() { }
 
-    public virtual void OpenGameCenter() { }
+    public virtual void OpenGameHub() { }
 
     public virtual void AddShortcut() { }
 

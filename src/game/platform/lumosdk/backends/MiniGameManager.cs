@@ -113,7 +113,7 @@ public sealed class MiniGameManager : LumoSDKInterface
 
     public override void ShowComment() => _platform.ShowComment();
 
-    public override void OpenGameCenter() => _platform.OpenGameCenter();
+    public override void OpenGameHub() => _platform.OpenGameHub();
 
     public override void AddShortcut() => _platform.AddShortcut();
 

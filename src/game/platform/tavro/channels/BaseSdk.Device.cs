@@ -12,7 +12,7 @@ public abstract partial class BaseSdk
 
     public virtual DeviceType GetDeviceType() => Result(
         OperatingSystem.IsIOS() ? DeviceType.Ios
-        : AndroidActivityInstance.IsOnAndroid ? DeviceType.Android
+        : AndroidActivityInstance.HasHost ? DeviceType.Android
         : DeviceType.UnKnown);
 
     public virtual NetworkType GetNetworkType() =>

@@ -2,9 +2,9 @@ namespace Tavro;
 
 public abstract partial class BaseSdk
 {
-    private static readonly string[] CredentialWords = ["auth", "cookie", "token", "key", "secret", "password", "session"];
+    private XHttpClient? _httpClient;
 
-    private XHttpClient HttpClient => field ??= XHttpClient.CreateInstance();
+    private XHttpClient HttpClient => _httpClient ??= XHttpClient.CreateInstance();
 
     private NetworkLocator Locator => field ??= new NetworkLocator(HttpGet, IsSeaApp);
 
@@ -12,7 +12,7 @@ public abstract partial class BaseSdk
         string url, Action<HttpGetSuccessResult>? success, Action<string>? fail,
         IReadOnlyDictionary<string, string>? header, int timeOut)
     {
-        Note($"HttpGet url:{url} header:{WithoutCredentials(header)}");
+        Note($"HttpGet url:{Credentials.Mask(url)} header:{Credentials.Mask(header)}");
         HttpClient.Get(url, success, fail, header, timeOut);
     }
 
@@ -20,7 +20,7 @@ public abstract partial class BaseSdk
         string url, string data, Action<HttpPostSuccessResult>? success, Action<string>? fail,
         IReadOnlyDictionary<string, string>? header, int timeOut)
     {
-        Note($"HttpPost url:{url} data:{data}  header:{WithoutCredentials(header)}");
+        Note($"HttpPost url:{Credentials.Mask(url)} data:{Credentials.Mask(data)}  header:{Credentials.Mask(header)}");
         HttpClient.Post(url, data, success, fail, header, timeOut);
     }
 
@@ -70,10 +70,4 @@ public abstract partial class BaseSdk
     public virtual void CloudArchive_SetData(string key, long version, string content) => Skip();
 
     public virtual void CloudArchive_UploadSync() => Skip();
-
-    private static string WithoutCredentials(IReadOnlyDictionary<string, string>? header) =>
-        XJson.ToJson(header?.ToDictionary(line => line.Key, line => IsCredential(line.Key) ? "***" : line.Value));
-
-    private static bool IsCredential(string headerName) =>
-        CredentialWords.Any(word => headerName.Contains(word, StringComparison.OrdinalIgnoreCase));
 }

@@ -3,7 +3,8 @@ using WyrmArena.Platform;
 namespace Tavro;
 
 /// <summary>Which build this is: its channel, version and a few channel settings.</summary>
-public sealed record AppConfigAsset
+/// <remarks>Not a record, whose text form would print the tokens and the key.</remarks>
+public sealed class AppConfigAsset
 {
     public const string Address = "Config/AppConfig";
 

@@ -5,11 +5,12 @@ namespace Tavro;
 public sealed partial class TavroSdk
 {
     private LocalHostCloudArchiveServer? _localHostCloudArchiveServer;
+    private XHttpClient? _httpClient;
 
     /// <summary>The present in Unix seconds.</summary>
     public long TimeStampNow => Engine.Clock.GetUtcNow().ToUnixTimeSeconds();
 
-    private XHttpClient HttpClient => field ??= XHttpClient.CreateInstance();
+    private XHttpClient HttpClient => _httpClient ??= XHttpClient.CreateInstance();
 
     private NetworkLocator Locator => field ??= new NetworkLocator(HttpGet, IsSeaApp);
 
@@ -98,7 +99,7 @@ public sealed partial class TavroSdk
         {
             return XJsonObject.FromJson(body);
         }
-        catch (JsonException)
+        catch (Exception malformed) when (malformed is JsonException or InvalidOperationException)
         {
             return null;
         }

@@ -36,7 +36,7 @@ public sealed partial class TavroSdk : Component
 
     public bool UseLocalHostCloudArchiveServer => Binding is not { IsSupportCloudArchive: true };
 
-    private SDKBindingItem? Binding => SdkBindings.GetValueOrDefault(Channel);
+    private SDKBindingItem? Binding => _SdkBindings.GetValueOrDefault(Channel);
 
     public static void SetInstanceNull() => Shared.Facade = null;
 
@@ -79,7 +79,7 @@ public sealed partial class TavroSdk : Component
 
     private void TryOpenDebugMode()
     {
-        if (!AndroidActivityInstance.IsOnAndroid || Engine.DataFolder is not { } folder)
+        if (!AndroidActivityInstance.HasHost || Engine.DataFolder is not { } folder)
             return;
         if (!File.Exists(Path.Join(folder, DebugSwitchFile)) && !File.Exists(Path.Join(folder, "../../../..", DebugSwitchFile)))
             return;

@@ -13,7 +13,7 @@ internal static class Device
 
     /// <summary>The names in a folder of the host app's package.</summary>
     public static List<string> ListAssets(string folder) =>
-        AndroidActivityInstance.IsOnAndroid ? [.. new AndroidActivityInstance().Call<string[]>("listAssets", folder) ?? []] : [];
+        AndroidActivityInstance.HasHost ? [.. new AndroidActivityInstance().Call<string[]>("listAssets", folder) ?? []] : [];
 
     public static List<string> ListBundles() =>
     [
