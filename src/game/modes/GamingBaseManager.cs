@@ -29,6 +29,8 @@ public class GamingBaseManager : SceneBase
 
     public GamingData GamingData { get; protected set; } = null!;
 
+    public ArenaBounds Bounds { get; set; } = new(ConfigCtr.MapBound);
+
     public SceneObject? MainCamera => Camera?.Object;
 
     public Camera? Camera { get; protected set; }

@@ -17,7 +17,7 @@ public sealed class SnakeBody : BodyPiece
     public void CreateFood()
     {
         if (BodyType == BodyType.Body)
-            SnakeRole.DropFood(ArenaBounds.Clamp(Object.Position));
+            SnakeRole.DropFood(SnakeRole.GamingManager.Bounds.Clamp(Object.Position));
     }
 
     public void SpeedUpMoveUpdate() => Object.Position += (PlaceBehindParent - Object.Position).Unit() * SnakeRole.Speed;

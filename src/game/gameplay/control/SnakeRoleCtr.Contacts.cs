@@ -43,9 +43,9 @@ public partial class SnakeRoleCtr
     public void CheckMoveOut()
     {
         // A head that was stopped right on the edge has had its rebound.
-        if (ArenaBounds.Holds(Object.Position) || Object.Position == _lastEdgePoint)
+        if (GamingManager.Bounds.Holds(Object.Position) || Object.Position == _lastEdgePoint)
             return;
-        _lastEdgePoint = Object.Position = ArenaBounds.Clamp(Object.Position);
+        _lastEdgePoint = Object.Position = GamingManager.Bounds.Clamp(Object.Position);
         Vector3 back = -Object.Forward;
         Object.Face(back);
         BackMove(back, otherIsPlayer: false);
