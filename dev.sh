@@ -5,6 +5,6 @@ root=$(dirname "$0")
 source "$root/scripts/packages.sh"
 source "$root/scripts/build.sh"
 
-need_packages xvfb || true
+need_packages xvfb xdotool || true
 build "$root/tools" Release
 exec dotnet "$root/artifacts/bin/WyrmArena.Tools/release/WyrmArena.Tools.dll" "$@"

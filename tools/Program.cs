@@ -1,6 +1,7 @@
 using System.CommandLine;
 using WyrmArena.Desktop;
 using WyrmArena.Tools;
+using WyrmArena.Tools.Bench;
 using WyrmArena.Tools.Play;
 using WyrmArena.Tools.Saves;
 using WyrmArena.Tools.Soak;
@@ -8,6 +9,7 @@ using WyrmArena.Tools.Sounds;
 
 var commands = new RootCommand("Developer commands for Wyrm Arena.")
 {
+    BenchCommand.Create(),
     PlayCommand.Create(),
     SavesCommand.Create(),
     ShotsCommand.Create(),

@@ -41,17 +41,18 @@ public sealed class VirtualDisplay : IDisposable
     public string Name { get; }
 
     /// <summary>Gives this process a display if it has none; null when it has.</summary>
-    public static VirtualDisplay? StartIfNeeded()
+    public static VirtualDisplay? StartIfNeeded() =>
+        !OperatingSystem.IsLinux() || IsSet("DISPLAY") || IsSet("WAYLAND_DISPLAY") ? null : StartForThisProcess();
+
+    /// <summary>Starts a display on which this process's windows will open.</summary>
+    public static VirtualDisplay StartForThisProcess()
     {
-        if (!OperatingSystem.IsLinux() || IsSet("DISPLAY") || IsSet("WAYLAND_DISPLAY"))
-            return null;
         var display = new VirtualDisplay();
 
         // The runtime keeps its own copy of the environment, which native libraries do not see.
         _ = SetNativeVariable("DISPLAY", display.Name, overwrite: 1);
+        _ = SetNativeVariable("SDL_VIDEO_DRIVER", "x11", overwrite: 1);
         return display;
-
-        static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
     }
 
     public void Dispose()
@@ -60,6 +61,8 @@ public sealed class VirtualDisplay : IDisposable
         Stop(this, EventArgs.Empty);
         _server.Dispose();
     }
+
+    private static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
 
     [DllImport("libc", EntryPoint = "setenv")]
     private static extern int SetNativeVariable(string name, string value, int overwrite);

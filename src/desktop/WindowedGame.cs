@@ -61,10 +61,7 @@ public sealed class WindowedGame : IDisposable
         for (int i = 0; i < frames && !Engine.QuitRequested; i++)
             Engine.Step();
         GlWindow.KeepScreenAwake(Engine.Display.KeepAwake);
-        var letterbox = new Letterbox(_window.PixelSize);
-        _renderer.Draw(Engine.Scene, letterbox.Picture);
-        _renderer.Show(letterbox);
-        _window.SwapBuffers();
+        _renderer.Present(Engine.Scene, _window);
     }
 
     public void Dispose()

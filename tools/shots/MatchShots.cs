@@ -1,6 +1,5 @@
 using WyrmArena.Framework;
 using WyrmArena.Framework.Data;
-using WyrmArena.Framework.UI;
 using WyrmArena.Gameplay;
 using WyrmArena.Modes;
 using WyrmArena.Tools.Headless;
@@ -42,7 +41,8 @@ public sealed class MatchShots : IShotList
 
     private static void Stage(HeadlessGame game, string scene, int stage, int level)
     {
-        ArenaMatch match = Begin(game, scene, stage);
+        new PlayerInfoMode().SetItem(PlayerInfoMode.Level, stage);
+        ArenaMatch match = game.StartMatch(scene);
         PlayerSnakeRoleCtr player = match.PlayerCtr!;
         player.AddExp(level - player.Level);
         KeepOutOfFights(player);
@@ -65,18 +65,6 @@ public sealed class MatchShots : IShotList
 
         Kill(cast[0], cast[1]);
         game.Step(FramesAfterKill);
-    }
-
-    private static ArenaMatch Begin(HeadlessGame game, string scene, int stage)
-    {
-        new PlayerInfoMode().SetItem(PlayerInfoMode.Level, stage);
-        game.StartAtMenu();
-        if (scene == SceneNames.Game)
-            GameUICtr.Instance.OpenAndCloseOtherUI(UINameEnum.Gaming);
-        else
-            SceneController.Instance.LoadScene<SceneBase>(scene);
-        game.RunUntil(() => GamingBaseManager.Current.GameState == GameState.Start);
-        return (ArenaMatch)GamingBaseManager.Current;
     }
 
     private static void KeepOutOfFights(SnakeRoleCtr snake) =>

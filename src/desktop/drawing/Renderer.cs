@@ -39,7 +39,7 @@ public sealed class Renderer : IDisposable
 
     public string DriverName { get; }
 
-    /// <summary>Draws the scene into a picture of that size, to be shown or captured next.</summary>
+    /// <summary>Draws the scene into a picture of that size, to be captured next.</summary>
     public void Draw(Scene scene, PixelSize size)
     {
         long startedAt = Stopwatch.GetTimestamp();
@@ -60,8 +60,14 @@ public sealed class Renderer : IDisposable
         _governor.Note(Stopwatch.GetElapsedTime(startedAt));
     }
 
-    /// <summary>Copies what was drawn last into the window's back buffer.</summary>
-    public void Show(Letterbox place) => _picture!.CopyToWindow(place);
+    /// <summary>Draws the scene and shows it in the window.</summary>
+    public void Present(Scene scene, GlWindow window)
+    {
+        var letterbox = new Letterbox(window.PixelSize);
+        Draw(scene, letterbox.Picture);
+        _picture!.CopyToWindow(letterbox);
+        window.SwapBuffers();
+    }
 
     /// <summary>What was drawn last.</summary>
     public SKImage Capture() => _picture!.Read();

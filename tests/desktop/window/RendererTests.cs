@@ -1,4 +1,5 @@
 using SkiaSharp;
+using WyrmArena.Tools.Remote;
 
 namespace WyrmArena.Tests.Desktop.Window;
 

@@ -1,10 +1,11 @@
 using WyrmArena.Desktop.Files;
+using WyrmArena.Tools.Remote;
 
 namespace WyrmArena.Tests.Desktop.Window;
 
 public sealed class StartupTests : IDisposable
 {
-    private readonly TestDesktop _desktop = new();
+    private readonly VirtualDesktop _desktop = new();
 
     public void Dispose() => _desktop.Dispose();
 

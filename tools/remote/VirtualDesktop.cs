@@ -5,19 +5,20 @@ using SkiaSharp;
 using WyrmArena.Desktop.Drawing;
 using WyrmArena.Desktop.Files;
 using WyrmArena.Desktop.Windowing;
-using WyrmArena.Tools;
 
-namespace WyrmArena.Tests.Desktop.Window;
+namespace WyrmArena.Tools.Remote;
 
 /// <summary>A virtual screen and an empty data folder, on which the built game is started, looked at and played.</summary>
-internal sealed class TestDesktop : IDisposable
+public sealed class VirtualDesktop : IDisposable
 {
+    private const int MillisecondsBetweenLooks = 20;
+
     private readonly TempFolder _home = new();
     private readonly List<ChildProcess> _games = [];
     private readonly VirtualDisplay _display;
     private string _window = "";
 
-    public TestDesktop() => _display = new VirtualDisplay("-nocursor", "-fbdir", _home.Path);
+    public VirtualDesktop() => _display = new VirtualDisplay("-nocursor", "-fbdir", _home.Path);
 
     public string DataPath => _home["WyrmArena"];
 
@@ -46,12 +47,12 @@ internal sealed class TestDesktop : IDisposable
 
     public void Await(string what, Func<bool> condition)
     {
-        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(MillisecondsBetweenLooks))
         {
             if (_games[0].HasExited)
-                Assert.Fail($"The game ended while waiting for {what}: {_games[0].AwaitExit()}");
+                throw new InvalidOperationException($"The game ended while waiting for {what}: {_games[0].AwaitExit()}");
             if (waited.Elapsed > ChildProcess.Patience)
-                Assert.Fail($"Waited in vain for {what}. The log:\n{Log}");
+                throw new TimeoutException($"Waited in vain for {what}. The log:\n{Log}");
         }
     }
 

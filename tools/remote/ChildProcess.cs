@@ -1,11 +1,11 @@
 using System.Diagnostics;
 
-namespace WyrmArena.Tests.Desktop.Window;
+namespace WyrmArena.Tools.Remote;
 
-/// <summary>A program that a test starts, and ends if it is still running when the test does.</summary>
-internal sealed class ChildProcess : IDisposable
+/// <summary>A started program, which is ended if it is still running when this is disposed.</summary>
+public sealed class ChildProcess : IDisposable
 {
-    /// <summary>Generous, since it is only ever waited out by a test that fails.</summary>
+    /// <summary>Generous, since it is only ever waited out when something is wrong.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     private readonly Process _process;
@@ -24,12 +24,23 @@ internal sealed class ChildProcess : IDisposable
 
     public bool HasExited => _process.HasExited;
 
-    /// <summary>The path of a program of ours that was built along with the tests.</summary>
+    /// <summary>The most bytes of it that have been resident so far.</summary>
+    public long PeakMemory
+    {
+        get
+        {
+            _process.Refresh();
+            return _process.PeakWorkingSet64;
+        }
+    }
+
+    /// <summary>The path of a program of ours that was built along with this one.</summary>
     public static string Built(string name) => Path.Combine(AppContext.BaseDirectory, name + ".dll");
 
     public (int ExitCode, string Output, string Errors) AwaitExit()
     {
-        Assert.True(_process.WaitForExit(Patience), $"{_process.StartInfo.FileName} is still running.");
+        if (!_process.WaitForExit(Patience))
+            throw new TimeoutException($"{_process.StartInfo.FileName} is still running.");
         return (_process.ExitCode, _output.Result, _errors.Result);
     }
 

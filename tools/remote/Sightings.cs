@@ -1,10 +1,10 @@
 using SkiaSharp;
 using WyrmArena.Desktop.Drawing.UI;
 
-namespace WyrmArena.Tests.Desktop.Window;
+namespace WyrmArena.Tools.Remote;
 
 /// <summary>Finds things in the pixels of the game's window.</summary>
-internal static class Sightings
+public static class Sightings
 {
     private const int Slack = 2;
 
@@ -12,7 +12,7 @@ internal static class Sightings
         Math.Abs(color.Red - other.Red) <= tolerance && Math.Abs(color.Green - other.Green) <= tolerance
         && Math.Abs(color.Blue - other.Blue) <= tolerance;
 
-    public static SKColor ColorAt(this TestDesktop desktop, Vector2 screenPoint)
+    public static SKColor ColorAt(this VirtualDesktop desktop, Vector2 screenPoint)
     {
         using SKBitmap screen = desktop.Look();
         Vector2 pixel = desktop.Letterbox.ToPixel(screenPoint);
@@ -20,7 +20,7 @@ internal static class Sightings
     }
 
     /// <summary>Whether the window shows the strokes of a centred text, at the place it has in a headless game.</summary>
-    public static bool Shows(this TestDesktop desktop, UiText text)
+    public static bool Shows(this VirtualDesktop desktop, UiText text)
     {
         using var lettering = new Lettering();
         float density = (float)desktop.Letterbox.Picture.Height / Screen.Height;

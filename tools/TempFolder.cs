@@ -1,6 +1,6 @@
-namespace WyrmArena.Tests;
+namespace WyrmArena.Tools;
 
-/// <summary>An empty folder that is deleted with all it holds when the test ends.</summary>
+/// <summary>An empty folder that is deleted with all it holds when it is disposed.</summary>
 public sealed class TempFolder : IDisposable
 {
     public string Path { get; } = Directory.CreateTempSubdirectory("wyrm-arena-").FullName;

@@ -1,0 +1,51 @@
+using System.CommandLine;
+using System.Text.Json.Serialization;
+
+namespace WyrmArena.Tools.Bench;
+
+/// <summary>Measures the game's speed and appetite for memory.</summary>
+internal static class BenchCommand
+{
+    public static Command Create()
+    {
+        var command = new Command("bench", "Measure speed and memory; takes some three minutes, and wants an idle machine.");
+        command.SetAction(_ => JsonLine.Print(Measure()));
+        return command;
+    }
+
+    private static Report Measure()
+    {
+        // First, so that it includes the models that a match builds when it first needs them.
+        double matchBytes = LogicBench.MatchBytes();
+        double moveBytes = LogicBench.MoveBytes();
+        Console.WriteLine($"Allocation: {matchBytes:0} bytes a frame in a match, {moveBytes:0.##} for moving and searching");
+
+        // This and the crowd are run twice: the first run leaves the code compiled and optimised.
+        LogicBench.TimeCatchUp();
+        Timings catchUp = LogicBench.TimeCatchUp();
+        Console.WriteLine($"Catch-up: {Describe(catchUp)}");
+
+        LogicBench.TimeCrowd(width: 1);
+        (double crowded, double bare) = LogicBench.TimeCrowd(width: 1);
+        double fourfold = LogicBench.TimeCrowd(width: 2).CrowdMs;
+        Console.WriteLine($"Logic: bare loop {bare:0.000} ms, crowd {crowded:0.000} ms, four crowds {fourfold:0.000} ms");
+
+        (Timings frames, double inView, string driver) = WindowBench.TimeFrames();
+        Console.WriteLine($"Logic and drawing: {Describe(frames)}, with {inView:0} segments in view, on {driver}");
+
+        Timings starts = WindowBench.TimeStarts();
+        Console.WriteLine($"Start: median {starts.Median:0} ms, worst {starts.Worst:0} ms");
+
+        return new Report(
+            Math.Round(crowded / bare, 2), Math.Round(fourfold / crowded, 2), Math.Round(moveBytes, 2), Math.Round(matchBytes),
+            Math.Round(catchUp.Worst, 2), Math.Round(frames.Percentile(95), 2), Math.Round(starts.Median),
+            Math.Round(WindowBench.PeakMemory() / (double)(1 << 20)));
+    }
+
+    private static string Describe(Timings frames) =>
+        $"median {frames.Median:0.00} ms, 99th percentile {frames.Percentile(99):0.00} ms, worst {frames.Worst:0.00} ms";
+
+    private sealed record Report(
+        double LogicRatio, double GrowthRatio, double MoveBytes, double MatchBytes, double WorstLogicMs,
+        [property: JsonPropertyName("frame_p95_ms")] double FrameP95Ms, double StartupMs, double PeakMib);
+}

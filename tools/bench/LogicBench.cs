@@ -1,0 +1,83 @@
+using WyrmArena.Framework;
+using WyrmArena.Gameplay;
+using WyrmArena.Modes;
+using WyrmArena.Tools.Headless;
+using WyrmArena.Tools.Play;
+
+namespace WyrmArena.Tools.Bench;
+
+/// <summary>Measures the game's logic, without a window.</summary>
+internal static class LogicBench
+{
+    private const int CrowdSeconds = 40;
+    private const int EndlessSeconds = 120;
+    private const int ChampionLevel = 5000;
+
+    /// <summary>The mean frame of the median second, for a crowd so many arenas wide and for the bare loop in turn with it.</summary>
+    public static (double CrowdMs, double BareMs) TimeCrowd(int width)
+    {
+        using var game = new BenchGame();
+        (Crowd crowd, BareLoop bare) = (new(game, width), new());
+        (Timings crowdSeconds, Timings bareSeconds) = (new(), new());
+        for (int second = 0; second < CrowdSeconds; second++)
+        {
+            crowdSeconds.Add(MeanOfSecond(game.Engine.Step, between: crowd.Tend));
+            bareSeconds.Add(MeanOfSecond(bare.Step, between: null));
+        }
+
+        return (crowdSeconds.Median, bareSeconds.Median);
+    }
+
+    public static double MoveBytes()
+    {
+        using var game = new BenchGame();
+        return new Crowd(game).QuietFrameBytes(CrowdSeconds).Average();
+    }
+
+    /// <summary>The pilot plays a new player's normal match, protected so that it lasts the clock.</summary>
+    public static double MatchBytes()
+    {
+        using var game = new BenchGame();
+        ArenaMatch match = game.OpenMatch(SceneNames.Game);
+        var pilot = new Pilot(game.Engine.Input);
+        (long before, int frames) = (GC.GetAllocatedBytesForCurrentThread(), 0);
+        for (; match.GameState is GameState.Read or GameState.Start; frames++)
+        {
+            match.PlayerCtr!.Invincible = true;
+            pilot.Steer(match);
+            game.Step();
+        }
+
+        return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / frames;
+    }
+
+    /// <summary>Every frame of an endless match whose player is raised in one go, which leaves catch-up the most to do.</summary>
+    public static Timings TimeCatchUp()
+    {
+        using var game = new BenchGame();
+        ArenaMatch match = game.StartMatch(SceneNames.Endless);
+        PlayerSnakeRoleCtr player = match.PlayerCtr!;
+        player.AddExp(ChampionLevel - player.Level);
+        (Pilot pilot, Timings frames) = (new(game.Engine.Input), new());
+        while (match.ElapsedSeconds < EndlessSeconds)
+        {
+            player.Invincible = true;
+            pilot.Steer(match);
+            frames.Time(game.Engine.Step);
+        }
+
+        return frames;
+    }
+
+    private static double MeanOfSecond(Action step, Action? between)
+    {
+        var frames = new Timings();
+        for (int frame = 0; frame < GameTime.FramesPerSecond; frame++)
+        {
+            between?.Invoke();
+            frames.Time(step);
+        }
+
+        return frames.Mean;
+    }
+}

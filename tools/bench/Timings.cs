@@ -1,0 +1,26 @@
+using System.Diagnostics;
+
+namespace WyrmArena.Tools.Bench;
+
+/// <summary>The times that something took, in milliseconds.</summary>
+internal sealed class Timings
+{
+    private readonly List<double> _samples = [];
+
+    public double Mean => _samples.Average();
+
+    public double Median => Percentile(50);
+
+    public double Worst => _samples.Max();
+
+    public double Percentile(int percent) => _samples.Order().ElementAt((_samples.Count * percent - 1) / 100);
+
+    public void Add(double milliseconds) => _samples.Add(milliseconds);
+
+    public void Time(Action action)
+    {
+        long startedAt = Stopwatch.GetTimestamp();
+        action();
+        Add(Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds);
+    }
+}

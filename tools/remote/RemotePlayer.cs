@@ -1,0 +1,48 @@
+using WyrmArena.Framework;
+using WyrmArena.Tools.Headless;
+
+namespace WyrmArena.Tools.Remote;
+
+/// <summary>Plays the built game from outside. A headless twin goes through the same pages, to tell where things are.</summary>
+public sealed class RemotePlayer
+{
+    private readonly VirtualDesktop _desktop;
+    private readonly HeadlessGame _twin;
+
+    /// <param name="twin">A game that has not started yet, with the same save as the desktop's.</param>
+    public RemotePlayer(VirtualDesktop desktop, HeadlessGame twin)
+    {
+        (_desktop, _twin) = (desktop, twin);
+        twin.StartAtMenu();
+    }
+
+    /// <summary>Starts the game in a window of that size, and returns as soon as that shows the main menu.</summary>
+    public ChildProcess OpenAtMenu(int width, int height)
+    {
+        ChildProcess game = _desktop.Open(width, height);
+        AwaitText(_twin.AwaitPage(UINameEnum.Main), "初始等级");
+        return game;
+    }
+
+    public void StartMatch()
+    {
+        Click("main_playBtn");
+        AwaitText(_twin.AwaitPage(UINameEnum.ModeUI), "选择模式");
+        Click("main_playNoramlBtn");
+        AwaitText(_twin.AwaitPage(UINameEnum.Gaming), "首领");
+        _desktop.Await("the clock to run", () => !_desktop.Shows(_twin.Widget("gm_time").Require<UiText>()));
+    }
+
+    public void AwaitText(SceneObject under, string text)
+    {
+        _twin.Run(0.5f);
+        UiText label = under.Tree().Select(node => node.Get<UiText>()).First(candidate => candidate?.Text == text)!;
+        _desktop.Await($"\"{text}\" to show", () => _desktop.Shows(label));
+    }
+
+    public void Click(string widget)
+    {
+        _desktop.Click(_twin.Widget(widget).Rect.ScreenCentre);
+        _twin.Tap(widget);
+    }
+}
