@@ -5,7 +5,7 @@ namespace WyrmArena.Desktop.Files;
 /// <summary>The folder of the player's files, locked against other copies of the game until it is disposed.</summary>
 public sealed class DataFolder : IDisposable
 {
-    // What a refused lock is called on Linux, on macOS and on Windows.
+    // The codes of a refused lock: EWOULDBLOCK, which has two numbers, and a sharing violation.
     private static readonly int[] AlreadyLocked = [11, 35, unchecked((int)0x80070020)];
 
     private readonly FileStream? _lock;
@@ -28,7 +28,7 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    /// <summary>The game's folder among the user's data, which is under XDG_DATA_HOME on Linux.</summary>
+    /// <summary>The game's folder among the user's data, which is under XDG_DATA_HOME where that applies.</summary>
     public static string UsualPath => System.IO.Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "WyrmArena");
