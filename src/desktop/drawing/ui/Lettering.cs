@@ -18,6 +18,12 @@ public sealed class Lettering : IDisposable
     private readonly SKFont _font = new(FindFace()) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
     private readonly SKPaint _ink = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
 
+    /// <summary>The face that every text is written in; there is no other to fall back on.</summary>
+    public static SKTypeface FindFace() =>
+        SKFontManager.Default.MatchCharacter("sans-serif", ["zh-Hans", "zh-CN"], Sample) is { } face
+            ? face
+            : throw new StartupException("No Chinese font is installed: install one (on Debian, fonts-wqy-microhei).");
+
     /// <summary>The lines as a block, with the look's margin round it.</summary>
     public SKImage Rasterise(TextLook look)
     {
@@ -43,11 +49,6 @@ public sealed class Lettering : IDisposable
         _font.Dispose();
         _ink.Dispose();
     }
-
-    private static SKTypeface FindFace() =>
-        SKFontManager.Default.MatchCharacter("sans-serif", ["zh-Hans", "zh-CN"], Sample) is { } face
-            ? face
-            : throw new StartupException("No Chinese font is installed: install one (on Debian, fonts-wqy-microhei).");
 
     private float Measure(string line) => _font.MeasureText(line);
 
