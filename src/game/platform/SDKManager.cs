@@ -8,6 +8,9 @@ namespace WyrmArena.Platform;
 /// <summary>The one door through which the game reaches the platform's services.</summary>
 public sealed partial class SDKManager : Singleton<SDKManager>
 {
+    /// <summary>Lets tools and tests see an analytics event whole; the game itself does not listen.</summary>
+    public event Action<string, IReadOnlyDictionary<string, object>?>? EventRecorded;
+
     public bool IsInitFinish { get; private set; }
 
     public int VideoOverCount { get; set; }
@@ -71,7 +74,11 @@ public sealed partial class SDKManager : Singleton<SDKManager>
     public void ShowToast(string title) => GameUICtr.Instance.OpenUI(UINameEnum.TipBox, title);
 
     /// <summary>Records an analytics event; only its name reaches the log.</summary>
-    public void Event(string eventName, IReadOnlyDictionary<string, object>? properties = null) => Log.Info(eventName);
+    public void Event(string eventName, IReadOnlyDictionary<string, object>? properties = null)
+    {
+        Log.Info(eventName);
+        EventRecorded?.Invoke(eventName, properties);
+    }
 
     public void AddOnShowList(Action action)
     {

@@ -74,6 +74,23 @@ public sealed class ScreenWidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_grid_cell_logs_its_press_and_a_labelled_icon_shows_both_halves()
+    {
+        SceneObject cell = _page.Group("cell");
+        cell.Icon("background", null, 64).Pressable();
+        cell.Add<SkinGridItemUI>();
+        SceneObject label = _page.Group("label");
+        label.Icon("icon", null, 64);
+        label.Label("text", "");
+
+        label.Add<IconWithTextUI>().Init(Icons.Gem, "5");
+        _game.Tap("background");
+
+        Assert.Contains("Skin Grid Item on clicked", _game.Lines);
+        Assert.Equal((Icons.Gem, "5"), (label.Child<UiImage>("icon").Sprite?.Name, _game.TextOf("text")));
+    }
+
+    [Fact]
     public void A_widgets_tip_shows_for_its_time()
     {
         _page.Add<UICommonBase>().ShowTip("你好", 1500).Detach();

@@ -128,12 +128,14 @@ public sealed class HeadsUpPageTests : PageTest
         SceneController.Instance.LoadScene<GamingManager>(SceneNames.Game);
         Game.RunUntil(() => Match != old);
 
+        // Granted once the dragon is built, so only a page that waits can know of it.
+        GameUICtr.Instance.SendEventToSceneManager(UIEventEnum.AddMagnet);
         GameUICtr.Instance.OpenAndCloseOtherUI(UINameEnum.Gaming);
         Game.AwaitPage(UINameEnum.Gaming);
         Assert.False(Match.PlayerRole is { IsBuilt: true });
 
         Game.RunUntil(() => Match.GameState == GameState.Start);
-        Assert.True(Game.Widget("gm_magnetPropBtn").IsShown && Game.Widget("gm_speedPropBtn").IsShown);
+        Assert.Equal((false, true), (Shows("gm_magnetPropBtn"), Shows("gm_speedPropBtn")));
     }
 
     [Fact]

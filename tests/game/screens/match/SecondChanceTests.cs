@@ -62,6 +62,20 @@ public sealed class SecondChanceTests : PageTest
         Assert.Equal((GameState.Result, 1), (Match.GameState, Game.Engine.Time.Scale));
     }
 
+    [Fact]
+    public void A_dialog_that_has_answered_does_not_answer_the_next_death()
+    {
+        Game.EnterMatch(MatchModes.Normal);
+        Game.GetEaten();
+        GameOverUICtr first = Game.Page(UINameEnum.GameOver)!.Require<GameOverUICtr>();
+        TapAndWatch("gameover_reviveBtn");
+        Game.GetEaten();
+
+        first.gameover_cancelBtnClickEvent(default);
+
+        Assert.Equal(GameState.Stop, Match.GameState);
+    }
+
     [Theory]
     [InlineData(MatchModes.Normal, 0, "+30秒")]
     [InlineData(MatchModes.Normal, 1, "+20秒")]

@@ -2,6 +2,7 @@ using WyrmArena.Framework;
 using WyrmArena.Framework.Data;
 using WyrmArena.Framework.UI;
 using WyrmArena.Platform;
+using WyrmArena.Screens;
 
 namespace WyrmArena.Tests.Screens;
 
@@ -42,11 +43,19 @@ public sealed class GiftTests : PageTest
     public void Two_presses_before_the_answer_ask_for_one_advert()
     {
         Open("main_coinaddBtn", UINameEnum.CoinGiftUI);
-        Vector2 button = Game.Widget("gift_getBtn").Rect.ScreenCentre;
-        Game.Engine.Input.PointerDown(button);
-        Game.Engine.Input.PointerUp(button);
-        Game.TapAt(button);
+        Game.Tap("gift_getBtn");
+        Game.Page(UINameEnum.CoinGiftUI)!.Require<CoinGiftUICtr>().gift_getBtnClickEvent(default);
         Assert.Equal(["ad_watch_click"], Reports);
+    }
+
+    [Fact]
+    public void An_advert_answered_after_the_days_last_claim_pays_nothing()
+    {
+        Open("main_coinaddBtn", UINameEnum.CoinGiftUI);
+        Game.Tap("gift_getBtn");
+        new CoinGiftMode().SetItem(DailyGiftMode.GiftGetMaxCount, ConfigCtr.GiftGetMaxCount);
+        Game.WatchAdvert();
+        Assert.Equal(0, Coins);
     }
 
     [Fact]

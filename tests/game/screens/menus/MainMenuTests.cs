@@ -12,7 +12,7 @@ public sealed class MainMenuTests : PageTest
     {
         Player.SetItem(PlayerInfoMode.GameCount, 10);
         Game.StartAtMenu();
-        foreach ((string button, string page, string? close) in new[]
+        foreach ((string button, string page, string close) in new[]
         {
             ("main_playBtn", UINameEnum.ModeUI, "md_closeBtn"),
             ("main_bountyBtn", UINameEnum.BountyUI, "el_closeBtn"),
@@ -20,18 +20,15 @@ public sealed class MainMenuTests : PageTest
             ("main_skinBtn", UINameEnum.Skin, "skin_closeBtn"),
             ("main_giftBtn", UINameEnum.GiftUI, "gitf_closeBtn"),
             ("main_coinaddBtn", UINameEnum.CoinGiftUI, "gitf_closeBtn"),
-            ("main_settingsBtn", UINameEnum.Settings, null),
-            ("main_welfareBtn", UINameEnum.WelfareCenterUI, null),
-            ("main_mileageBtn", UINameEnum.Rank, null),
-            ("main_rank2Btn", UINameEnum.Rank2, null),
+            ("main_settingsBtn", UINameEnum.Settings, "settings_closeBtn"),
+            ("main_welfareBtn", UINameEnum.WelfareCenterUI, "wc_closeBtn"),
+            ("main_mileageBtn", UINameEnum.Rank, "rank_closeBtn"),
+            ("main_rank2Btn", UINameEnum.Rank2, "rank_closeBtn"),
         })
         {
             Open(button, page);
             Assert.False(Game.CanTap(Game.Widget("main_playBtn")), page);
-            if (close is null)
-                GameUICtr.Instance.CloseUI(page);
-            else
-                Game.Tap(close);
+            Game.Tap(close);
             Assert.Equal([UINameEnum.Main], GameUICtr.Instance.OpenUIPage.Keys);
         }
     }

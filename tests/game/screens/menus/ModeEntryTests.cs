@@ -2,6 +2,7 @@ using WyrmArena.Framework;
 using WyrmArena.Framework.Data;
 using WyrmArena.Framework.UI;
 using WyrmArena.Modes;
+using WyrmArena.Platform;
 
 namespace WyrmArena.Tests.Screens;
 
@@ -41,9 +42,11 @@ public sealed class ModeEntryTests : PageTest
         StartAfter(10);
         Open("main_playBtn", UINameEnum.ModeUI);
         Assert.False(Game.Widget("main_playBountyBtn").Child("video").IsShown);
+        List<string> reports = [];
+        SDKManager.Instance.EventRecorded += (name, properties) => reports.Add($"{name} {properties!.Single()}");
         Game.Tap("main_playBountyBtn");
         AwaitScene<BountyManager>();
-        Assert.Equal(["enter_bounty_click", "enter_bounty"], Reports);
+        Assert.Equal(["enter_bounty_click [bounty_click_id, 1]", "enter_bounty [bounty_playtime_id, 1]"], reports);
     }
 
     [Fact]

@@ -105,6 +105,30 @@ public sealed class LeaderboardTests : PageTest
     }
 
     [Fact]
+    public void Each_fixed_tab_button_selects_its_board_where_the_layout_shows_them()
+    {
+        StartOn(UINameEnum.Rank2);
+        Game.Widget("fixedTabs").Active = true;
+
+        Assert.All(Enum.GetValues<RankPageEnum>(), board =>
+        {
+            string button = $"rank_{board.ToString().ToLowerInvariant()}Btn";
+            Game.Tap(button);
+            Assert.Equal((board, "Rank2UI/selectbtn"), (Page.RankPageEnum, SpriteOf(Game.Widget(button))));
+        });
+    }
+
+    [Theory]
+    [InlineData(UINameEnum.BountyUI, RankPageEnum.Bounty)]
+    [InlineData(UINameEnum.EndlessUI, RankPageEnum.Endless)]
+    public void A_modes_entry_page_leads_to_its_own_board(string entry, RankPageEnum board)
+    {
+        StartOn(entry);
+        Open("el_rankBtn", UINameEnum.Rank2);
+        Assert.Equal(board, Page.RankPageEnum);
+    }
+
+    [Fact]
     public void The_rules_open_over_the_leaderboard_and_close_again()
     {
         StartOn(UINameEnum.Rank2);
