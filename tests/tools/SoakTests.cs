@@ -39,7 +39,8 @@ public class SoakTests
     [InlineData("3")]
     public void A_quarter_of_an_hour_of_random_input_breaks_nothing(string seed)
     {
-        using var soak = new ChildProcess("dotnet", [ChildProcess.Built("WyrmArena.Tools"), "soak", "--seed", seed, "--minutes", "15"]);
+        string tools = ChildProcess.Built("WyrmArena.Tools");
+        using var soak = new ChildProcess("dotnet", [tools, "soak", "--seed", seed, "--minutes", "15"]);
         (int exitCode, string output, string errors) = soak.AwaitExit();
 
         Assert.True(exitCode == 0, output + errors);

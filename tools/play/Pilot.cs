@@ -3,7 +3,7 @@ using WyrmArena.Modes;
 
 namespace WyrmArena.Tools.Play;
 
-/// <summary>A finger on the joystick that steers towards food and away from stronger snakes, seeing as far as a player does.</summary>
+/// <summary>A finger on the joystick that steers towards the food in sight and away from stronger snakes.</summary>
 public sealed class Pilot(InputRouter input)
 {
     private const int FramesPerDecision = 10;
@@ -49,7 +49,8 @@ public sealed class Pilot(InputRouter input)
             input.PointerUp(Grip);
     }
 
-    private static Vector3 WayTo(SceneObject goal, SnakeRoleCtr player) => (goal.Position - player.Object.Position) with { Y = 0 };
+    private static Vector3 WayTo(SceneObject goal, SnakeRoleCtr player) =>
+        (goal.Position - player.Object.Position) with { Y = 0 };
 
     // PERF: plain loops here and below, so that the pilot adds nothing to a measurement of the game's allocations.
     private static Vector3 TowardsFood(ArenaMatch match, SnakeRoleCtr player)

@@ -9,8 +9,8 @@ internal static class PlayCommand
     public static Command Create()
     {
         var mode = new Option<PlayMode>("--mode") { Description = "The kind of match.", HelpName = "normal|bounty|endless" };
-        var seed = new Option<int>("--seed") { Description = "The same seed plays the same match.", DefaultValueFactory = _ => 1 };
-        var upgrades = new Option<int>("--upgrades") { Description = "The level of all three upgrades.", DefaultValueFactory = _ => 1 };
+        var seed = new Option<int>("--seed") { Description = "A seed repeats its match.", DefaultValueFactory = _ => 1 };
+        var upgrades = new Option<int>("--upgrades") { Description = "The level of each upgrade.", DefaultValueFactory = _ => 1 };
         var command = new Command("play", "Play one match headless, from the main menu and back.") { mode, seed, upgrades };
         command.SetAction(given => Run(given.GetValue(mode), given.GetValue(seed), given.GetValue(upgrades)));
         return command;

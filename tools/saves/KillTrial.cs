@@ -45,7 +45,8 @@ public sealed class KillTrial(string folder, RandomSource random)
         int[] levels = [.. Upgrades.Select(key => _player.GetItem(key, 1))];
         int[] skins = [.. new ShopInfoMode().GetSkin().Skip(1)];
         int purchases = levels.Sum(level => level - 1) + skins.Length;
-        (int Coins, int Gems) paid = (Coins - _player.GetItem(PlayerInfoMode.Coin, 0), Gems - _player.GetItem(PlayerInfoMode.Gem, 0));
+        (int Coins, int Gems) paid =
+            (Coins - _player.GetItem(PlayerInfoMode.Coin, 0), Gems - _player.GetItem(PlayerInfoMode.Gem, 0));
         (int Coins, int Gems) worth =
             (levels.Sum(level => PricePerLevel * level * (level - 1) / 2), skins.Sum(id => SnackSkinData.GetDataById(id).Spend));
         if (game.Errors is [var error, ..])
@@ -58,14 +59,11 @@ public sealed class KillTrial(string folder, RandomSource random)
     /// <summary>Returns how many purchases the process had reported as saved.</summary>
     private int ShopAndKill()
     {
-        string tools = typeof(KillTrial).Assembly.Location;
-        using Process shopper = Process.Start(new ProcessStartInfo("dotnet", [tools, SavesCommand.Name, SavesCommand.Shop, folder])
-        {
-            RedirectStandardOutput = true,
-        })!;
+        string[] arguments = [typeof(KillTrial).Assembly.Location, SavesCommand.Name, SavesCommand.Shop, folder];
+        using Process shopper = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         int awaited = random.Next(1, LatestPurchase + 1);
         for (int i = 0; i < awaited; i++)
-            _ = shopper.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The shopper ended before it was killed.");
+            _ = shopper.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The shopper ended by itself.");
 
         // A sleep would be too coarse to hit every part of a write.
         (long start, float delay) = (Stopwatch.GetTimestamp(), random.Between(0, LongestDelayMilliseconds));

@@ -21,7 +21,7 @@ public sealed class GrowthWatch
     /// <summary>The latest readings, for a person to read.</summary>
     public string Latest => string.Join(", ", _gauges.Select(gauge => $"{gauge.Readings[^1]} {gauge.Name}"));
 
-    /// <summary>Call it as the home scene has just loaded: its snakes, which differ from time to time, are not built yet.</summary>
+    /// <summary>Call it as the home scene has just loaded: its snakes, which differ each time, are not built yet.</summary>
     public void Measure(GameEngine engine)
     {
         foreach (Gauge gauge in _gauges)
