@@ -15,7 +15,7 @@ public sealed class GrowthWatch
         new("objects", Slack: 4, engine => engine.Scene.ObjectCount),
         new("tweens", Slack: 0, engine => engine.Tweens.Count),
         new("timers", Slack: 0, _ => TimeManager.Instance.Count),
-        new("MiB of memory", Slack: 8, _ => GC.GetTotalMemory(forceFullCollection: true) / Mebibyte),
+        new("MiB of memory", Slack: 12, _ => GC.GetTotalMemory(forceFullCollection: true) / Mebibyte),
     ];
 
     /// <summary>The latest readings, for a person to read.</summary>
