@@ -29,6 +29,19 @@ public class DrawingTests
     public void Lines_break_between_characters_and_words_but_not_before_punctuation(string text, string lines) =>
         Assert.Equal(lines.Split('|'), LineBreaker.Break(text, 5, line => line.Length));
 
+    [Theory]
+    [InlineData("一二三四", 30, "一二三四")]
+    [InlineData("一二三四五", 24, "一二三四五")]
+    [InlineData("一二三四五六七", 20, "一二三四五…")]
+    [InlineData("一二三四🐉🐉", 20, "一二三四…")]
+    [InlineData("Lv12345678", 12, "Lv12345678")]
+    public void A_wide_text_shrinks_until_it_is_cut_short_but_a_number_keeps_its_digits(string text, float size, string shown)
+    {
+        (float fittedSize, List<string> lines) = LineFitter.Fit([text], room: 120, 30, leastSize: 20, line => 30 * line.Length);
+
+        Assert.Equal((size, shown), (MathF.Round(fittedSize), Assert.Single(lines)));
+    }
+
     [Fact]
     public void A_full_cache_drops_the_least_recently_used_but_nothing_from_this_frame()
     {

@@ -65,7 +65,7 @@ public sealed class RendererShots : IShotList
         {
             var filled = new UiImage { Sprite = Panel, Color = Colors[i], Fill = 0.7f, FillStyle = (FillStyle)i };
             Place(panel, i * 110 - 280, 200, 100, 100, filled);
-            string caption = i == 0 ? "太长的文字会缩小到放得下为止" : "开始游戏 Go";
+            string caption = i == 0 ? "太长的文字先缩小，再以省略号结尾" : "开始游戏 Go";
             Place(panel, 190, 235 - i * 40, 280, 36, new UiImage { Color = Colors[1] })
                 .Add(new UiText { Text = caption, Align = (TextAlign)i, Color = Plum, Bold = i == 2 });
         }

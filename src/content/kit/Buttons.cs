@@ -22,7 +22,7 @@ public static class Buttons
         {
             tone ??= Tone.Gold;
             SceneObject button = parent.Image(name, tone.Sprite("Button")).Sized(width, height).Pressable();
-            float fontSize = Math.Clamp(MathF.Round(height * 0.38f), Labels.SmallestSize, 52);
+            float fontSize = Math.Clamp(MathF.Round(height * 0.38f), UiText.SmallestSize, 52);
             float margin = height * 0.2f;
             float iconSize = advert || icon is not null ? height * 0.56f : 0;
             if (iconSize > 0)
@@ -69,6 +69,17 @@ public static class Buttons
             button.OutlinedLabel("btnTxt", caption, 24, size + 30).AtBottom(0, 2);
             if (dotName is not null)
                 button.RedDot(dotName).AtTopRight(size * 0.15f, size * 0.15f).Hidden();
+            return button;
+        }
+    }
+
+    extension(SceneObject button)
+    {
+        /// <summary>Outlines its text in a colour that also suits the grey face that a controller may give it.</summary>
+        public SceneObject Greyable()
+        {
+            foreach (SceneObject child in button.Children)
+                child.Get<UiText>()?.OutlineColor = Theme.Plum;
             return button;
         }
     }

@@ -1,10 +1,8 @@
 namespace WyrmArena.Content.Kit;
 
-/// <summary>Makes and adjusts texts. A text that is wider than its rectangle shrinks to fit.</summary>
+/// <summary>Makes and adjusts texts.</summary>
 public static class Labels
 {
-    public const float SmallestSize = 22;
-
     private const float UsualWidth = 520;
     private const float LineHeight = 1.4f;
 
@@ -13,7 +11,7 @@ public static class Labels
         /// <summary>Dark text, for cream.</summary>
         public SceneObject Label(string name, string text, float size = 30, float width = UsualWidth)
         {
-            ArgumentOutOfRangeException.ThrowIfLessThan(size, SmallestSize);
+            ArgumentOutOfRangeException.ThrowIfLessThan(size, UiText.SmallestSize);
             return parent.Group(name, width, size * LineHeight)
                 .With(new UiText { Text = text, FontSize = size, Bold = true, Color = Theme.Plum });
         }

@@ -8,9 +8,12 @@ public enum TextAlign
     Right,
 }
 
-/// <summary>A text, centred vertically in its rectangle, which shrinks when it would not fit across.</summary>
+/// <summary>A text, centred vertically in its rectangle, which shrinks, and at last is cut short, to fit across.</summary>
 public sealed class UiText : UiGraphic
 {
+    /// <summary>The smallest font size that is still legible.</summary>
+    public const float SmallestSize = 22;
+
     public string Text { get; set; } = "";
 
     /// <summary>The font; the desktop's default face when null.</summary>

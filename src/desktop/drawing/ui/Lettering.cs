@@ -29,10 +29,9 @@ public sealed class Lettering : IDisposable
     {
         _font.Size = look.FontSize;
         List<string> lines = LineBreaker.Break(look.Text, look.Wraps && look.Width > 0 ? look.Width : float.MaxValue, Measure);
+        if (!look.Wraps && look.Width - 2 * look.Outline is > 0 and var room)
+            (_font.Size, lines) = LineFitter.Fit(lines, room, look.FontSize, look.LeastSize, Measure);
         float width = lines.Max(Measure);
-        float room = look.Width - 2 * look.Outline;
-        if (!look.Wraps && room > 0 && width > room)
-            (_font.Size, width) = (look.FontSize * room / width, room);
         var block = new Vector2(width, lines.Count * _font.Size * LineSpacing);
         return Raster.Paint(PixelSize.Near(block + new Vector2(2 * look.Margin)), canvas =>
         {
