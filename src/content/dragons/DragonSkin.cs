@@ -27,6 +27,9 @@ internal sealed class DragonSkin(
 
     public Palette Palette => palette;
 
+    /// <summary>Its colours with a dark hide or mane lit up, for the gems and sparks that come off it.</summary>
+    public Palette Brightened { get; } = palette with { Primary = Brighten(palette.Primary), Accent = Brighten(palette.Accent) };
+
     public Ridge Ridge => ridge;
 
     public Surface Hide => _hide.Value;
@@ -40,4 +43,11 @@ internal sealed class DragonSkin(
         new SceneObject(name, parent)
             .Add(new Model { Mesh = mesh, Palette = palette, Surface = surface ?? Surface.Toon, ShadowRadius = shadowRadius })
             .Object;
+
+    private static Rgba Brighten(Rgba colour)
+    {
+        const float LeastBrightness = 0.88f;
+        float gain = MathF.Max(1, LeastBrightness / MathF.Max(colour.R, MathF.Max(colour.G, colour.B)));
+        return colour * new Rgba(gain, gain, gain);
+    }
 }

@@ -7,7 +7,7 @@ namespace WyrmArena.Content.Dragons;
 /// <summary>The burst of scales, in its owner's colours, where a dragon is cut or killed.</summary>
 internal static class Splash
 {
-    private const int Scales = 11;
+    private const int Scales = 9;
     private const int Twinkles = 4;
 
     private static readonly Mesh Scale = MeshBuilder.Build(mesh =>
@@ -20,8 +20,9 @@ internal static class Splash
 
     public static SceneObject Build(DragonSkin skin)
     {
-        var hide = new Palette(skin.Palette.Primary, skin.Palette.Accent, Rgba.White, Rgba.White);
-        var mane = new Palette(skin.Palette.Accent, skin.Palette.Secondary, Rgba.White, Rgba.White);
+        Palette colours = skin.Brightened;
+        var hide = new Palette(colours.Primary, colours.Accent, Rgba.White, Rgba.White);
+        var mane = new Palette(colours.Accent, colours.Secondary, Rgba.White, Rgba.White);
         SceneObject splash = new SceneObject($"Splash{skin.Id}")
             .Upright(Sparks.Bang, hide, 1, Flash)
             .Upright(Scale, hide, Scales, FlungScale)
@@ -36,8 +37,8 @@ internal static class Splash
     {
         float life = Progress(age, 0, 0.75f + 0.2f * Scatter(number));
         float height = 0.8f + (0.8f + 2.4f * Scatter(number)) * float.SinPi(MathF.Pow(life, 0.75f));
-        Vector3 place = Orbit(360f * number / Scales, (4.8f - 1.8f * Scatter(number)) * Rush(life), height);
-        return Facing(place, (0.5f + 0.25f * Scatter(2 * number)) * Flare(life), 360f * number / Scales + 300 * life);
+        Vector3 place = Orbit(360f * number / Scales, (5.6f - 1.8f * Scatter(number)) * Rush(life), height);
+        return Facing(place, (0.4f + 0.22f * Scatter(2 * number)) * Flare(life), 360f * number / Scales + 300 * life);
     }
 
     private static Particle Twinkle(int number, float age)
