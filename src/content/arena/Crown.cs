@@ -1,3 +1,4 @@
+using WyrmArena.Content.Dragons;
 using WyrmArena.Content.Modelling;
 using static WyrmArena.Content.Arena.Stagecraft;
 
@@ -7,6 +8,9 @@ namespace WyrmArena.Content.Arena;
 internal static class Crown
 {
     private const int Points = 5;
+
+    // Where it rides when the head rears up, so as to stay behind the eyes.
+    private static readonly Vector3 TippedBack = new(0, -0.1f, -2.3f);
 
     private static readonly Paint Gold = Paint.Hex(0xFFDB3D);
     private static readonly Paint Velvet = Paint.Hex(0xE0453A);
@@ -24,7 +28,7 @@ internal static class Crown
     // It leans away from the camera, which would otherwise look into it instead of at its points.
     private static void Turn(SceneObject gold, float time)
     {
-        gold.LocalPosition = Vector3.UnitY * (0.08f * Wave(3 * time) - 0.4f);
+        gold.LocalPosition = Vector3.UnitY * (0.08f * Wave(3 * time) - 0.4f) + TippedBack * FaceRig.Rearing(gold.Parent!.Forward);
         gold.Rotation = Angles.Euler(20, 0, 0) * Angles.Euler(0, 360 * time, 0);
     }
 

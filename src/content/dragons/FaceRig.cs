@@ -14,10 +14,11 @@ internal static class FaceRig
     private const float BlinkBobs = 0.25f;
     private const float BlinkRoll = 95;
 
-    // The cameras look along +z, so a dragon that swims away from them lifts its chin and eyes to keep its face in view.
+    // The cameras look along +z, so a dragon that swims away from them rears up and rolls its eyes to keep its face in view.
     private const float ChinLift = 6;
-    private const float ChinLiftFromBehind = 12;
-    private const float EyeRollFromBehind = 42;
+    private const float ChinLiftFromBehind = 40;
+    private const float RiseFromBehind = 0.5f;
+    private const float EyeRollFromBehind = 40;
 
     // The head turns about this point of its neck.
     private static readonly Vector3 Joint = new(0, 0.8f, -0.7f);
@@ -36,14 +37,17 @@ internal static class FaceRig
     public static void Pose(SceneObject skull, float bobs, float bite = 0, float yaw = 0)
     {
         (float sin, float cos) = float.SinCosPi(2 * bobs);
-        float away = MathF.Max(0, Vector3.Transform(Angles.Direction(yaw), skull.Parent!.Rotation).Z);
+        float away = Rearing(Vector3.Transform(Angles.Direction(yaw), skull.Parent!.Rotation));
         Quaternion turn = Angles.Euler(-ChinLift - ChinLiftFromBehind * away - 2 * cos - 16 * bite, yaw, 0);
-        var lift = new Vector3(0, 0.08f * sin + MathF.Abs(yaw) / 200, 0.25f * bite - 0.1f);
+        var lift = new Vector3(0, 0.08f * sin + RiseFromBehind * away + MathF.Abs(yaw) / 200, 0.25f * bite - 0.1f);
 
         (skull.LocalPosition, skull.LocalRotation) = (Joint + lift - Vector3.Transform(Joint * Size, turn), turn);
         skull.Child(JawName).LocalRotation = Angles.Euler(RestingGape + 2.5f * sin + BiteGape * bite, 0, 0);
         skull.Child(EyesName).LocalRotation = Angles.Euler(float.Lerp(-EyeRollFromBehind * away, BlinkRoll, Blink(bobs)), 0, 0);
     }
+
+    /// <summary>How far a head with this heading rears up, from 0 to 1.</summary>
+    public static float Rearing(Vector3 heading) => MathF.Pow(MathF.Max(0, heading.Z), 1.5f);
 
     // The eyes roll forward, which brings their lids down over them.
     private static float Blink(float bobs) => float.SinPi(MathF.Min((BobsPerBlink - bobs % BobsPerBlink) / BlinkBobs, 1));

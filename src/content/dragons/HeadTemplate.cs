@@ -11,7 +11,7 @@ internal static class HeadTemplate
     private const float BobSeconds = 0.9f;
     private const float BiteSeconds = 0.3f;
     private const float BobsPerGlance = 9;
-    private const float GlanceYaw = 118;
+    private const float GlanceYaw = 146;
 
     private static readonly Animation[] Animations =
     [
