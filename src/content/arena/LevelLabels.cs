@@ -1,3 +1,5 @@
+using WyrmArena.Content.Kit;
+
 namespace WyrmArena.Content.Arena;
 
 /// <summary>The level that floats over a dragon, under a row for its titles.</summary>
@@ -5,10 +7,14 @@ internal static class LevelLabels
 {
     private const int TitleSlots = 5;
 
+    // In font sizes.
+    private const float LetterWidth = 0.56f;
+    private const float PlatePadding = 0.8f;
+
     private static readonly Vector2 BottomCentre = new(0.5f, 0);
 
     public static SceneObject ForArena() =>
-        Build("RoleInfo", new WorldLabel { Lift = 5.1f, UnitSize = 0.03f, MinZoom = 0.8f, MaxZoom = 1.15f }, fontSize: 32);
+        Build("RoleInfo", new WorldLabel { Lift = 5.9f, UnitSize = 0.03f, MinZoom = 0.8f, MaxZoom = 1.15f }, fontSize: 32);
 
     public static SceneObject ForDuel() =>
         Build("BossRoleInfo", new WorldLabel { Lift = 4.2f, UnitSize = 0.02f, MinZoom = 1, MaxZoom = 1.4f }, fontSize: 46);
@@ -21,15 +27,20 @@ internal static class LevelLabels
 
         var line = new Vector2(6 * fontSize, 1.2f * fontSize);
         SceneObject box = AddRect(label, "box", Vector2.Zero, line);
-        AddRect(box, "lv", Vector2.Zero, line).Add(new UiText
-        {
-            FontSize = fontSize,
-            Bold = true,
-            OutlineColor = Rgba.Hex(0x4A2140),
-            OutlineWidth = fontSize / 8,
-        });
+        SceneObject plate = AddRect(box, "plate", Vector2.Zero, line);
+        plate.Add(new UiImage { Sprite = GameContent.Sprite("Kit/Plate"), Color = Theme.Plum with { A = 0.85f } });
+        plate.Loop(1, FitToText);
+        AddRect(box, "lv", Vector2.Zero, line).Add(new UiText { FontSize = fontSize, Bold = true });
         AddTitleSlots(AddRect(box, "rankbox", new Vector2(0, line.Y), line), new Vector2(2, 1.4f) * fontSize);
         return label;
+    }
+
+    // The plate keeps the figures clear of horns and manes.
+    private static void FitToText(SceneObject plate, float time)
+    {
+        UiText level = plate.Parent!.Child<UiText>("lv");
+        float width = level.Text.Length == 0 ? 0 : (level.Text.Length * LetterWidth + PlatePadding) * level.FontSize;
+        plate.Rect.ExtraSize = plate.Rect.ExtraSize with { X = width };
     }
 
     // Slots are filled in order, so they run outwards from the middle to keep a short row over the level.
