@@ -19,7 +19,7 @@ internal static class SettingsPage
 
         SceneObject panel = page.Panel("setting_box", "设置", 640, 660);
         panel.CloseButton("settings_closeBtn");
-        SceneObject name = AddRow(panel, 0, "Icon/Head/head0", "昵称").TextBox("settings_nameInput", 346).AtRight(191, 2);
+        SceneObject name = AddRow(panel, 0, Icons.App, "昵称").TextBox("settings_nameInput", 346).AtRight(191, 2);
         name.Child("typed").Stretched(16, 0, 56, 0);
         name.Icon("pencil", "Icon/pencil", 40).AtRight(32);
         AddSwitch(AddRow(panel, 1, "Icon/sound", "音效"), "settings_sound");
