@@ -13,7 +13,7 @@ internal static class MilestonePage
     public static SceneObject Build()
     {
         SceneObject page = Layout.Page<MileageUICtr>();
-        page.Backdrop();
+        page.Curtain();
         SceneObject panel = page.Panel("mg_box", "积分里程", 690, 1080).At(0, 10);
         panel.CloseButton("mg_closeBtn");
         panel.Label("caption", "我的积分", 32, 150).AtTop(-150, 122);

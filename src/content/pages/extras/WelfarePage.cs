@@ -17,7 +17,7 @@ internal static class WelfarePage
         share.Rays(size: 270).At(0, 40).Spinning();
         share.Icon("icon", Icons.Coins, 150).At(0, 64);
         share.OutlinedLabel("amount", "", 44, 220).Tinted(Theme.Gold).At(0, -38);
-        AddFace(share, "去分享", Tone.Jade).RedDot("RedDot");
+        AddFace(share, "去分享", Tone.Jade).Greyable().RedDot("RedDot");
 
         SceneObject club = AddCard(panel, "wc_playClubBtn", "游戏圈", "和龙友们聊一聊", highlighted: false).At(146, -24);
         club.Avatar("friend", 112, picture: "Icon/Head/head4").At(-62, 0);

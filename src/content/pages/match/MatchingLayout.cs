@@ -35,8 +35,8 @@ internal static class MatchingLayout
     private static SceneObject Slot(SceneObject grid)
     {
         SceneObject slot = grid.Group("slot", SlotWidth, SlotHeight).With<MatchingHeadUI>();
-        SceneObject waiting = slot.Icon("hide", Tone.Violet.Sprite("Disc"), FaceSize).At(0, 18);
-        waiting.Icon("load", Icons.Spinner, 52).At(0, 4);
+        SceneObject waiting = slot.Icon("hide", "Match/seat", FaceSize).At(0, 18);
+        waiting.Icon("load", Icons.Spinner, 52);
 
         SceneObject found = slot.Avatar("show", FaceSize, pictureName: "icon").At(0, 18).Hidden();
         found.Label("name", "", 24, SlotWidth - 8).AtBottom(0, -20);

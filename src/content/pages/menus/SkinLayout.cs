@@ -32,8 +32,8 @@ internal static class SkinLayout
         AddTab(panel, "skin_epicTog", "史诗", "SkinUI/shishi0", 1);
         FillCell(panel.RecyclingList("skin_list", ListWidth, ListHeight, CellWidth, CellHeight, Columns, Gap));
         panel.Child("skin_list").AtTop(0, 400);
-        SceneObject gems = panel.Button("skin_getGemBtn", $"宝石+{SkinUICtr.GemsPerAdvert}", Tone.Sky, 330, 84, advert: true);
-        gems.AtBottom(0, 72).Icon("gem", Icons.Gem, 60).AtTopRight(14, 14).Turned(-14);
+        SceneObject gems = panel.Button("skin_getGemBtn", $"宝石+{SkinUICtr.GemsPerAdvert}", Tone.Sky, 380, 80, advert: true);
+        gems.AtBottom(0, 68).Icon("gem", Icons.Gem, 52).AtRight(52, 3);
         return page;
     }
 

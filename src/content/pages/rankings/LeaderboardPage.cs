@@ -16,7 +16,7 @@ internal static class LeaderboardPage
     public static SceneObject Build()
     {
         SceneObject page = Layout.Page<Rank2UICtr>();
-        page.Backdrop();
+        page.Curtain();
         SceneObject panel = page.Panel("rank_box", "排行榜", 700, 1130).At(0, 10);
         panel.CloseButton("rank_closeBtn");
         panel.RoundButton("rank_rankruleBtn", Icons.Question, Tone.Sky).AtTopLeft(22, 22);
@@ -71,7 +71,7 @@ internal static class LeaderboardPage
     private static void AddRow(SceneObject row)
     {
         SceneObject box = row.Group("box").Stretched();
-        box.Plate("backgroundImg", Rgba.White, 0, 0).Stretched();
+        box.Image("backgroundImg", "Rank2UI/wash").Stretched();
         box.Plate("face", Rgba.White with { A = 0.82f }, 0, 0).Stretched(100, 4, 4, 7);
         box.Icon("rankbg", "RankUI/ICN_Rank_1", 90).AtLeft(52, -4);
         box.OutlinedLabel("rank", "", 30, 82).AtLeft(52, 2);

@@ -15,10 +15,7 @@ internal static class LocalRankingPage
     public static SceneObject Build()
     {
         SceneObject page = Layout.Page<RankUICtr>().With<ItemBoomEffect>();
-        page.Backdrop();
-
-        // The main menu's counters lie right under these, and run ahead of them during a burst.
-        page.Plate("purse", Theme.Night, 560, 84).AtTopLeft(292, 56);
+        page.Curtain();
         page.Pill("rank_coin", Icons.Coin, 250).AtTopLeft(165, 56);
         page.Pill("rank_gem", Icons.Gem, 210).AtTopLeft(450, 56);
         SceneObject panel = page.Panel("rank_box", "积分排名", 690, 1080).At(0, -26);
@@ -44,8 +41,8 @@ internal static class LocalRankingPage
             medal.OutlinedLabel("rankTopTxt", "", 24, 40).At(0, 5);
             SceneObject number = row.Label("rankTxt", "", 30, 80).Tinted(Theme.Muted).AtLeft(56, 2);
             (place < medals ? number : medal).Hidden();
-            row.Label("nameTxt", "", 28, 270).LeftAligned().AtLeft(112, 2);
-            row.Label("scoreTxt", "", 28, 136).RightAligned().AtRight(62, 2);
+            row.Label("nameTxt", "", 28, 250).LeftAligned().AtLeft(112, 2);
+            row.Label("scoreTxt", "", 28, 156).RightAligned().AtRight(62, 2);
             row.Icon("star", Icons.Star, 34).AtRight(36, 3);
         }
     }
@@ -59,7 +56,7 @@ internal static class LocalRankingPage
 
         card.Label("caption", "达到目标即可领取", 26, 300).Tinted(Theme.Muted).AtRight(176, 86);
         card.Button("rank_rewardBtn", "", Tone.Jade, 300, 100, Icons.Coin, textName: "rank_rewardAmountTxt").AtRight(176, 6)
-            .Icon("rank_rewardVideo", Icons.Advert, 52).AtTopRight(12, 10);
+            .Greyable().Icon("rank_rewardVideo", Icons.Advert, 52).AtTopRight(12, 10);
 
         SceneObject option = card.Group("rank_threeGetBtn", 300, 64).Pressable().AtRight(176, -78);
         option.Icon("box", "Kit/Medallion", 48).AtLeft(40).Icon("rank_threeGouzi", Icons.Check, 46).At(4, 4);

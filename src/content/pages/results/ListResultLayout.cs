@@ -31,9 +31,9 @@ internal static class ListResultLayout
     private static SceneObject Figure(SceneObject panel, string name, string icon, string caption)
     {
         SceneObject well = panel.Well("figure", 290, 140);
-        well.Icon("figureIcon", icon, 92).AtLeft(66);
-        well.Label("caption", caption, 26, 150).AtRight(92, 38).Tinted(Theme.Muted);
-        well.Label(name, "", 58, 156).AtRight(92, -16).Tinted(Theme.Red);
+        well.Icon("figureIcon", icon, 88).AtLeft(60);
+        well.Label("caption", caption, 26, 150).AtRight(94, 38).Tinted(Theme.Muted);
+        well.Label(name, "", 58, 160).AtRight(94, -16).Tinted(Theme.Red);
         return well;
     }
 
@@ -45,9 +45,9 @@ internal static class ListResultLayout
         row.Row("background", RowWidth, Height);
         row.Row("background1", RowWidth, Height, highlighted: true).Hidden();
         row.Label("rankTxt", "", 30, 96).AtLeft(66, 2).Tinted(Theme.Red);
-        row.Label("nameTxt", "", 30, 260).LeftAligned().AtLeft(134, 2);
-        row.Icon("coinIcon", Icons.Coin, 44).AtRight(160, 2);
-        row.Label("scoreTxt", "", 30, 104).RightAligned().AtRight(26, 2);
+        row.Label("nameTxt", "", 30, 250).LeftAligned().AtLeft(134, 2);
+        row.Icon("coinIcon", Icons.Coin, 44).AtRight(176, 2);
+        row.Label("scoreTxt", "", 30, 122).RightAligned().AtRight(26, 2);
         return row;
     }
 }

@@ -70,8 +70,8 @@ internal static class Result2Layout
 
         row.Label("name", "", 30, 200).LeftAligned().AtLeft(196, 19);
         row.Label("level", "", 24, 200).LeftAligned().AtLeft(196, -16).Tinted(Theme.Muted);
-        row.Icon("coinIcon", Icons.Coin, 48).AtRight(184, 2);
-        row.Label("coin", "", 32, 126).RightAligned().AtRight(32, 2);
+        row.Icon("coinIcon", Icons.Coin, 44).AtRight(186, 2);
+        row.Label("coin", "", 32, 128).RightAligned().AtRight(28, 2);
         return row;
     }
 }

@@ -9,6 +9,9 @@ internal static class RewardLayout
     private const float ShowpieceY = 270;
     private const float ZoneWidth = 80;
 
+    private static readonly Rgba GemPink = Rgba.Hex(0xFFB3F2);
+    private static readonly Rgba Unearned = Theme.Night with { A = 0.45f };
+
     public static SceneObject Normal() => WithMultiplier(WithSkinProgress(Prize<RewardUICtr>()));
 
     public static SceneObject Endless() => WithMultiplier(Prize<EndlessRewardUICtr>());
@@ -31,24 +34,23 @@ internal static class RewardLayout
         page.Ribbon("ribbon", "获得奖励").At(0, 500);
         page.Image("reward_displayImg", "Reward/chest").Sized(374, 330).At(0, ShowpieceY).Breathing();
 
-        // The coins hold the middle, and the gem is pinned on as a bonus, so the panel looks whole without it.
-        SceneObject details = page.Panel("reward_details", null, 480, 160).At(0, 10);
-        SceneObject coins = details.Group("RewardItemCoin");
-        coins.Icon("coinIcon", Icons.Coins, 100).At(-124, 4);
-        coins.OutlinedLabel("reward_coinamount", "", 68, 230).At(52, 4).Tinted(Theme.Gold);
-        SceneObject gems = details.Icon("RewardItemGem", "Kit/Medallion", 140).AtTopRight(-24, 36);
-        gems.Icon("gemIcon", Icons.Gem, 72).At(0, 20);
-        gems.OutlinedLabel("reward_gemamount", "", 38, 90).At(0, -30);
+        SceneObject prizes = page.Panel("reward_details", null, 600, 150).At(0, 2).Group("prizes").At(0, 3).With<CentredRow>();
+        SceneObject coins = prizes.Group("RewardItemCoin", 330);
+        coins.Icon("coinIcon", Icons.Coins, 92).AtLeft(56);
+        coins.OutlinedLabel("reward_coinamount", "", 64, 210).AtRight(115).Tinted(Theme.Gold);
+        SceneObject gems = prizes.Group("RewardItemGem", 190);
+        gems.Icon("gemIcon", Icons.Gem, 76).AtLeft(56);
+        gems.OutlinedLabel("reward_gemamount", "", 64, 90).AtRight(47).Tinted(GemPink);
         return page;
     }
 
     private static SceneObject WithSkinProgress(SceneObject page)
     {
-        SceneObject showcase = page.Group("showcase").At(0, ShowpieceY + 36);
-        showcase.SetUniformScale(1.3f);
-        SceneObject silhouette = showcase.Icon("skin_back", null, 256).Tinted(Theme.Night).Hidden();
+        SceneObject showcase = page.Group("showcase").At(0, ShowpieceY + 34);
+        showcase.SetUniformScale(1.2f);
+        SceneObject silhouette = showcase.Icon("skin_back", null, 256).Tinted(Unearned).Hidden();
         silhouette.Icon("newskin_skinImg", null, 256).Require<UiImage>().Fill = 0;
-        SceneObject caption = silhouette.Plaque("caption", 250, 46).AtBottom(0, -6);
+        SceneObject caption = silhouette.Plaque("caption", 250, 46).AtBottom(0, -12);
         caption.OutlinedLabel("captionTxt", "解锁新皮肤", 24, 130).LeftAligned().AtLeft(22);
         caption.OutlinedLabel("newskin_progressTxt", "0%", 28, 78).RightAligned().AtRight(20).Tinted(Theme.Gold);
         return page;
