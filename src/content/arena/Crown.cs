@@ -10,7 +10,7 @@ internal static class Crown
     private const int Points = 5;
 
     // Where it rides when the head rears up, so as to stay behind the eyes.
-    private static readonly Vector3 TippedBack = new(0, -0.1f, -2.3f);
+    private static readonly Vector3 TippedBack = new(0, -0.2f, -2.1f);
 
     private static readonly Paint Gold = Paint.Hex(0xFFDB3D);
     private static readonly Paint Velvet = Paint.Hex(0xE0453A);

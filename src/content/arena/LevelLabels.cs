@@ -14,10 +14,10 @@ internal static class LevelLabels
     private static readonly Vector2 BottomCentre = new(0.5f, 0);
 
     public static SceneObject ForArena() =>
-        Build("RoleInfo", new WorldLabel { Lift = 5.9f, UnitSize = 0.03f, MinZoom = 0.8f, MaxZoom = 1.15f }, fontSize: 32);
+        Build("RoleInfo", new WorldLabel { Lift = 5.5f, UnitSize = 0.03f, MinZoom = 0.8f, MaxZoom = 1.15f }, fontSize: 32);
 
     public static SceneObject ForDuel() =>
-        Build("BossRoleInfo", new WorldLabel { Lift = 4.2f, UnitSize = 0.02f, MinZoom = 1, MaxZoom = 1.4f }, fontSize: 46);
+        Build("BossRoleInfo", new WorldLabel { Lift = 4.9f, UnitSize = 0.02f, MinZoom = 1, MaxZoom = 1.15f }, fontSize: 46);
 
     // Labels are drawn over the floor, so a parked template stays unseen only by having no text and no title.
     private static SceneObject Build(string name, WorldLabel placing, float fontSize)
@@ -29,18 +29,19 @@ internal static class LevelLabels
         SceneObject box = AddRect(label, "box", Vector2.Zero, line);
         SceneObject plate = AddRect(box, "plate", Vector2.Zero, line);
         plate.Add(new UiImage { Sprite = GameContent.Sprite("Kit/Plate"), Color = Theme.Plum with { A = 0.85f } });
-        plate.Loop(1, FitToText);
+        plate.Active = false;
+        box.Loop(1, FitPlate);
         AddRect(box, "lv", Vector2.Zero, line).Add(new UiText { FontSize = fontSize, Bold = true });
         AddTitleSlots(AddRect(box, "rankbox", new Vector2(0, line.Y), line), new Vector2(2, 1.4f) * fontSize);
         return label;
     }
 
     // The plate keeps the figures clear of horns and manes.
-    private static void FitToText(SceneObject plate, float time)
+    private static void FitPlate(SceneObject box, float time)
     {
-        UiText level = plate.Parent!.Child<UiText>("lv");
-        float width = level.Text.Length == 0 ? 0 : (level.Text.Length * LetterWidth + PlatePadding) * level.FontSize;
-        plate.Rect.ExtraSize = plate.Rect.ExtraSize with { X = width };
+        (SceneObject plate, UiText level) = (box.Child("plate"), box.Child<UiText>("lv"));
+        plate.Active = level.Text.Length > 0;
+        plate.Rect.Size = plate.Rect.Size with { X = (level.Text.Length * LetterWidth + PlatePadding) * level.FontSize };
     }
 
     // Slots are filled in order, so they run outwards from the middle to keep a short row over the level.

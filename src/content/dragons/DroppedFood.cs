@@ -16,16 +16,19 @@ internal static class DroppedFood
     {
         var food = new SceneObject($"SnakeFood{skin.Id}") { Tag = SnakeTags.BodyFood };
         food.Add(new Collider { Radius = 0.8f });
-        Palette colours = skin.Brightened;
-        AddPiece(food, Gem, Painted, colours, new Vector3(0.9f, 0.25f, 0), size: 0.68f).ShadowRadius = 0.55f;
-        AddPiece(food, Gem, Painted, colours with { Primary = colours.Accent }, new Vector3(-0.9f, 0, 0.3f), size: 0.42f);
-        AddPiece(food, Sparks.Twinkle, Surface.Translucent, Palette.Plain, new Vector3(-0.2f, 0.5f, -1.1f), size: 0.26f);
+        (Rgba hide, Rgba mane) = (skin.Brightened.Primary, skin.Brightened.Accent);
+        (Rgba large, Rgba small) = IsNearlyWhite(hide) ? (mane, hide) : (hide, mane);
+        AddPiece(food, Gem, Painted, large, new Vector3(0.9f, 0.25f, 0), size: 0.68f).ShadowRadius = 0.55f;
+        AddPiece(food, Gem, Painted, small, new Vector3(-0.9f, 0, 0.3f), size: 0.42f);
+        AddPiece(food, Sparks.Twinkle, Surface.Translucent, Rgba.White, new Vector3(-0.2f, 0.5f, -1.1f), size: 0.26f);
         return food;
     }
 
-    private static Particles AddPiece(SceneObject food, Mesh mesh, Surface surface, Palette colours, Vector3 place, float size) =>
+    private static bool IsNearlyWhite(Rgba colour) => colour is { R: > 0.9f, G: > 0.9f, B: > 0.9f };
+
+    private static Particles AddPiece(SceneObject food, Mesh mesh, Surface surface, Rgba colour, Vector3 place, float size) =>
         new SceneObject("Piece", food) { LocalPosition = place, LocalScale = new Vector3(size) }
-            .Add(new Particles { Mesh = mesh, Surface = surface, Palette = colours, FacesCamera = true });
+            .Add(new Particles { Mesh = mesh, Surface = surface, Palette = Palette.Plain with { Primary = colour }, FacesCamera = true });
 
     /// <summary>The picture holds two layers side by side: the stone and the light on it.</summary>
     private static void DrawGem(MeshBuilder mesh)

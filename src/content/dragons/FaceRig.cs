@@ -17,8 +17,9 @@ internal static class FaceRig
     // The cameras look along +z, so a dragon that swims away from them rears up and rolls its eyes to keep its face in view.
     private const float ChinLift = 6;
     private const float ChinLiftFromBehind = 40;
-    private const float RiseFromBehind = 0.5f;
     private const float EyeRollFromBehind = 40;
+
+    private static readonly Vector3 StretchFromBehind = new(0, 0.4f, 0.3f);
 
     // The head turns about this point of its neck.
     private static readonly Vector3 Joint = new(0, 0.8f, -0.7f);
@@ -39,7 +40,7 @@ internal static class FaceRig
         (float sin, float cos) = float.SinCosPi(2 * bobs);
         float away = Rearing(Vector3.Transform(Angles.Direction(yaw), skull.Parent!.Rotation));
         Quaternion turn = Angles.Euler(-ChinLift - ChinLiftFromBehind * away - 2 * cos - 16 * bite, yaw, 0);
-        var lift = new Vector3(0, 0.08f * sin + RiseFromBehind * away + MathF.Abs(yaw) / 200, 0.25f * bite - 0.1f);
+        var lift = new Vector3(0, 0.08f * sin + MathF.Abs(yaw) / 200, 0.25f * bite - 0.1f) + StretchFromBehind * away;
 
         (skull.LocalPosition, skull.LocalRotation) = (Joint + lift - Vector3.Transform(Joint * Size, turn), turn);
         skull.Child(JawName).LocalRotation = Angles.Euler(RestingGape + 2.5f * sin + BiteGape * bite, 0, 0);

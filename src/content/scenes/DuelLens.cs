@@ -13,7 +13,7 @@ internal sealed class DuelLens : Component
     private const float Follow = 0.06f;
 
     // A box round a head and its label, in the head's own units.
-    private static readonly Vector3[] Subject = [.. new Box3(new Vector3(-2.2f, 0, -4), new Vector3(2.2f, 5, 3)).Corners()];
+    private static readonly Vector3[] Subject = [.. new Box3(new Vector3(-2.2f, 0, -4), new Vector3(2.2f, 5.7f, 3)).Corners()];
 
     private Camera[] _cameras = [];
     private BossManager _duel = null!;
