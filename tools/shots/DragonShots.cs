@@ -40,7 +40,7 @@ public sealed class DragonShots : IShotList
         float[] yaws = [180, 235, 60, 0];
         Vector3[] cells = Grid(yaws.Length, skins.Length, cellWidth: 6.2f, MatchPitch);
         for (int i = 0; i < cells.Length; i++)
-            set.Dragon(skins[i / yaws.Length], cells[i] - Vector3.UnitZ * 1.5f, 1, yaws[i % yaws.Length], length: 0);
+            set.Dragon(skins[i / yaws.Length], cells[i] - Vector3.UnitZ * 2, 1, yaws[i % yaws.Length], length: 0);
     }
 
     private static void BiteSheet(HeadlessGame game)
@@ -49,7 +49,8 @@ public sealed class DragonShots : IShotList
         Vector3[] cells = Grid(skins.Length, 6, cellWidth: 6.5f, 25);
         for (int i = cells.Length - 1; i >= 0; i--)
         {
-            SceneObject head = new ArenaSet(game).Put($"DragonHead/DragonHead{skins[i % skins.Length]}", cells[i], yaw: 230);
+            Vector3 place = cells[i] - Vector3.UnitZ * 3.5f;
+            SceneObject head = new ArenaSet(game).Put($"DragonHead/DragonHead{skins[i % skins.Length]}", place, yaw: 230);
             head.Require<AnimationPlayer>().Play("Snake_Boss");
             if (i % skins.Length == 0 && i > 0)
                 game.Step(3);
@@ -94,7 +95,7 @@ public sealed class DragonShots : IShotList
         set.Dragon(12, new Vector3(-6, 0, 26), 1, yaw: 230, length: 12);
         set.Dragon(3, new Vector3(7, 0, 62), 1, yaw: 100, length: 9, winding: 110);
         for (int i = 0; i < 9; i++)
-            set.Put($"FoodGroup/SnakeFood{1 + i}", new Vector3(4 + i % 3 * 2, ArenaSet.FoodHeight, 42 + i / 3 * 3));
+            set.Put($"FoodGroup/SnakeFood{1 + i}", new Vector3(2 + i % 3 * 3.4f, ArenaSet.FoodHeight, 38 + i / 3 * 4));
         set.Put("Fx/Splash1", new Vector3(-6, 0, 37));
         game.Run(0.22f);
     }

@@ -1,3 +1,4 @@
+using WyrmArena.Framework;
 using WyrmArena.Framework.Data;
 using WyrmArena.Tools.Headless;
 
@@ -9,13 +10,17 @@ public sealed class DuelShots : IShotList
     private static readonly (int Level, int BossLevel, int Skin, int Stage)[] Duels = [(1, 60, 1, 1), (120, 60, 8, 2), (600, 450, 15, 7)];
     private static readonly (string Name, float Seconds)[] Moments = [("intro", 1.5f), ("charge", 5.2f), ("sweep", 6.8f)];
 
-    public IEnumerable<Shot> Shots =>
+    public IEnumerable<Shot> Shots => [.. Sequences, new(UINameEnum.BossUI, game => Stage(game, (95, 80, 1, 1), 1.5f))];
+
+    private static IEnumerable<Shot> Sequences =>
         from duel in Duels
         from moment in Moments
-        select new Shot($"duel-level{duel.Level}-{moment.Name}", game =>
-        {
-            new PlayerInfoMode().SetItem(PlayerInfoMode.Level, duel.Stage);
-            game.StartDuel(duel.Level, duel.BossLevel, duel.Skin);
-            game.Run(moment.Seconds);
-        });
+        select new Shot($"duel-level{duel.Level}-{moment.Name}", game => Stage(game, duel, moment.Seconds));
+
+    private static void Stage(HeadlessGame game, (int Level, int BossLevel, int Skin, int Stage) duel, float seconds)
+    {
+        new PlayerInfoMode().SetItem(PlayerInfoMode.Level, duel.Stage);
+        game.StartDuel(duel.Level, duel.BossLevel, duel.Skin);
+        game.Run(seconds);
+    }
 }

@@ -1,7 +1,6 @@
 using WyrmArena.Framework;
 using WyrmArena.Framework.UI;
 using WyrmArena.Modes;
-using WyrmArena.Platform;
 using WyrmArena.Tools.Headless;
 
 namespace WyrmArena.Tools.Shots;
@@ -9,55 +8,73 @@ namespace WyrmArena.Tools.Shots;
 /// <summary>The heads-up pages over their running matches, and the dialogs that interrupt them.</summary>
 internal sealed class HeadsUpShots : IShotList
 {
-    public IEnumerable<Shot> Shots =>
+    private const int Level = 24;
+
+    // Just short of a whole second, so that the ranking is brought up to date right after the crowd has gathered.
+    private const float WarmUpSeconds = 7.9f;
+
+    private static readonly Vector2 Thumb = new(480, 250);
+
+    private static readonly Tableau.Part[] Crowd =
     [
-        Normal(UINameEnum.Gaming, 9),
-        Normal(UINameEnum.Gaming + "-start", 0.3f),
-        Normal(UINameEnum.Gaming + "-go", 2.3f),
-        Normal(UINameEnum.Gaming + "-largest", 6, ShowLargest, offersProps: true),
-        Normal(UINameEnum.Gaming + "-end", 6, game =>
-        {
-            GamingBaseManager.Current.PlayerDeathEvent(GamingBaseManager.Current.Player!);
-            game.Run(4);
-            game.Tap("gameover_cancelBtn");
-            game.Run(1.5f);
-        }),
-        Dialog(UINameEnum.GameOver),
-        Dialog(UINameEnum.GameTimeAddUI),
-        Side<BountyManager>(UINameEnum.GamingBountyUI, SceneNames.Bounty),
-        Side<EndlessManager>(UINameEnum.GamingEndlessUI, SceneNames.Endless),
+        new(new(0, 0), 25, 1),
+        new(new(0.62f, 0.3f), 240, 0.4f),
+        new(new(-0.2f, 0.5f), 125, 1.6f),
+        new(new(0.5f, -0.2f), 235, 0.7f),
+        new(new(-0.58f, -0.72f), 60, 0.55f),
     ];
 
-    private static Shot Normal(string name, float seconds, Action<HeadlessGame>? then = null, bool offersProps = false) =>
-        new(name, game =>
-        {
-            game.StartAtMenu();
-            SDKManager.Instance.GamingProp = offersProps ? "1" : "0";
-            GameUICtr.Instance.OpenAndCloseOtherUI(UINameEnum.Gaming);
-            game.Run(seconds);
-            then?.Invoke(game);
-        });
+    public IEnumerable<Shot> Shots =>
+    [
+        Crowded(UINameEnum.Gaming, SceneNames.Game),
+        Crowded(UINameEnum.GamingBountyUI, SceneNames.Bounty),
+        Crowded(UINameEnum.GamingEndlessUI, SceneNames.Endless),
+        Opening(UINameEnum.Gaming + "-start", 0.3f),
+        Opening(UINameEnum.Gaming + "-go", 2.3f),
+        Crowded(UINameEnum.Gaming + "-largest", SceneNames.Game, ShowLargest),
+        Crowded(UINameEnum.Gaming + "-end", SceneNames.Game, GiveUp),
+        Dialog(UINameEnum.GameOver),
+        Dialog(UINameEnum.GameTimeAddUI),
+    ];
 
-    private static Shot Dialog(string page) => Normal(page, 6, game =>
+    private static Shot Opening(string name, float seconds) => new(name, game =>
+    {
+        game.OpenMatch(SceneNames.Game);
+        game.Run(seconds);
+    });
+
+    private static Shot Crowded(string name, string scene, Action<HeadlessGame>? then = null) => new(name, game =>
+    {
+        ArenaMatch match = game.StartMatch(scene);
+        match.PlayerCtr!.AddExp(Level - match.PlayerCtr.Level);
+        Tableau.KeepOutOfFights(match.PlayerCtr);
+        game.Run(WarmUpSeconds);
+        game.Engine.Input.PointerDown(Thumb);
+        game.Engine.Input.PointerMove(Thumb + new Vector2(25, 55));
+        Tableau.Hold(game, Tableau.Arrange(match, Crowd), frames: 10);
+        then?.Invoke(game);
+    });
+
+    private static Shot Dialog(string page) => Crowded(page, SceneNames.Game, game =>
     {
         GameUICtr.Instance.OpenUI(page, MatchModes.Normal, 1);
         game.Run(3.3f);
     });
 
-    private static Shot Side<T>(string page, string scene) where T : SceneBase, new() => new(page, game =>
+    private static void GiveUp(HeadlessGame game)
     {
-        game.StartAtMenu();
-        SceneController.Instance.LoadScene<T>(scene);
-        game.Run(7);
-        game.Engine.Input.PointerDown(new Vector2(480, 330));
-        game.Engine.Input.PointerMove(new Vector2(540, 380));
-        game.Run(2);
-    });
+        GamingBaseManager.Current.PlayerDeathEvent(GamingBaseManager.Current.Player!);
+        game.Engine.Input.PointerUp(Thumb);
+        game.Run(4);
+        game.Tap("gameover_cancelBtn");
+        game.Run(1.5f);
+    }
 
     private static void ShowLargest(HeadlessGame game)
     {
         SceneController.Instance.SendEventToUI(CtrEventEnum.ShowCountDown, 4);
-        game.Widget("Me").Active = true;
+        foreach (string widget in (string[])["Me", "gm_magnetPropBtn", "gm_speedPropBtn"])
+            game.Widget(widget).Active = true;
         (string Widget, string Text)[] texts =
         [
             ("gm_firstNameTxt", "小鱼干管家999"), ("gm_secondNameTxt", "小鱼干管家"),

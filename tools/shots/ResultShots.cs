@@ -28,7 +28,6 @@ internal sealed class ResultShots : IShotList
         Page(UINameEnum.EndlessRewardUI, "", () => [0, 9899]),
         Page(UINameEnum.BountyRewardUI, "", () => [0, 1120]),
         Page(UINameEnum.MatchingUI, "", () => [MatchModes.Normal]),
-        Page(UINameEnum.BossUI, "", () => []),
         Page(UINameEnum.ChangeScene, "", () => []),
     ];
 
