@@ -95,7 +95,7 @@ public sealed class DragonShots : IShotList
         set.Dragon(12, new Vector3(-6, 0, 26), 1, yaw: 230, length: 12);
         set.Dragon(3, new Vector3(7, 0, 62), 1, yaw: 100, length: 9, winding: 110);
         for (int i = 0; i < 9; i++)
-            set.Put($"FoodGroup/SnakeFood{1 + i}", new Vector3(2 + i % 3 * 3.4f, ArenaSet.FoodHeight, 38 + i / 3 * 4));
+            set.Put($"FoodGroup/SnakeFood{1 + i}", new Vector3(2 + i % 3 * 3.4f, ArenaSet.FoodHeight, 41 + i / 3 * 4));
         set.Put("Fx/Splash1", new Vector3(-6, 0, 37));
         game.Run(0.22f);
     }

@@ -14,10 +14,10 @@ internal static class LevelLabels
     private static readonly Vector2 BottomCentre = new(0.5f, 0);
 
     public static SceneObject ForArena() =>
-        Build("RoleInfo", new WorldLabel { Lift = 5.5f, UnitSize = 0.03f, MinZoom = 0.8f, MaxZoom = 1.15f }, fontSize: 32);
+        Build("RoleInfo", new WorldLabel { Lift = 5.5f, UnitSize = 0.026f, MinZoom = 0.7f, MaxZoom = 1 }, fontSize: 37);
 
     public static SceneObject ForDuel() =>
-        Build("BossRoleInfo", new WorldLabel { Lift = 4.9f, UnitSize = 0.02f, MinZoom = 1, MaxZoom = 1.15f }, fontSize: 46);
+        Build("BossRoleInfo", new WorldLabel { Lift = 4.9f, UnitSize = 0.018f, MinZoom = 0.88f, MaxZoom = 1 }, fontSize: 52);
 
     // Labels are drawn over the floor, so a parked template stays unseen only by having no text and no title.
     private static SceneObject Build(string name, WorldLabel placing, float fontSize)

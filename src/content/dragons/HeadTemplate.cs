@@ -15,7 +15,7 @@ internal static class HeadTemplate
 
     private static readonly Animation[] Animations =
     [
-        new("SnakeIdle", BobSeconds, (head, time) => Pose(head, time, bite: 0, IsWaiting(head) ? Glance(time) : 0)),
+        new("SnakeIdle", BobSeconds, (head, time) => Pose(head, time, bite: 0, IsWaiting(head) ? Glance(head, time) : 0)),
         new("Snake_Boss", BiteSeconds, (head, time) => Pose(head, time * BiteSeconds / BobSeconds, Bite(time), yaw: 0)),
     ];
 
@@ -62,7 +62,8 @@ internal static class HeadTemplate
     private static bool IsWaiting(SceneObject head) => head.Get<SnakeRole>() is { IsPlayer: true, IsMoving: false };
 
     // The menu sees the player's dragon from behind, so it looks back over one shoulder and then the other.
-    private static float Glance(float bobs) => GlanceYaw * MathF.Tanh(8 * float.CosPi(bobs / BobsPerGlance));
+    private static float Glance(SceneObject head, float bobs) =>
+        FaceRig.Rearing(head.Forward) * GlanceYaw * MathF.Tanh(8 * float.CosPi(bobs / BobsPerGlance));
 
     // The jaw opens wide, slams shut and eases back to its smile.
     private static float Bite(float time) => time switch

@@ -33,7 +33,9 @@ internal static class SkinLayout
         FillCell(panel.RecyclingList("skin_list", ListWidth, ListHeight, CellWidth, CellHeight, Columns, Gap));
         panel.Child("skin_list").AtTop(0, 400);
         SceneObject gems = panel.Button("skin_getGemBtn", $"宝石+{SkinUICtr.GemsPerAdvert}", Tone.Sky, 380, 80, advert: true);
-        gems.AtBottom(0, 68).Icon("gem", Icons.Gem, 52).AtRight(52, 3);
+        gems.AtBottom(0, 68).Icon("gem", Icons.Gem, 52).AtRight(80, 3);
+        gems.Child("advertMark").AtLeft(80, 3);
+        gems.Child("btnTxt").Stretched(108, 0, 108, 6);
         return page;
     }
 

@@ -46,11 +46,11 @@ internal static class RewardLayout
 
     private static SceneObject WithSkinProgress(SceneObject page)
     {
-        SceneObject showcase = page.Group("showcase").At(0, ShowpieceY + 34);
-        showcase.SetUniformScale(1.2f);
+        SceneObject showcase = page.Group("showcase").At(0, ShowpieceY + 42);
+        showcase.SetUniformScale(1.32f);
         SceneObject silhouette = showcase.Icon("skin_back", null, 256).Tinted(Unearned).Hidden();
         silhouette.Icon("newskin_skinImg", null, 256).Require<UiImage>().Fill = 0;
-        SceneObject caption = silhouette.Plaque("caption", 250, 46).AtBottom(0, -12);
+        SceneObject caption = silhouette.Plaque("caption", 250, 46).AtBottom(0, -4);
         caption.OutlinedLabel("captionTxt", "解锁新皮肤", 24, 130).LeftAligned().AtLeft(22);
         caption.OutlinedLabel("newskin_progressTxt", "0%", 28, 78).RightAligned().AtRight(20).Tinted(Theme.Gold);
         return page;
