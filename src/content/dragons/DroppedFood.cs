@@ -27,8 +27,13 @@ internal static class DroppedFood
     private static bool IsNearlyWhite(Rgba colour) => colour is { R: > 0.9f, G: > 0.9f, B: > 0.9f };
 
     private static Particles AddPiece(SceneObject food, Mesh mesh, Surface surface, Rgba colour, Vector3 place, float size) =>
-        new SceneObject("Piece", food) { LocalPosition = place, LocalScale = new Vector3(size) }
-            .Add(new Particles { Mesh = mesh, Surface = surface, Palette = Palette.Plain with { Primary = colour }, FacesCamera = true });
+        new SceneObject("Piece", food) { LocalPosition = place, LocalScale = new Vector3(size) }.Add(new Particles
+        {
+            Mesh = mesh,
+            Surface = surface,
+            Palette = Palette.Plain with { Primary = colour },
+            FacesCamera = true,
+        });
 
     /// <summary>The picture holds two layers side by side: the stone and the light on it.</summary>
     private static void DrawGem(MeshBuilder mesh)

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace WyrmArena.Desktop.Drawing.UI;
 
-/// <summary>Fits lines that may not break into a width: they shrink while they stay legible, and then end in an ellipsis.</summary>
+/// <summary>Fits lines that may not break into a width: they shrink while legible, and then end in an ellipsis.</summary>
 public static class LineFitter
 {
     private const string Ellipsis = "…";
