@@ -3,10 +3,11 @@ using SkiaSharp;
 
 namespace WyrmArena.Desktop.Drawing;
 
-/// <summary>An off-screen picture that meshes are drawn into, multisampled if asked, which Skia can paint or show.</summary>
+/// <summary>An off-screen picture that meshes are drawn into, which Skia can paint or show.</summary>
 internal sealed unsafe class GlCanvas : IDisposable
 {
     private const int StencilBits = 8;
+    private const int Samples = 4;
 
     private readonly GL _gl;
     private readonly GRContext _skia;
@@ -14,28 +15,24 @@ internal sealed unsafe class GlCanvas : IDisposable
     private readonly uint _texture;
     private readonly uint _resolved;
     private readonly uint _sampled;
+    private bool _isSmooth;
     private SKSurface? _surface;
     private SKImage? _image;
 
-    public GlCanvas(GL gl, GRContext skia, PixelSize size, int samples)
+    public GlCanvas(GL gl, GRContext skia, PixelSize size)
     {
-        (_gl, _skia, Size, Samples) = (gl, skia, size, samples);
+        (_gl, _skia, Size) = (gl, skia, size);
         _texture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, _texture);
         gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
         gl.TexImage2D(GLEnum.Texture2D, 0, (int)GLEnum.Rgba8, Width, Height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
-        _sampled = _resolved = NewFramebuffer(0);
+        _resolved = NewFramebuffer(0);
         gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, _texture, 0);
-        if (samples > 1)
-        {
-            _sampled = NewFramebuffer(samples);
-            Attach(GLEnum.ColorAttachment0, GLEnum.Rgba8, samples);
-        }
+        _sampled = NewFramebuffer(Samples);
+        Attach(GLEnum.ColorAttachment0, GLEnum.Rgba8, Samples);
     }
 
     public PixelSize Size { get; }
-
-    public int Samples { get; }
 
     /// <summary>The picture as something for Skia to paint on.</summary>
     public SKSurface Surface => _surface ??= WrapFramebuffer();
@@ -48,9 +45,11 @@ internal sealed unsafe class GlCanvas : IDisposable
     private uint Height => (uint)Size.Height;
 
     /// <summary>Makes this the target of GL's drawing, and clears it.</summary>
-    public void Begin(Rgba background)
+    /// <param name="smooth">Whether to multisample.</param>
+    public void Begin(Rgba background, bool smooth = true)
     {
-        _gl.BindFramebuffer(GLEnum.Framebuffer, _sampled);
+        _isSmooth = smooth;
+        _gl.BindFramebuffer(GLEnum.Framebuffer, smooth ? _sampled : _resolved);
         _gl.Viewport(0, 0, Width, Height);
         _gl.Disable(EnableCap.ScissorTest);
         _gl.Disable(EnableCap.StencilTest);
@@ -64,7 +63,7 @@ internal sealed unsafe class GlCanvas : IDisposable
     /// <summary>Finishes GL's drawing and hands the context back to Skia.</summary>
     public void End()
     {
-        if (_sampled != _resolved)
+        if (_isSmooth)
             Copy(_sampled, _resolved, 0, 0);
         _skia.ResetContext();
     }

@@ -10,7 +10,6 @@ namespace WyrmArena.Desktop.Drawing;
 /// <summary>Draws a scene through the thread's GL context: the world, the labels over it, then the canvases.</summary>
 public sealed class Renderer : IDisposable
 {
-    private const int SmoothSamples = 4;
     private const int SkiaBudget = 16 << 20;
 
     private readonly GL _gl = GL.GetApi(GlWindow.FindFunction);
@@ -33,7 +32,7 @@ public sealed class Renderer : IDisposable
         _skia = GRContext.CreateGl(functions);
         _skia.SetResourceCacheLimit(SkiaBudget);
         _world = new WorldPainter(_gl, _art);
-        _studio = new Studio(_world, size => new GlCanvas(_gl, _skia, size, SmoothSamples));
+        _studio = new Studio(_world, size => new GlCanvas(_gl, _skia, size));
         _ui = new UiPainter(new GraphicPainter(_skia, new SpriteArt(_art, _studio), _studio));
     }
 
@@ -43,11 +42,10 @@ public sealed class Renderer : IDisposable
     public void Draw(Scene scene, PixelSize size)
     {
         long startedAt = Stopwatch.GetTimestamp();
-        int samples = _governor is { IsSmooth: false } ? 1 : SmoothSamples;
-        if (_picture?.Size != size || _picture.Samples != samples)
+        if (_picture?.Size != size)
         {
             _picture?.Dispose();
-            _picture = new GlCanvas(_gl, _skia, size, samples);
+            _picture = new GlCanvas(_gl, _skia, size);
         }
 
         Paint(scene, _picture);
@@ -99,7 +97,7 @@ public sealed class Renderer : IDisposable
     {
         _labels.Clear();
         Camera? eye = ScreenCamera(scene, CameraSubject.World);
-        picture.Begin((eye?.Background ?? Rgba.Black) with { A = 1 });
+        picture.Begin((eye?.Background ?? Rgba.Black) with { A = 1 }, smooth: _governor?.IsSmooth ?? true);
         if (eye is not null)
             _world.Paint(eye, _labels);
         picture.End();
