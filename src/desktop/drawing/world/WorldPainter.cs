@@ -9,6 +9,9 @@ internal sealed class WorldPainter : IDisposable
     private const int MeshBudget = 24 << 20;
     private const int TextureBudget = 16 << 20;
 
+    // PERF: a software renderer sets triangles up on this thread, and its other threads only start filling them at a flush.
+    private const int TrianglesPerFlush = 12_000;
+
     // A portrait's parts lie round the origin, so its view reaches this many half-heights to either side of it.
     private const float PortraitDepth = 20;
 
@@ -19,6 +22,7 @@ internal sealed class WorldPainter : IDisposable
     private readonly Dictionary<(Shading, bool IsTextured), MeshShader> _shaders = [];
     private readonly BoundedCache<Mesh, GlMesh> _meshes;
     private readonly BoundedCache<VectorSprite, GlTexture> _textures;
+    private int _unflushedTriangles;
 
     public WorldPainter(GL gl, SvgArt art)
     {
@@ -131,5 +135,10 @@ internal sealed class WorldPainter : IDisposable
         _gl.BindBuffer(GLEnum.ArrayBuffer, _instanceBuffer);
         _gl.BufferData<Instance>(GLEnum.ArrayBuffer, CollectionsMarshal.AsSpan(copies), GLEnum.StreamDraw);
         mesh.Draw(copies.Count);
+        _unflushedTriangles += copies.Count * batch.Mesh.TriangleCount;
+        if (_unflushedTriangles < TrianglesPerFlush)
+            return;
+        _gl.Flush();
+        _unflushedTriangles = 0;
     }
 }
