@@ -1,5 +1,4 @@
 using SkiaSharp;
-using WyrmArena.Content;
 using WyrmArena.Desktop.Drawing;
 using WyrmArena.Desktop.Sound;
 using WyrmArena.Desktop.Windowing;
@@ -9,9 +8,7 @@ namespace WyrmArena.Desktop;
 /// <summary>An engine in a real window, with sound, and the loop that feeds it input, steps it and draws it.</summary>
 public sealed class WindowedGame : IDisposable
 {
-    private const string IconSprite = "Icon/app";
-    private static readonly PixelSize IconSize = new(128, 128);
-
+    private readonly Preloader _preloader;
     private readonly GlWindow _window;
     private readonly Speaker? _speaker;
     private readonly Renderer _renderer;
@@ -20,15 +17,15 @@ public sealed class WindowedGame : IDisposable
     /// <exception cref="StartupException">The machine lacks something that drawing needs.</exception>
     public WindowedGame(EngineSetup setup, PixelSize? size = null)
     {
-        // PERF: the first SVG takes long to read, while its library is compiled, so that is done beside opening the window.
-        Task<SKImage> drawingIcon = Task.Run(DrawIcon);
+        var art = new SvgArt();
+        _preloader = new Preloader(art);
         _window = new GlWindow(size);
-        _renderer = new Renderer();
+        _renderer = new Renderer(art: art);
         _speaker = Speaker.Open();
         Engine = new GameEngine(setup with { Audio = _speaker?.Mixer });
         _events = new EventPump(_window, Engine);
         Log.Info($"Drawing with {_renderer.DriverName}{(_speaker is null ? "; there is no audio device" : "")}.");
-        using SKImage icon = drawingIcon.Result;
+        using SKImage icon = _preloader.Icon.Result;
         _window.SetIcon(icon);
         _window.Show();
         _speaker?.Resume();
@@ -67,15 +64,10 @@ public sealed class WindowedGame : IDisposable
     public void Dispose()
     {
         Engine.Dispose();
+        _preloader.Dispose();
         _speaker?.Dispose();
         _renderer.Dispose();
         _window.Dispose();
-    }
-
-    private static SKImage DrawIcon()
-    {
-        using var art = new SvgArt();
-        return art.Rasterise((VectorSprite)GameContent.Sprite(IconSprite), IconSize);
     }
 
     private void WaitInBackground()

@@ -13,7 +13,7 @@ public sealed class Renderer : IDisposable
     private const int SkiaBudget = 16 << 20;
 
     private readonly GL _gl = GL.GetApi(GlWindow.FindFunction);
-    private readonly SvgArt _art = new();
+    private readonly SvgArt _art;
     private readonly List<WorldLabel> _labels = [];
     private readonly GRContext _skia;
     private readonly WorldPainter _world;
@@ -23,8 +23,10 @@ public sealed class Renderer : IDisposable
     private GlCanvas? _picture;
 
     /// <param name="alwaysSmooth">Whether to multisample even when a software renderer is too slow for it.</param>
-    public Renderer(bool alwaysSmooth = false)
+    /// <param name="art">Sprites that are already being parsed, which it takes over.</param>
+    public Renderer(bool alwaysSmooth = false, SvgArt? art = null)
     {
+        _art = art ?? new SvgArt();
         DriverName = _gl.GetStringS(StringName.Renderer);
         bool isSoftware = DriverName.Contains("llvmpipe") || DriverName.Contains("soft", StringComparison.OrdinalIgnoreCase);
         _governor = isSoftware && !alwaysSmooth ? new SmoothingGovernor() : null;

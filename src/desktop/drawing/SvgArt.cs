@@ -1,19 +1,21 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 using Svg.Skia;
 
 namespace WyrmArena.Desktop.Drawing;
 
-/// <summary>Rasterises vector sprites, parsing each only once.</summary>
+/// <summary>Rasterises vector sprites, parsing each only once; any thread may use it.</summary>
 public sealed class SvgArt : IDisposable
 {
-    private readonly Dictionary<VectorSprite, SKPicture?> _parsed = [];
+    private readonly ConcurrentDictionary<VectorSprite, SKPicture?> _parsed = [];
+
+    /// <summary>Parses a sprite ahead of its first use; throws when it is malformed.</summary>
+    public void Prepare(VectorSprite sprite) => _parsed.GetOrAdd(sprite, Parse);
 
     /// <summary>The sprite stretched to a size; clear when it is malformed, which is logged once.</summary>
     public SKImage Rasterise(VectorSprite sprite, PixelSize size) => Raster.Paint(size, canvas =>
     {
-        if (!_parsed.TryGetValue(sprite, out SKPicture? picture))
-            _parsed[sprite] = picture = Parse(sprite);
-        if (picture is null)
+        if (_parsed.GetOrAdd(sprite, TryParse) is not { } picture)
             return;
         canvas.Scale(size.Width / picture.CullRect.Width, size.Height / picture.CullRect.Height);
         canvas.DrawPicture(picture);
@@ -25,12 +27,15 @@ public sealed class SvgArt : IDisposable
             picture?.Dispose();
     }
 
-    private static SKPicture? Parse(VectorSprite sprite)
+    // Only the picture is kept; disposing of the document would take the picture with it.
+    private static SKPicture Parse(VectorSprite sprite) =>
+        new SKSvg().FromSvg(sprite.Svg) ?? throw new InvalidDataException("it holds no picture.");
+
+    private static SKPicture? TryParse(VectorSprite sprite)
     {
         try
         {
-            // Only the picture is kept; disposing of the document would take the picture with it.
-            return new SKSvg().FromSvg(sprite.Svg) ?? throw new InvalidDataException("it holds no picture.");
+            return Parse(sprite);
         }
         catch (Exception failure)
         {
