@@ -25,8 +25,6 @@ public sealed class WindowedGame : IDisposable
         Engine = new GameEngine(setup with { Audio = _speaker?.Mixer });
         _events = new EventPump(_window, Engine);
         Log.Info($"Drawing with {_renderer.DriverName}{(_speaker is null ? "; there is no audio device" : "")}.");
-        using SKImage icon = _preloader.Icon.Result;
-        _window.SetIcon(icon);
         _window.Show();
         _speaker?.Resume();
     }
@@ -36,6 +34,10 @@ public sealed class WindowedGame : IDisposable
     /// <summary>Plays in real time until the game or the player quits.</summary>
     public void Run()
     {
+        // The icon is the first SVG to be read, which takes so long that the game's first frame goes ahead of it.
+        Advance(frames: 1);
+        using (SKImage icon = _preloader.Icon.Result)
+            _window.SetIcon(icon);
         var pacer = new FramePacer(TimeProvider.System);
         while (!Engine.QuitRequested)
         {
