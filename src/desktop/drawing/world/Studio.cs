@@ -5,7 +5,8 @@ namespace WyrmArena.Desktop.Drawing.World;
 /// <summary>Makes the pictures of meshes that the UI shows: live camera views and still portraits.</summary>
 internal sealed class Studio(WorldPainter world, Func<PixelSize, GlCanvas> newCanvas) : IDisposable
 {
-    private const int ViewBudget = 4 << 20;
+    // With its samples and depths a view weighs ten times its picture, so it is kept only while it is shown.
+    private const int ViewBudget = 0;
     private const int Supersampling = 2;
 
     private readonly BoundedCache<(RenderTarget Target, PixelSize Size), GlCanvas> _views =
