@@ -10,7 +10,7 @@ internal sealed class WorldPainter : IDisposable
     private const int TextureBudget = 16 << 20;
 
     // PERF: a software renderer sets triangles up on this thread, and its other threads only start filling them at a flush.
-    private const int TrianglesPerFlush = 12_000;
+    private const int TrianglesPerFlush = 16_000;
 
     // A portrait's parts lie round the origin, so its view reaches this many half-heights to either side of it.
     private const float PortraitDepth = 20;
