@@ -12,6 +12,9 @@ internal sealed record Hide(string Name, string Motif)
     public const float Flank = 0.26f;
     public const float Spine = 0.95f;
 
+    // Half the drawing's own size is sharp enough, and a match holds a texture for every skin.
+    private static readonly Vector2 TextureSize = new(100, 56);
+
     public static readonly Hide Scales = new("scales", """
         <path fill="none" stroke-width="9" d="M15 0q3 44 35 56q32-12 35-56q3 44 35 56q32-12 35-56q3 44 35 56q32-12 35-56
             M50 56q3 44 35 56q32-12 35-56q3 44 35 56q32-12 35-56"/>
@@ -50,7 +53,7 @@ internal sealed record Hide(string Name, string Motif)
               <path d="M10 28H48M10 84H48" stroke="#d6b79a" stroke-width="8"/>
             </svg>
             """;
-        return new Surface(Shading.Toon, new VectorSprite($"{Name} {ink}", new Vector2(200, 112), svg));
+        return new Surface(Shading.Toon, new VectorSprite($"{Name} {ink}", TextureSize, svg));
     }
 
     // The ink deepens a hide's own hue instead of greying it. A white hide has none, and is marked in its mane's colour.
