@@ -1,5 +1,3 @@
-using WyrmArena.Content.Kit;
-
 namespace WyrmArena.Content.Arena;
 
 /// <summary>The level that floats over a dragon, under a row for its titles.</summary>
@@ -28,7 +26,7 @@ internal static class LevelLabels
         var line = new Vector2(6 * fontSize, 1.2f * fontSize);
         SceneObject box = AddRect(label, "box", Vector2.Zero, line);
         SceneObject plate = AddRect(box, "plate", Vector2.Zero, line);
-        plate.Add(new UiImage { Sprite = GameContent.Sprite("Kit/Plate"), Color = Theme.Plum with { A = 0.85f } });
+        plate.Add(new UiImage { Sprite = GameContent.Sprite("Match/levelPlate") });
         plate.Active = false;
         box.Loop(1, FitPlate);
         AddRect(box, "lv", Vector2.Zero, line).Add(new UiText { FontSize = fontSize, Bold = true });
