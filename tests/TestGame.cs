@@ -10,7 +10,8 @@ public sealed class TestGame(
 {
     /// <summary>Asserts that an error containing the text was logged, and forgives it.</summary>
     public void ExpectError(string text) =>
-        Assert.True(Errors.RemoveAll(line => line.Contains(text)) > 0, $"No error with \"{text}\" among: {string.Join('\n', Errors)}");
+        Assert.True(
+            Errors.RemoveAll(line => line.Contains(text)) > 0, $"No error with \"{text}\" among: {string.Join('\n', Errors)}");
 
     public override void Dispose()
     {

@@ -31,7 +31,7 @@ public static class GameContent
         MatchPages.Stock(shelf);
         ResultPages.Stock(shelf);
         MenuPages.Stock(shelf);
-        ExtraPages.Stock(shelf);
+        RankingPages.Stock(shelf);
         return shelf;
     }
 }

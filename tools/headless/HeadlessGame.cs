@@ -97,8 +97,10 @@ public class HeadlessGame : IDisposable
     /// <summary>The topmost widget of that name, preferring one that is shown.</summary>
     public SceneObject Widget(string name)
     {
-        List<SceneObject> named = [.. Engine.Scene.Canvases.SelectMany(canvas => canvas.Object.Tree()).Where(node => node.Name == name)];
-        return named.FindLast(node => node.IsShown) ?? named.LastOrDefault() ?? throw new KeyNotFoundException($"No widget \"{name}\".");
+        List<SceneObject> named =
+            [.. Engine.Scene.Canvases.SelectMany(canvas => canvas.Object.Tree()).Where(node => node.Name == name)];
+        return named.FindLast(node => node.IsShown) ?? named.LastOrDefault()
+            ?? throw new KeyNotFoundException($"No widget \"{name}\".");
     }
 
     public string TextOf(string widget) => Widget(widget).Require<UiText>().Text;
@@ -119,9 +121,10 @@ public class HeadlessGame : IDisposable
     /// <summary>Presses and releases at a widget's centre, and fails if something else would take the press.</summary>
     public void Tap(SceneObject widget)
     {
+        Vector2 centre = widget.Rect.ScreenCentre;
         if (!CanTap(widget))
-            throw new InvalidOperationException($"A tap on \"{widget}\" lands on \"{Engine.Input.HitTest(widget.Rect.ScreenCentre)}\".");
-        TapAt(widget.Rect.ScreenCentre);
+            throw new InvalidOperationException($"A tap on \"{widget}\" lands on \"{Engine.Input.HitTest(centre)}\".");
+        TapAt(centre);
     }
 
     public void TapAt(Vector2 point)

@@ -15,7 +15,8 @@ internal static class SegmentTemplates
         Segment($"DragonBody{skin.Id}", SnakeTags.Body, skin, skin.Ridge.Body, new Collider { Radius = 0.85f });
 
     public static SceneObject Tail(DragonSkin skin) =>
-        Segment($"DragonTail{skin.Id}", SnakeTags.Tail, skin, skin.Ridge.Tail, new Collider { Radius = 0.8f, Behind = TailReach });
+        Segment($"DragonTail{skin.Id}", SnakeTags.Tail, skin, skin.Ridge.Tail,
+            new Collider { Radius = 0.8f, Behind = TailReach });
 
     public static SceneObject GrownBody(Growth growth) => Holder($"DragonBodyChange{growth.Stage}", Ridge.Grown(growth).Body);
 

@@ -3,7 +3,7 @@ namespace WyrmArena.Content.Modelling;
 /// <summary>The basic shapes that models are put together from.</summary>
 public static class Solids
 {
-    /// <summary>A smooth surface turned about the y axis from a profile of (radius, height) points, listed bottom to top.</summary>
+    /// <summary>A smooth surface turned about the y axis from a profile of (radius, height) points, bottom to top.</summary>
     public static void Lathe(this MeshBuilder mesh, Paint paint, int sides, params Vector2[] profile) =>
         mesh.Sheet(profile.Length, sides, (ring, turn) =>
         {

@@ -18,5 +18,10 @@ internal static class MenuPages
         shelf.AddPage(UINameEnum.NewSkin, NewSkinLayout.Build);
         shelf.AddPage(UINameEnum.GiftUI, GiftLayouts.BuildBigGift);
         shelf.AddPage(UINameEnum.CoinGiftUI, GiftLayouts.BuildCoinGift);
+        shelf.AddPage(UINameEnum.Settings, SettingsLayout.Build);
+        shelf.AddPage(UINameEnum.WelfareCenterUI, WelfareLayout.Build);
+        shelf.AddPage(UINameEnum.MileageUI, MilestoneLayout.Build);
+        shelf.AddPage(UINameEnum.NewGuildUI, GuideLayout.Build);
+        shelf.AddPage(UINameEnum.TipBox, ToastLayout.Build);
     }
 }

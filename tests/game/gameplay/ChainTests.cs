@@ -130,10 +130,10 @@ public sealed class ChainTests
         arena.Game.Run(1);
         StateBase moving = arena.Player.SnakeRole.StateController.CurrState!;
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int frame = 0; frame < 2000; frame++)
-            moving.OnUpdate();
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocation.Of(() =>
+        {
+            for (int frame = 0; frame < 2000; frame++)
+                moving.OnUpdate();
+        }));
     }
 }

@@ -43,7 +43,8 @@ internal static class Horns
         Hair.Horn,
         5,
         [0.3f, 0.36f, 0.34f, 0.31f, 0.27f, 0.22f, 0.15f, 0],
-        [default, new(0.3f, 1.4f, -0.3f), new(1.5f, 0.8f, -1.6f), new(1.1f, -1.3f, -0.5f), new(1.35f, 0.2f * growth.Stage, 0.6f)]);
+        [default, new(0.3f, 1.4f, -0.3f), new(1.5f, 0.8f, -1.6f), new(1.1f, -1.3f, -0.5f),
+            new(1.35f, 0.2f * growth.Stage, 0.6f)]);
 
     public static void Crescent(MeshBuilder mesh, Growth growth) => mesh.Strand(
         Hair.Horn, 5, [0.32f, 0.33f, 0.29f, 0.22f, 0.13f, 0],

@@ -69,7 +69,8 @@ internal static class GiftLayouts
         panel.Label("done", "今日已领完，明天再来", 30, 340).Tinted(Theme.Muted).AtBottom(0, 104);
         panel.Button("gift_getBtn", "免费领取", Tone.Jade, 400, 112, advert: true).AtBottom(0, 104);
 
-        SceneObject track = panel.Image("track", "Kit/Track").Sized(DailyGiftUICtr.BarWidth + 2 * TrackRim, 36).AtBottom(-28, 292);
+        SceneObject track = panel.Image("track", "Kit/Track")
+            .Sized(DailyGiftUICtr.BarWidth + 2 * TrackRim, 36).AtBottom(-28, 292);
         track.Image("gift_bar", Tone.Jade.Sprite("Bar")).Sized(0, 26).Pivoted(0, 0.5f).AtLeft(TrackRim);
         return track;
     }

@@ -14,6 +14,7 @@ internal static class MenuSprites
         AddTabFaces(shelf, "SkinUI/puton", Tone.Jade);
         AddTabFaces(shelf, "SkinUI/xiyou", Tone.Sky);
         AddTabFaces(shelf, "SkinUI/shishi", Tone.Violet);
+        shelf.AddAlias("WelfareCenterUI/getedbtn", Tone.Grey.Sprite("Button"));
         shelf.AddAlias("GiftUI/geineiron1", Icons.Coins);
         shelf.AddAlias("GiftUI/geineiron", Icons.Clock);
     }

@@ -72,9 +72,7 @@ public sealed class HeadsUpPageTests : PageTest
         Camera camera = Match.Camera!;
         page.UpdateNoOneTipCtrEvent(new Vector3(-10), camera);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        page.UpdateNoOneTipCtrEvent(new Vector3(x, y, 200), camera);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocation.Of(() => page.UpdateNoOneTipCtrEvent(new Vector3(x, y, 200), camera)));
 
         Assert.Equal(shown, Game.Widget("gm_NoOne").Active);
         Assert.True(Vector2.Distance(new(arrowX, arrowY), Game.Widget("gm_NoOne").Rect.AnchoredPosition) < 0.01f);

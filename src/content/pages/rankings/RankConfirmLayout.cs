@@ -4,7 +4,7 @@ using WyrmArena.Screens;
 namespace WyrmArena.Content.Pages.Rankings;
 
 /// <summary>The request for the player's platform profile.</summary>
-internal static class RankConfirmPage
+internal static class RankConfirmLayout
 {
     public static SceneObject Build()
     {

@@ -1,10 +1,10 @@
 using WyrmArena.Content.Kit;
 using WyrmArena.Screens;
 
-namespace WyrmArena.Content.Pages.Extras;
+namespace WyrmArena.Content.Pages.Menus;
 
 /// <summary>The milestones: a road of scores, with the free rewards on its left and those for adverts on its right.</summary>
-internal static class MilestonePage
+internal static class MilestoneLayout
 {
     private const int ListWidth = 590;
     private const int RowHeight = 124;

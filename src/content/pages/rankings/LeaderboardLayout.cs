@@ -4,7 +4,7 @@ using WyrmArena.Screens;
 namespace WyrmArena.Content.Pages.Rankings;
 
 /// <summary>The leaderboard: tabs over a list, with the player's own row pinned under it.</summary>
-internal static class LeaderboardPage
+internal static class LeaderboardLayout
 {
     private const int RowWidth = 610;
     private const int RowHeight = 100;

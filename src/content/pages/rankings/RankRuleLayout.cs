@@ -4,7 +4,7 @@ using WyrmArena.Screens;
 namespace WyrmArena.Content.Pages.Rankings;
 
 /// <summary>What each leaderboard counts, and when it starts afresh.</summary>
-internal static class RankRulePage
+internal static class RankRuleLayout
 {
     private static readonly (string Icon, string Board, string Period, string Rule)[] Rules =
     [

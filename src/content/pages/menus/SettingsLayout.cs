@@ -1,10 +1,10 @@
 using WyrmArena.Content.Kit;
 using WyrmArena.Screens;
 
-namespace WyrmArena.Content.Pages.Extras;
+namespace WyrmArena.Content.Pages.Menus;
 
 /// <summary>The settings: a name to type and two switches.</summary>
-internal static class SettingsPage
+internal static class SettingsLayout
 {
     private const float SwitchWidth = 136;
     private const float HandleWidth = 64;

@@ -1,10 +1,10 @@
 using WyrmArena.Content.Kit;
 using WyrmArena.Screens;
 
-namespace WyrmArena.Content.Pages.Extras;
+namespace WyrmArena.Content.Pages.Menus;
 
 /// <summary>The toast, none of which takes a press.</summary>
-internal static class ToastPage
+internal static class ToastLayout
 {
     public static SceneObject Build()
     {

@@ -1,10 +1,10 @@
 using WyrmArena.Content.Kit;
 using WyrmArena.Screens;
 
-namespace WyrmArena.Content.Pages.Extras;
+namespace WyrmArena.Content.Pages.Menus;
 
 /// <summary>The welfare centre: a card for the daily share and one for the players' club.</summary>
-internal static class WelfarePage
+internal static class WelfareLayout
 {
     public static SceneObject Build()
     {

@@ -4,7 +4,7 @@ using WyrmArena.Screens;
 namespace WyrmArena.Content.Pages.Rankings;
 
 /// <summary>The local ranking: the leaders, the three rows around the player, and the next reward.</summary>
-internal static class LocalRankingPage
+internal static class LocalRankingLayout
 {
     private const int Leaders = 5;
     private const int Neighbours = 3;

@@ -1,10 +1,10 @@
 using WyrmArena.Content.Kit;
 using WyrmArena.Screens;
 
-namespace WyrmArena.Content.Pages.Extras;
+namespace WyrmArena.Content.Pages.Menus;
 
 /// <summary>The guide: the three rules of the arena and a play button.</summary>
-internal static class GuidePage
+internal static class GuideLayout
 {
     private static readonly (string Icon, string Heading, string Text)[] Lessons =
     [
