@@ -14,8 +14,8 @@ internal static class WindowBench
     private const int TimedFrames = 30 * GameTime.FramesPerSecond;
     private const int Starts = 3;
 
-    // A player who starts this strong sees the widest zoom, lasts the clock and meets the boss.
-    private const int VeteranLevel = 2000;
+    // No rival catches up with this in one match, so the player lasts the clock, at the widest zoom, and meets the boss.
+    private const int VeteranLevel = 100_000;
     private const int SessionSeconds = ConfigCtr.GameTime + 20;
     private const float DegreesPerSecond = 20;
     private const float Throw = 100;
