@@ -6,7 +6,7 @@ using WyrmArena.Tools.Headless;
 
 namespace WyrmArena.Tools.Bench;
 
-/// <summary>An endless match at the widest zoom that is kept full: its snakes eat and rebound, but none is killed or cut.</summary>
+/// <summary>An endless match at the widest zoom, kept full: its snakes eat and rebound, but none is killed or cut.</summary>
 public sealed class Crowd
 {
     // The first level of the widest zoom and of the grandest models; a snake has all its segments long before.

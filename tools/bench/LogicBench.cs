@@ -13,7 +13,7 @@ internal static class LogicBench
     private const int EndlessSeconds = 120;
     private const int ChampionLevel = 5000;
 
-    /// <summary>The mean frame of the median second, for a crowd so many arenas wide and for the bare loop in turn with it.</summary>
+    /// <summary>The mean frame of the median second, for a crowd so many arenas wide and for the bare loop beside it.</summary>
     public static (double CrowdMs, double BareMs) TimeCrowd(int width)
     {
         using var game = new BenchGame();
