@@ -10,7 +10,7 @@ internal static class RewardLayout
     private const float ZoneWidth = 80;
 
     private static readonly Rgba GemPink = Rgba.Hex(0xFFB3F2);
-    private static readonly Rgba Unearned = Theme.Night with { A = 0.45f };
+    private static readonly Rgba Unearned = Rgba.Hex(0x5A4C86);
 
     public static SceneObject Normal() => WithMultiplier(WithSkinProgress(Prize<RewardUICtr>()));
 
