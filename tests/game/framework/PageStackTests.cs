@@ -1,6 +1,7 @@
 using WyrmArena.Framework;
 using WyrmArena.Framework.Data;
 using WyrmArena.Framework.UI;
+using WyrmArena.Tests.Platform;
 
 namespace WyrmArena.Tests.Framework;
 
@@ -121,9 +122,28 @@ public sealed class PageStackTests : IDisposable
         Assert.Equal(0, TimeManager.Instance.Count);
     }
 
+    [Fact]
+    public void Each_opening_asks_for_a_banner_and_an_interstitial_but_the_menu_and_the_scene_change_ask_less()
+    {
+        var host = new ScriptedHost { Answers = { ["getIntersFlag"] = true } };
+        using var game = new TestGame(host: host);
+        Boot(game);
+        foreach (string name in (string[])[UINameEnum.Main, "A", "A"])
+        {
+            Stack.OpenUI(name);
+            game.Step(3);
+        }
+
+        Stack.OpenChangeSceneUI(UINameEnum.ChangeScene);
+        game.Step(3);
+
+        // A banner is message 4 and an interstitial message 3.
+        Assert.Equal(["4:0", "4:0", "3:", "4:0", "3:"], host.Received);
+    }
+
     private static void Boot(TestGame game)
     {
-        foreach (string name in (string[])["A", "B", "C", UINameEnum.ChangeScene])
+        foreach (string name in (string[])["A", "B", "C", UINameEnum.Main, UINameEnum.ChangeScene])
             game.Assets.Replacements[AssetAddress.Page(name)] = new Blueprint(() => BuildPage(name));
         game.Assets.Replacements["Bare"] = new SceneBlueprint(() => UiCanvas.Create("Canvas"));
         game.Engine.Assets.LoadScene("Bare");
@@ -174,6 +194,7 @@ public sealed class PageStackTests : IDisposable
 
         public override void OnOpend(params object?[] param)
         {
+            base.OnOpend(param);
             Note("open");
             (param.FirstOrDefault() as Action)?.Invoke();
         }
