@@ -1,3 +1,4 @@
+using WyrmArena.Framework;
 using WyrmArena.Framework.UI;
 
 namespace WyrmArena.Tests.Framework;
@@ -121,6 +122,36 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(-1.6, zoom, 1e-3);
     }
 
+    [Fact]
+    public void A_page_binds_its_own_buttons_and_leaves_the_inside_of_its_widgets_to_them()
+    {
+        SceneObject page = _area.Area("page", 400, 400);
+        page.Area("t_btn", 100, 100).Tag = WidgetTags.Button;
+        page.Area("twin", 1, 1, -150, 150).Tag = WidgetTags.NoScaleButton;
+        page.Area("twin", 1, 1, 150, 150).Add<UiText>();
+        SceneObject item = page.Area("item", 50, 50, 0, -150);
+        item.Area("inner", 10, 10);
+        Item widget = item.Add<Item>();
+        Binder binder = page.Add<Binder>();
+
+        Assert.Equal((item, 2), (binder.GetUIByName("item"), binder.GetUIByNames("twin").Count));
+        Assert.Null(binder.GetUIByName("inner"));
+        Assert.NotNull(widget.GetUIByName("inner"));
+        Assert.Equal(["对象inner没有找到"], _game.Lines);
+
+        SceneObject button = binder.GetUIByName("t_btn")!;
+        _game.Engine.Input.PointerDown(Middle);
+        _game.Step();
+        Assert.Equal(new Vector3(0.98f, 0.98f, 1), button.LocalScale);
+        _game.Engine.Input.PointerMove(Middle + new Vector2(300, 0));
+        _game.Engine.Input.PointerUp(Middle + new Vector2(300, 0));
+        _game.Step();
+        Assert.Equal((Vector3.One, 0), (button.LocalScale, binder.Clicks));
+
+        _game.TapAt(Middle);
+        Assert.Equal((1, true), (binder.Clicks, SoundManager.Instance.HasSound(SoundNames.Touch)));
+    }
+
     private static SuperScaleView List(SceneObject view) => view.Add(new SuperScaleView
     {
         Direction = SuperScaleDirection.Vertical,
@@ -128,4 +159,17 @@ public sealed class WidgetTests : IDisposable
         ItemTemplate = view.Area("item", 200, 100).AtTopLeft(),
         Cell = 100,
     });
+
+    private sealed class Item : UICommonBase;
+
+    public sealed class Binder : UIPage
+    {
+        public int Clicks { get; private set; }
+
+        public void t_btnClickEvent(PointerEvent pointer)
+        {
+            Assert.False(SoundManager.Instance.HasSound(SoundNames.Touch));
+            Clicks++;
+        }
+    }
 }
