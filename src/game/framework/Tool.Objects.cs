@@ -31,8 +31,9 @@ public static partial class Tool
         {
             foreach (SceneObject child in holder.Children)
                 child.Destroy();
-            var load = ResourcesTool.Instance.LoadTemplate(address, holder.Position, holder.Rotation, holder);
-            (await load.Task)?.SetUniformScale(1);
+            // The holder may have moved while the model loaded.
+            if (await ResourcesTool.Instance.LoadTemplate(address, holder.Position, holder.Rotation, holder).Task is { } model)
+                (model.LocalPosition, model.LocalRotation, model.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
         }
     }
 

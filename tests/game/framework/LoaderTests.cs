@@ -45,6 +45,21 @@ public sealed class LoaderTests : IDisposable
         Assert.Null(_game.Engine.Scene.Find("thing"));
     }
 
+    [Fact]
+    public void A_changed_model_sits_on_its_holder_even_when_the_holder_moved_during_the_load()
+    {
+        _game.Assets.Replacements[AssetAddress.Template("thing")] = new Blueprint(() => new SceneObject("thing"));
+        var holder = new SceneObject("holder");
+        _ = new SceneObject("old model", holder);
+        Tool.ChangeMode([holder], "thing").Detach();
+        (holder.Position, holder.Rotation) = (new Vector3(5, 0, 5), Angles.Euler(0, 90, 0));
+        _game.Step(2);
+
+        SceneObject model = Assert.Single(holder.Children);
+        Assert.Equal("thing", model.Name);
+        Assert.Equal((Vector3.Zero, Quaternion.Identity, Vector3.One), (model.LocalPosition, model.LocalRotation, model.LocalScale));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
