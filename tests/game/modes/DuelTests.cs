@@ -51,14 +51,27 @@ public sealed class DuelTests
     [InlineData(30, 0, 90, 1.232f)]
     [InlineData(200, 2, 300, 2.592f)]
     [InlineData(600, 3, 300, 5)]
-    public void The_players_dragon_has_the_size_and_the_one_head_of_its_level(int level, int stage, int segments, float scale)
+    public async Task The_players_dragon_has_the_size_the_one_head_and_the_segments_of_its_level(
+        int level, int stage, int segments, float scale)
     {
         using var game = new TestGame();
-        SceneObject head = game.StartDuel(level, 60).PlayerSnake!;
+        BossManager duel = game.StartDuel(level, 60, skin: 1);
+        SceneObject head = duel.PlayerSnake!;
+        SceneObject[] body = [.. head.Children.Where(child => child.Tag is SnakeTags.Body or SnakeTags.Tail)];
 
         Assert.Equal($"Snake_head_{stage}", Assert.Single(SkinStages.HeadModels(head), model => model.Active).Name);
-        Assert.Equal(segments, head.Children.Count(child => child.Tag is SnakeTags.Body or SnakeTags.Tail));
-        Assert.Equal(-150 - segments * 0.8f * scale, head.Children[^1].Position.Z, 1e-1);
+        Assert.Equal(segments, body.Length);
+        Assert.Equal(-150 - segments * 0.8f * scale, body[^1].Position.Z, 1e-1);
+
+        // At the first stage a segment keeps the mesh of its own template.
+        Task<SceneObject> Look(BodyType kind, string own) =>
+            duel.GetTemplatePoolObj(stage == 0 ? own : TemplateNames.StageMesh(kind, stage));
+        (Task<SceneObject> bodyLook, Task<SceneObject> tailLook) =
+            (Look(BodyType.Body, TemplateNames.Body(1)), Look(BodyType.Tail, TemplateNames.Tail(1)));
+        game.Settle();
+        (Mesh? bodyMesh, Mesh? tailMesh) = (SkinStages.MeshOf(await bodyLook), SkinStages.MeshOf(await tailLook));
+        Assert.All(body[..^1], segment => Assert.Same(bodyMesh, SkinStages.MeshOf(segment)));
+        Assert.Same(tailMesh, SkinStages.MeshOf(body[^1]));
     }
 
     [Theory]
