@@ -9,10 +9,11 @@ public readonly record struct Persona(string Head, string Name)
     private const string DefaultHeads = "Icon/Head/head";
     private const int DefaultHeadCount = 12;
 
-    /// <summary>The player, as far as the cached leaderboards know them.</summary>
-    public static Persona OfPlayer() => RankDataManager.Instance.DateMap.Values.Aggregate(
+    /// <summary>The player, as far as the cached leaderboards know them; a later board in the order of pages wins.</summary>
+    public static Persona OfPlayer() => RankDataManager.Instance.DateMap.OrderBy(entry => entry.Key).Aggregate(
         new Persona(DefaultHeads + "0", "您"),
-        (known, board) => new Persona(Filled(board.self?.userIcon) ?? known.Head, Filled(board.self?.userName) ?? known.Name));
+        (known, entry) => new Persona(
+            Filled(entry.Value.self?.userIcon) ?? known.Head, Filled(entry.Value.self?.userName) ?? known.Name));
 
     /// <summary>A rival, with a default avatar drawn at random when the avatars by name have none for it.</summary>
     public static Persona OfRival(string name, IReadOnlyDictionary<string, string> heads) => new(

@@ -27,10 +27,14 @@ public sealed class ResultPageTests : PageTest
         Assert.Equal(title, FileOf(Game.Widget("rs_titlebg")));
     }
 
-    [Fact]
-    public void The_player_appears_as_the_leaderboards_know_them()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_player_appears_as_the_leaderboards_know_them(bool killBoardCachedFirst)
     {
         var boards = RankDataManager.Instance.DateMap;
+        if (killBoardCachedFirst)
+            boards[RankPageEnum.Kill] = new() { list = [], self = new() { userName = "阿青" } };
         boards[RankPageEnum.Day] = new() { list = [], self = new() { userName = "小青", userIcon = "Icon/Head/head5" } };
         boards[RankPageEnum.Kill] = new() { list = [], self = new() { userName = "阿青" } };
         Game.Open<Result2UICtr>(UINameEnum.Result2UI, MatchModes.Endless, Ranking(1, 150), GameResultReason.BeEat);
