@@ -39,9 +39,10 @@ internal static class HeadsUpLayout
     {
         SceneObject page = Layout.Page<T>();
         AddJoystick(page);
+        // Beneath the figures, which it would hide when it comes to stand in a corner.
+        AddLeaderArrow(page);
         addOwnWidgets(page);
         AddRanking(page);
-        AddLeaderArrow(page);
         AddSpeedPanel(page);
         StartCountdown.AddTo(page, "gm_StartCountdown").At(0, 310);
         AddFinalCountdown(page);
