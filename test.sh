@@ -18,10 +18,13 @@ misformatted=$status
 echo "Testing"
 results=artifacts/test-results
 rm -rf "$results"
-dotnet test tests --configuration Release --no-build --results-directory "$results" --logger "trx;LogFileName=all.trx" || status=1
+for project in tests tests/tools; do
+  dotnet test "$project" --configuration Release --no-build --results-directory "$results" \
+    --logger "trx;LogFileName=$(basename "$project").trx" || status=1
+done
 
 count() {
-  grep -o '<Counters [^>]*>' "$results/all.trx" | sed -E "s/.* $1=\"([0-9]+)\".*/\1/"
+  grep -ho '<Counters [^>]*>' "$results"/*.trx | sed -E "s/.* $1=\"([0-9]+)\".*/\1/" | awk '{ sum += $1 } END { print sum + 0 }'
 }
 passed=$(count passed)
 failed=$(($(count failed) + misformatted))

@@ -1,5 +1,4 @@
 using WyrmArena.Engine.Storage;
-using WyrmArena.Tools.Headless;
 
 namespace WyrmArena.Tests;
 

@@ -2,7 +2,6 @@ using System.CommandLine;
 using SkiaSharp;
 using WyrmArena.Desktop.Drawing;
 using WyrmArena.Desktop.Windowing;
-using WyrmArena.Tools.Headless;
 using WyrmArena.Tools.Shots;
 
 namespace WyrmArena.Tools;

@@ -1,9 +1,8 @@
 using System.Text.Json;
 using WyrmArena.Framework;
 using WyrmArena.Framework.Data;
-using WyrmArena.Tools.Headless;
 using WyrmArena.Tools.Play;
-using WyrmArena.Tools.Remote;
+using WyrmArena.Testing.Remote;
 using WyrmArena.Tools.Soak;
 
 namespace WyrmArena.Tests.Tools;

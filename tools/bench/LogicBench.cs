@@ -1,7 +1,6 @@
 using WyrmArena.Framework;
 using WyrmArena.Gameplay;
 using WyrmArena.Modes;
-using WyrmArena.Tools.Headless;
 using WyrmArena.Tools.Play;
 
 namespace WyrmArena.Tools.Bench;

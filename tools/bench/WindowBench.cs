@@ -3,7 +3,7 @@ using WyrmArena.Desktop.Windowing;
 using WyrmArena.Engine.Storage;
 using WyrmArena.Framework;
 using WyrmArena.Framework.Data;
-using WyrmArena.Tools.Remote;
+using WyrmArena.Testing.Remote;
 
 namespace WyrmArena.Tools.Bench;
 

@@ -2,7 +2,6 @@ using WyrmArena.Framework;
 using WyrmArena.Framework.UI;
 using WyrmArena.HostApp;
 using WyrmArena.Modes;
-using WyrmArena.Tools.Headless;
 
 namespace WyrmArena.Tools.Play;
 

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using WyrmArena.Tools.Headless;
 
 namespace WyrmArena.Tools.Play;
 

@@ -4,7 +4,6 @@ using WyrmArena.Framework.Data;
 using WyrmArena.Gameplay;
 using WyrmArena.Modes;
 using WyrmArena.Screens;
-using WyrmArena.Tools.Headless;
 
 namespace WyrmArena.Tools.Play;
 

@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using WyrmArena.Engine.Storage;
 using WyrmArena.Framework.Data;
-using WyrmArena.Tools.Headless;
 
 namespace WyrmArena.Tools.Saves;
 

@@ -1,6 +1,5 @@
 using WyrmArena.Engine.Storage;
 using WyrmArena.Framework;
-using WyrmArena.Tools.Headless;
 
 namespace WyrmArena.Tools.Saves;
 

@@ -1,6 +1,5 @@
 using WyrmArena.Content;
 using WyrmArena.Framework;
-using WyrmArena.Tools.Headless;
 
 namespace WyrmArena.Tools.Shots;
 

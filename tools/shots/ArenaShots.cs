@@ -1,4 +1,3 @@
-using WyrmArena.Tools.Headless;
 
 namespace WyrmArena.Tools.Shots;
 

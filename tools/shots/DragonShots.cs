@@ -1,5 +1,4 @@
 using WyrmArena.Content;
-using WyrmArena.Tools.Headless;
 
 namespace WyrmArena.Tools.Shots;
 

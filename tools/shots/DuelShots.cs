@@ -1,6 +1,5 @@
 using WyrmArena.Framework;
 using WyrmArena.Framework.Data;
-using WyrmArena.Tools.Headless;
 
 namespace WyrmArena.Tools.Shots;
 

@@ -1,7 +1,6 @@
 using WyrmArena.Framework;
 using WyrmArena.Framework.UI;
 using WyrmArena.Modes;
-using WyrmArena.Tools.Headless;
 
 namespace WyrmArena.Tools.Shots;
 

@@ -1,5 +1,4 @@
 using WyrmArena.Platform;
-using WyrmArena.Tools.Headless;
 
 namespace WyrmArena.Tools.Shots;
 

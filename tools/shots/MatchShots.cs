@@ -2,7 +2,6 @@ using WyrmArena.Framework;
 using WyrmArena.Framework.Data;
 using WyrmArena.Gameplay;
 using WyrmArena.Modes;
-using WyrmArena.Tools.Headless;
 
 namespace WyrmArena.Tools.Shots;
 

@@ -2,7 +2,6 @@ using WyrmArena.Framework;
 using WyrmArena.Framework.Data;
 using WyrmArena.Framework.UI;
 using WyrmArena.Platform;
-using WyrmArena.Tools.Headless;
 
 namespace WyrmArena.Tools.Shots;
 

@@ -2,8 +2,7 @@ using WyrmArena.Framework;
 using WyrmArena.Framework.Data;
 using WyrmArena.Framework.UI;
 using WyrmArena.Modes;
-using WyrmArena.Tools.Headless;
-using static WyrmArena.Tools.Headless.SampleResults;
+using static WyrmArena.Testing.SampleResults;
 
 namespace WyrmArena.Tools.Shots;
 

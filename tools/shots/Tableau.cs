@@ -1,6 +1,5 @@
 using WyrmArena.Gameplay;
 using WyrmArena.Modes;
-using WyrmArena.Tools.Headless;
 
 namespace WyrmArena.Tools.Shots;
 

@@ -1,6 +1,5 @@
 using WyrmArena.HostApp;
 using WyrmArena.Modes;
-using WyrmArena.Tools.Headless;
 using WyrmArena.Tools.Play;
 
 namespace WyrmArena.Tools.Soak;

@@ -2,7 +2,6 @@ using WyrmArena.Engine.Storage;
 using WyrmArena.Framework;
 using WyrmArena.Framework.UI;
 using WyrmArena.Modes;
-using WyrmArena.Tools.Headless;
 using WyrmArena.Tools.Play;
 
 namespace WyrmArena.Tools.Soak;

@@ -3,7 +3,7 @@ using WyrmArena.Desktop.Drawing;
 using WyrmArena.Framework;
 using WyrmArena.Framework.UI;
 using WyrmArena.HostApp;
-using WyrmArena.Tools.Remote;
+using WyrmArena.Testing.Remote;
 
 namespace WyrmArena.Tests.Desktop.Window;
 

@@ -1,5 +1,5 @@
 using WyrmArena.Desktop.Files;
-using WyrmArena.Tools.Remote;
+using WyrmArena.Testing.Remote;
 
 namespace WyrmArena.Tests.Desktop.Window;
 

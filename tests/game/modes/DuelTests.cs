@@ -4,7 +4,6 @@ using WyrmArena.Framework.Data;
 using WyrmArena.Framework.UI;
 using WyrmArena.Gameplay;
 using WyrmArena.Modes;
-using WyrmArena.Tools.Headless;
 
 namespace WyrmArena.Tests.Modes;
 

@@ -2,7 +2,7 @@ using WyrmArena.Framework;
 using WyrmArena.Framework.Data;
 using WyrmArena.Modes;
 using WyrmArena.Screens;
-using static WyrmArena.Tools.Headless.SampleResults;
+using static WyrmArena.Testing.SampleResults;
 
 namespace WyrmArena.Tests.Screens;
 

@@ -3,7 +3,7 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using WyrmArena.Desktop;
 
-namespace WyrmArena.Tools;
+namespace WyrmArena.Testing;
 
 /// <summary>An X server without a monitor, on a display number that is free, until it is disposed.</summary>
 public sealed class VirtualDisplay : IDisposable

@@ -2,7 +2,7 @@ using WyrmArena.Framework;
 using WyrmArena.Framework.UI;
 using WyrmArena.Modes;
 
-namespace WyrmArena.Tools.Headless;
+namespace WyrmArena.Testing;
 
 /// <summary>Goes straight to a match, past the pages that ask for its price.</summary>
 public static class MatchStaging

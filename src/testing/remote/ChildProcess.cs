@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace WyrmArena.Tools.Remote;
+namespace WyrmArena.Testing.Remote;
 
 /// <summary>A started program, which is ended if it is still running when this is disposed.</summary>
 public sealed class ChildProcess : IDisposable

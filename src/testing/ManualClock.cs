@@ -1,4 +1,4 @@
-namespace WyrmArena.Tools.Headless;
+namespace WyrmArena.Testing;
 
 /// <summary>A calendar clock in UTC that moves only when it is told to.</summary>
 public sealed class ManualClock : TimeProvider

@@ -1,7 +1,6 @@
 using WyrmArena.Framework;
-using WyrmArena.Tools.Headless;
 
-namespace WyrmArena.Tools.Remote;
+namespace WyrmArena.Testing.Remote;
 
 /// <summary>Plays the built game from outside. A headless twin goes through the same pages, to tell where things are.</summary>
 public sealed class RemotePlayer

@@ -6,7 +6,7 @@ using WyrmArena.Desktop.Drawing;
 using WyrmArena.Desktop.Files;
 using WyrmArena.Desktop.Windowing;
 
-namespace WyrmArena.Tools.Remote;
+namespace WyrmArena.Testing.Remote;
 
 /// <summary>A virtual screen and an empty data folder, on which the built game is started, looked at and played.</summary>
 public sealed class VirtualDesktop : IDisposable

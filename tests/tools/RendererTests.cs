@@ -1,7 +1,7 @@
 using SkiaSharp;
-using WyrmArena.Tools.Remote;
+using WyrmArena.Testing.Remote;
 
-namespace WyrmArena.Tests.Desktop.Window;
+namespace WyrmArena.Tests.Tools;
 
 public class RendererTests
 {

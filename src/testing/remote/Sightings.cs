@@ -1,7 +1,7 @@
 using SkiaSharp;
 using WyrmArena.Desktop.Drawing.UI;
 
-namespace WyrmArena.Tools.Remote;
+namespace WyrmArena.Testing.Remote;
 
 /// <summary>Finds things in the pixels of the game's window.</summary>
 public static class Sightings

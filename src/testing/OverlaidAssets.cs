@@ -1,4 +1,4 @@
-namespace WyrmArena.Tools.Headless;
+namespace WyrmArena.Testing;
 
 /// <summary>An asset source with some addresses replaced, or taken away by a null.</summary>
 public sealed class OverlaidAssets(IAssetSource beneath) : IAssetSource

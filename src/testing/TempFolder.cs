@@ -1,4 +1,4 @@
-namespace WyrmArena.Tools;
+namespace WyrmArena.Testing;
 
 /// <summary>An empty folder that is deleted with all it holds when it is disposed.</summary>
 public sealed class TempFolder : IDisposable

@@ -3,7 +3,7 @@ using WyrmArena.Engine.Storage;
 using WyrmArena.Framework;
 using WyrmArena.HostApp;
 
-namespace WyrmArena.Tools.Headless;
+namespace WyrmArena.Testing;
 
 /// <summary>The real game without a window, stepped by hand and played through pointer events.</summary>
 public class HeadlessGame : IDisposable

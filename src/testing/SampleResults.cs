@@ -1,6 +1,6 @@
 using WyrmArena.Framework.Data;
 
-namespace WyrmArena.Tools.Headless;
+namespace WyrmArena.Testing;
 
 /// <summary>Made-up final rankings, for opening a result page without playing a match.</summary>
 public static class SampleResults

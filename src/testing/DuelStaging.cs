@@ -2,7 +2,7 @@ using WyrmArena.Framework;
 using WyrmArena.Framework.Data;
 using WyrmArena.Modes;
 
-namespace WyrmArena.Tools.Headless;
+namespace WyrmArena.Testing;
 
 /// <summary>Goes straight to the boss stage, as if a match had just ended at a chosen level.</summary>
 public static class DuelStaging
