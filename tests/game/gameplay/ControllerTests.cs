@@ -98,6 +98,34 @@ public sealed class ControllerTests
         Assert.Empty(arena.CopiesOf(TemplateNames.MagnetAura));
     }
 
+    // Bought magnet level 6 from start level 10 gives pickups of 1.5 s, level 100 of 20.3 s; a bought magnet lasts 10 s.
+    [Theory]
+    [InlineData(6, true, false, 630)]
+    [InlineData(6, false, true, 630)]
+    [InlineData(100, true, false, 1218)]
+    public void A_magnet_lasts_until_the_latest_end_asked_for(int magnetLevel, bool pickUpFirst, bool pickUpAfter, int frames)
+    {
+        using var arena = new ArenaFixture(before: ArenaFixture.Stored(PlayerInfoMode.InitLevel, 10));
+        arena.Match.PlayerInfoMode.SetItem(PlayerInfoMode.Magnet, magnetLevel);
+        arena.StartMatch();
+        PlayerSnakeRoleCtr player = arena.Player;
+        long started = arena.Game.Engine.Time.Frame;
+
+        if (pickUpFirst)
+            player.EatPropEvent(PropType.Magnet, null);
+        arena.Game.Step(30);
+        ArenaFixture.Send(UIEventEnum.AddMagnet);
+        arena.Game.Step(30);
+        if (pickUpAfter)
+            Assert.False(player.EatPropEvent(PropType.Magnet, null));
+        arena.Game.Step(60);
+        Assert.True(player.Magnet && player.Adsorb.Exists());
+
+        arena.Game.RunUntil(() => !player.Magnet, seconds: 30);
+        Assert.Equal(frames, arena.Game.Engine.Time.Frame - started, tolerance: 1);
+        Assert.Empty(arena.CopiesOf(TemplateNames.MagnetAura));
+    }
+
     [Fact]
     public void The_magnet_sweeps_a_circle_that_grows_with_the_snake_once_a_second()
     {

@@ -14,6 +14,8 @@ public partial class SnakeRoleCtr
     private static readonly Vector3 ShieldOffset = new(0, 4, 0);
 
     private readonly List<Collider> _inMagnetRange = [];
+    private double _magnetEnds;
+    private int _magnetRuns;
 
     /// <summary>Whether the snake can be neither killed nor cut.</summary>
     public bool Invincible { get; set; }
@@ -75,11 +77,18 @@ public partial class SnakeRoleCtr
 
     public void AddPropMagnetEff() => WithTemplate(TemplateNames.MagnetAura, template => Adsorb ??= AddCompanion(template));
 
+    /// <summary>Turns the magnet on until the latest end asked for, so that a short magnet never cuts a longer one off.</summary>
     protected void StartMagnet(float seconds)
     {
-        Magnet = true;
+        double ends = Engine.Time.Elapsed + seconds;
+        if (Magnet && ends <= _magnetEnds)
+            return;
+        (Magnet, _magnetEnds) = (true, ends);
+        int run = ++_magnetRuns;
         Tween.Delay(this, seconds, () =>
         {
+            if (run != _magnetRuns)
+                return;
             DropCompanion(Adsorb);
             (Magnet, Adsorb) = (false, null);
         });
