@@ -96,6 +96,6 @@ public sealed class DuelTests
 
     private sealed class HastyIntro : UIPage
     {
-        public override void OnOpend(params object?[] param) => ArenaFixture.Send(CtrEventEnum.BossFight);
+        public override void OnOpend(params object?[] param) => ArenaFixture.Send(UIEventEnum.BossFight);
     }
 }

@@ -9,7 +9,6 @@ public static class CtrEventEnum
     public const string GameResult = nameof(GameResult);
     public const string UpdateNoOneTip = nameof(UpdateNoOneTip);
     public const string SkinContextComplete = nameof(SkinContextComplete);
-    public const string BossFight = nameof(BossFight);
     public const string GameAddGameTime = nameof(GameAddGameTime);
     public const string UpdateCountDown = nameof(UpdateCountDown);
     public const string ShowCountDown = nameof(ShowCountDown);

@@ -28,4 +28,7 @@ public static class UIEventEnum
     public const string GameCancelAddGameTime = nameof(GameCancelAddGameTime);
     public const string InitBigGift = nameof(InitBigGift);
     public const string UpdateMileage = nameof(UpdateMileage);
+
+    /// <summary>The boss's intro page tells the duel that its banner has played.</summary>
+    public const string BossFight = nameof(BossFight);
 }

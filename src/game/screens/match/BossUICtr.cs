@@ -15,7 +15,7 @@ public sealed class BossUICtr : UIPage
         banner.SlideIn(HoldSeconds).OnComplete(() =>
         {
             banner.Active = false;
-            SendEventToSceneManager(CtrEventEnum.BossFight);
+            SendEventToSceneManager(UIEventEnum.BossFight);
         });
     }
 }

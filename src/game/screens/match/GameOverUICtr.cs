@@ -42,9 +42,9 @@ public sealed class GameOverUICtr : SecondChanceDialog
     }
 
     public void gameover_reviveBtnClickEvent(PointerEvent pointer) =>
-        AnswerAfterAdvert($"GameRelive{ReviveCount + 1}", UIEventEnum.GamePlayerRevive);
+        AnswerAfterAdvert($"GameRelive{ReviveCount + 1}", () => SendEventToSceneManager(UIEventEnum.GamePlayerRevive));
 
-    public void gameover_cancelBtnClickEvent(PointerEvent pointer) => Answer(UIEventEnum.GameNoRevive);
+    public void gameover_cancelBtnClickEvent(PointerEvent pointer) => Decline();
 
     protected override void OnUpdate()
     {
@@ -59,9 +59,11 @@ public sealed class GameOverUICtr : SecondChanceDialog
         {
             // Not while time stands still: an advert asked for in the very last frame still counts.
             _isCountDownStart = false;
-            Answer(UIEventEnum.GameNoRevive);
+            Decline();
         }
     }
+
+    private void Decline() => Answer(() => SendEventToSceneManager(UIEventEnum.GameNoRevive));
 
     private void ShowTimeLeft()
     {

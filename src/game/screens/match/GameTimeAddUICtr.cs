@@ -29,8 +29,12 @@ public sealed class GameTimeAddUICtr : SecondChanceDialog
         Widget("gt_light").Spin(WidgetMotions.LightTurnSeconds);
     }
 
-    public void gt_getBtnClickEvent(PointerEvent pointer) =>
-        AnswerAfterAdvert($"GameTimeAdd{AddCount + 1}", UIEventEnum.GameAddGameTime, AddTime);
+    public void gt_getBtnClickEvent(PointerEvent pointer)
+    {
+        int seconds = AddTime;
+        AnswerAfterAdvert($"GameTimeAdd{AddCount + 1}", () => SendEventToSceneManager(UIEventEnum.GameAddGameTime, seconds));
+    }
 
-    public void gt_cancelBtnClickEvent(PointerEvent pointer) => Answer(UIEventEnum.GameCancelAddGameTime);
+    public void gt_cancelBtnClickEvent(PointerEvent pointer) =>
+        Answer(() => SendEventToSceneManager(UIEventEnum.GameCancelAddGameTime));
 }

@@ -28,9 +28,11 @@ public sealed class GamingUICtr : TimedHeadsUpPage
         Widget("gm_kill").Pulse(KillPulse, KillPulseSeconds);
     }
 
-    public void gm_magnetPropBtnClickEvent(PointerEvent pointer) => OfferProp("MagnetProp", UIEventEnum.AddMagnet, MagnetButton);
+    public void gm_magnetPropBtnClickEvent(PointerEvent pointer) =>
+        OfferProp("MagnetProp", MagnetButton, () => SendEventToSceneManager(UIEventEnum.AddMagnet));
 
-    public void gm_speedPropBtnClickEvent(PointerEvent pointer) => OfferProp("SpeedProp", UIEventEnum.AddSpeed, SpeedButton);
+    public void gm_speedPropBtnClickEvent(PointerEvent pointer) =>
+        OfferProp("SpeedProp", SpeedButton, () => SendEventToSceneManager(UIEventEnum.AddSpeed));
 
     protected override void Conclude(GameResultReason reason, List<GameRoleInfo> records)
     {
@@ -64,10 +66,10 @@ public sealed class GamingUICtr : TimedHeadsUpPage
         Widget(SpeedButton).Active = offers && player.SnakeRole.OutPropSpeedUp <= 1;
     }
 
-    private void OfferProp(string adType, string sceneEvent, string button) =>
+    private void OfferProp(string adType, string button, Action tellScene) =>
         new AdOffer(adType) { AsksFirst = true, FreezesTime = true }.Show(() =>
         {
-            SendEventToSceneManager(sceneEvent);
+            tellScene();
             Widget(button).Active = false;
         });
 }

@@ -15,15 +15,16 @@ public abstract class SecondChanceDialog : UIPage
     }
 
     /// <summary>Asks for an advert, and gives the answer if it is watched to its end.</summary>
-    protected void AnswerAfterAdvert(string offer, string sceneEvent, params object?[] param) =>
-        new AdOffer(MatchModes.Word(GameMode) + offer) { FreezesTime = true }.Show(() => Answer(sceneEvent, param));
+    protected void AnswerAfterAdvert(string offer, Action tellScene) =>
+        new AdOffer(MatchModes.Word(GameMode) + offer) { FreezesTime = true }.Show(() => Answer(tellScene));
 
-    protected void Answer(string sceneEvent, params object?[] param)
+    /// <summary>Closes the dialog and tells the scene, which is the answer.</summary>
+    protected void Answer(Action tellScene)
     {
         // An advert can end after the dialog has answered, when the match may already be asking anew.
         if (Object.IsDoomed)
             return;
         CloseSelf();
-        SendEventToSceneManager(sceneEvent, param);
+        tellScene();
     }
 }

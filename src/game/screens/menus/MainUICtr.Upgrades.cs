@@ -8,14 +8,17 @@ public sealed partial class MainUICtr
 {
     private const int PricePerLevel = 800;
 
-    private static readonly Upgrade StartLevel =
-        new("main_enhanceLevelBtn", PlayerInfoMode.InitLevel, "UpLevel", UIEventEnum.UpInitLevel, "增加等级");
+    private static readonly Upgrade StartLevel = new(
+        "main_enhanceLevelBtn", PlayerInfoMode.InitLevel, "UpLevel", "增加等级",
+        static page => page.SendEventToSceneManager(UIEventEnum.UpInitLevel));
 
-    private static readonly Upgrade Speed =
-        new("main_enhanceSpeedBtn", PlayerInfoMode.Speed, "UpSpeed", UIEventEnum.UpSpeedLevel, "增加速度");
+    private static readonly Upgrade Speed = new(
+        "main_enhanceSpeedBtn", PlayerInfoMode.Speed, "UpSpeed", "增加速度",
+        static page => page.SendEventToSceneManager(UIEventEnum.UpSpeedLevel));
 
-    private static readonly Upgrade Magnet =
-        new("main_enhanceMagnetBtn", PlayerInfoMode.Magnet, "UpMagnet", UIEventEnum.UpMagnetLevel, "增强磁铁");
+    private static readonly Upgrade Magnet = new(
+        "main_enhanceMagnetBtn", PlayerInfoMode.Magnet, "UpMagnet", "增强磁铁",
+        static page => page.SendEventToSceneManager(UIEventEnum.UpMagnetLevel));
 
     public void main_enhanceLevelBtnClickEvent(PointerEvent pointer) => Buy(StartLevel);
 
@@ -51,9 +54,9 @@ public sealed partial class MainUICtr
     {
         PlayerInfoMode.SetItem(upgrade.Key, LevelOf(upgrade) + 1);
         UpdateUI();
-        SendEventToSceneManager(upgrade.SceneEvent);
+        upgrade.TellScene(this);
         UpdatePropGetcoin();
     }
 
-    private sealed record Upgrade(string Button, string Key, string AdType, string SceneEvent, string LogLine);
+    private sealed record Upgrade(string Button, string Key, string AdType, string LogLine, Action<MainUICtr> TellScene);
 }

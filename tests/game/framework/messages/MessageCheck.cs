@@ -1,0 +1,184 @@
+using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.CSharp;
+using Microsoft.CodeAnalysis.CSharp.Syntax;
+using Microsoft.CodeAnalysis.Operations;
+
+namespace WyrmArena.Tests.Framework.Messages;
+
+/// <summary>
+/// Lists what is wrong with the messages that travel by name: a name that nothing receives, a receiver that no list names,
+/// and receivers and senders of one message that disagree on its values.
+/// </summary>
+internal sealed class MessageCheck
+{
+    // The compiler's note that a generated regular expression has no body, which the build's generator writes.
+    private const string GeneratedPart = "CS8795";
+
+    private static readonly Way[] Ways =
+    [
+        new("UIEvent", "WyrmArena.Framework.UIEventEnum", ["WyrmArena.Framework.UI.UIPage", "WyrmArena.Framework.SceneBase"]),
+        new("CtrEvent", "WyrmArena.Framework.CtrEventEnum", ["WyrmArena.Framework.UI.UIPage"]),
+    ];
+
+    // The methods that send a message, by the parameter that names it; those that hand one on to another are senders too.
+    private static readonly Dictionary<(string Type, string Method), (string Suffix, string Name)> Senders = new()
+    {
+        [("WyrmArena.Framework.UI.UIBase", "SendEventToSceneManager")] = ("UIEvent", "eventName"),
+        [("WyrmArena.Framework.UI.UIPage", "SendEventToUI")] = ("UIEvent", "eventName"),
+        [("WyrmArena.Framework.UI.GameUICtr", "SendEventToSceneManager")] = ("UIEvent", "eventName"),
+        [("WyrmArena.Framework.UI.GameUICtr", "SendEventToUI")] = ("UIEvent", "eventName"),
+        [("WyrmArena.Framework.SceneBase", "SendEventToUI")] = ("CtrEvent", "eventName"),
+        [("WyrmArena.Framework.SceneController", "SendEventToUI")] = ("CtrEvent", "eventName"),
+    };
+
+    private readonly CSharpCompilation _compilation;
+    private readonly SortedSet<string> _faults = new(StringComparer.Ordinal);
+
+    private MessageCheck(CSharpCompilation compilation) => _compilation = compilation;
+
+    public static IReadOnlyCollection<string> FaultsOf(GameSources sources)
+    {
+        var check = new MessageCheck(sources.Compile());
+        foreach (Diagnostic error in check._compilation.GetDiagnostics())
+        {
+            if (error.Severity == DiagnosticSeverity.Error && error.Id != GeneratedPart)
+                check.Note(error.Location.GetLineSpan().Path, $"does not compile: {error.GetMessage()}");
+        }
+
+        foreach (Way way in Ways)
+            check.CheckReceivers(way);
+        check.CheckSenders();
+        return check._faults;
+    }
+
+    private static string Describe(IMethodSymbol method) =>
+        $"{method.ContainingType.Name}.{method.Name}({string.Join(", ", method.Parameters.Select(p => Describe(p.Type)))})";
+
+    private static string Describe(ITypeSymbol? type) => type?.ToDisplayString(SymbolDisplayFormat.MinimallyQualifiedFormat) ?? "null";
+
+    private static bool DerivesFrom(INamedTypeSymbol? type, string baseName) =>
+        type is not null && (type.ToDisplayString() == baseName || DerivesFrom(type.BaseType, baseName));
+
+    /// <summary>The member that a line of code belongs to, outside any lambda or local function in it.</summary>
+    private static ISymbol MemberOf(ISymbol? symbol) =>
+        symbol is IMethodSymbol { MethodKind: MethodKind.AnonymousFunction or MethodKind.LocalFunction } inner
+            ? MemberOf(inner.ContainingSymbol)
+            : symbol!;
+
+    private INamedTypeSymbol List(Way way) => _compilation.GetTypeByMetadataName(way.List)!;
+
+    private IEnumerable<string> NamesOf(Way way) =>
+        List(way).GetMembers().OfType<IFieldSymbol>().Where(field => field.IsConst).Select(field => (string)field.ConstantValue!);
+
+    private IEnumerable<IMethodSymbol> ReceiversOf(Way way) =>
+        _compilation.GetSymbolsWithName(name => name.EndsWith(way.Suffix, StringComparison.Ordinal), SymbolFilter.Member)
+            .OfType<IMethodSymbol>()
+            .Where(method => method.MethodKind == MethodKind.Ordinary && method.Name != way.Suffix);
+
+    private void CheckReceivers(Way way)
+    {
+        var names = NamesOf(way).ToHashSet();
+        var receivers = new Dictionary<string, List<IMethodSymbol>>();
+        foreach (IMethodSymbol method in ReceiversOf(way))
+        {
+            string name = method.Name[..^way.Suffix.Length];
+            if (method.DeclaredAccessibility != Accessibility.Public || method.IsStatic)
+                Note(Describe(method), "is no public instance method, so no message reaches it");
+            else if (!way.Receivers.Any(receiver => DerivesFrom(method.ContainingType, receiver)))
+                Note(Describe(method), $"sits where no message \"…{way.Suffix}\" is delivered");
+            else if (!names.Contains(name))
+                Note(Describe(method), $"receives \"{name}\", which {List(way).Name} does not name");
+            else
+                receivers.TryAdd(name, []);
+            if (receivers.TryGetValue(name, out List<IMethodSymbol>? same))
+                same.Add(method);
+        }
+
+        foreach (string name in names.Where(name => !receivers.ContainsKey(name)))
+            Note($"{List(way).Name}.{name}", "has no receiver");
+        foreach (List<IMethodSymbol> same in receivers.Values)
+        {
+            same.Sort((one, other) => string.CompareOrdinal(Describe(one), Describe(other)));
+            IMethodSymbol first = same[0];
+            foreach (IMethodSymbol other in same.Skip(1).Where(other => !SameParameters(first, other)))
+                Note(Describe(other), $"disagrees with {Describe(first)}");
+        }
+
+        _receivers[way.Suffix] = receivers;
+    }
+
+    private readonly Dictionary<string, Dictionary<string, List<IMethodSymbol>>> _receivers = [];
+
+    private static bool SameParameters(IMethodSymbol one, IMethodSymbol other) =>
+        one.Parameters.Select(p => p.Type).SequenceEqual(other.Parameters.Select(p => p.Type), SymbolEqualityComparer.Default);
+
+    private void CheckSenders()
+    {
+        foreach (SyntaxTree tree in _compilation.SyntaxTrees)
+        {
+            SemanticModel model = _compilation.GetSemanticModel(tree);
+            IEnumerable<InvocationExpressionSyntax> calls = tree.GetRoot().DescendantNodes().OfType<InvocationExpressionSyntax>()
+                .Where(call => call.Expression is IdentifierNameSyntax { Identifier.Text: var name } && IsSenderName(name)
+                    || call.Expression is MemberAccessExpressionSyntax { Name.Identifier.Text: var member } && IsSenderName(member));
+            foreach (InvocationExpressionSyntax call in calls)
+            {
+                if (model.GetOperation(call) is IInvocationOperation operation)
+                    CheckSend(operation, MemberOf(model.GetEnclosingSymbol(call.SpanStart)));
+            }
+        }
+    }
+
+    private static bool IsSenderName(string name) => Senders.Keys.Any(sender => sender.Method == name);
+
+    private static (string Suffix, string Name)? SenderOf(IMethodSymbol method) =>
+        Senders.TryGetValue((method.ContainingType.ToDisplayString(), method.Name), out var sender) ? sender : null;
+
+    private void CheckSend(IInvocationOperation call, ISymbol member)
+    {
+        if (SenderOf(call.TargetMethod) is not var (suffix, nameParameter))
+            return;
+        // A sender that hands its message on has no name of its own to check.
+        if (member is IMethodSymbol caller && SenderOf(caller) is not null)
+            return;
+
+        Way way = Ways.Single(way => way.Suffix == suffix);
+        string sender = member is IMethodSymbol method ? Describe(method) : $"{member.ContainingType.Name}.{member.Name}";
+        IOperation nameValue = call.Arguments.Single(argument => argument.Parameter!.Name == nameParameter).Value;
+        if (nameValue is not IFieldReferenceOperation { Field: { IsConst: true } field }
+            || !SymbolEqualityComparer.Default.Equals(field.ContainingType, List(way)))
+        {
+            Note(sender, $"names a message \"…{suffix}\" otherwise than by a member of {List(way).Name}");
+            return;
+        }
+
+        string name = (string)field.ConstantValue!;
+        IArgumentOperation values = call.Arguments.Single(argument => argument.Parameter!.IsParams);
+        if (values.ArgumentKind != ArgumentKind.ParamArray || values.Value is not IArrayCreationOperation { Initializer: { } list })
+        {
+            Note(sender, $"sends {name} with an array, whose values cannot be checked");
+            return;
+        }
+
+        ITypeSymbol?[] sent = [.. list.ElementValues.Select(value => value is IConversionOperation boxed ? boxed.Operand.Type : value.Type)];
+        // Receivers that disagree with the first are named already, so the senders are held against that one.
+        if (_receivers[suffix].TryGetValue(name, out List<IMethodSymbol>? receivers) && !Takes(receivers[0], sent))
+            Note(sender, $"sends {name}({string.Join(", ", sent.Select(Describe))}), which {Describe(receivers[0])} does not take");
+    }
+
+    /// <summary>Whether a call by name hands these values to the method as they are, as its parameter list.</summary>
+    private bool Takes(IMethodSymbol receiver, ITypeSymbol?[] sent) =>
+        receiver.Parameters.Length == sent.Length && receiver.Parameters.Zip(sent).All(pair => Fits(pair.Second, pair.First.Type));
+
+    private bool Fits(ITypeSymbol? value, ITypeSymbol parameter)
+    {
+        if (value is null)
+            return parameter.IsReferenceType || parameter.OriginalDefinition.SpecialType == SpecialType.System_Nullable_T;
+        Conversion conversion = _compilation.ClassifyConversion(value, parameter);
+        return conversion.IsIdentity || (conversion.IsImplicit && (conversion.IsReference || conversion.IsBoxing || conversion.IsNullable));
+    }
+
+    private void Note(string place, string fault) => _faults.Add($"{place}: {fault}");
+
+    /// <summary>One direction of travel: the receivers' suffix, the list that names its messages, and who may receive them.</summary>
+    private sealed record Way(string Suffix, string List, string[] Receivers);
+}

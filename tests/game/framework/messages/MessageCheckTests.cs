@@ -1,0 +1,42 @@
+namespace WyrmArena.Tests.Framework.Messages;
+
+public sealed class MessageCheckTests
+{
+    [Fact]
+    public void Every_message_has_receivers_and_senders_that_agree_on_its_values()
+    {
+        IReadOnlyCollection<string> faults = MessageCheck.FaultsOf(GameSources.Read());
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void The_check_names_each_kind_of_fault_with_its_place()
+    {
+        GameSources sources = GameSources.Read();
+        sources.Plant("screens/match/GamingUICtr.cs", "GameKillUpdateCtrEvent(int count)", "GameKilledCtrEvent(int count)");
+        sources.Plant(
+            "screens/match/GamingUICtr.cs", "(int level) => SetText(\"gm_bosslevelTxt\", level.ToText())",
+            "(string level) => SetText(\"gm_bosslevelTxt\", level)");
+        sources.Plant("screens/menus/SkinUICtr.cs", "public void UpdateUIUIEvent()", "public void UpdateUIUIEvent(int coins)");
+        sources.Plant("modes/EndlessManager.cs", "GameTimeUpdate, ++CurTime", "GameTimeUpdate, $\"{++CurTime}\"");
+        sources.Plant("screens/match/BossUICtr.cs", "UIEventEnum.BossFight", "\"BossFight\"");
+        sources.Plant("modes/boss/BossManager.cs", "public void BossFightUIEvent()", "private void BossFightUIEvent()");
+        sources.Plant(
+            "screens/common/Navigation.cs", "(UIEventEnum.ChangeOpen)", "(UIEventEnum.ChangeOpen, new object[] { 1 })");
+
+        IEnumerable<string> expected =
+        [
+            "CtrEventEnum.GameKillUpdate: has no receiver",
+            "GamingUICtr.GameKilledCtrEvent(int): receives \"GameKilled\", which CtrEventEnum does not name",
+            "GamingManager.GameStartUIEvent(): sends BossLevelUpdate(int), which GamingUICtr.BossLevelUpdateCtrEvent(string) does not take",
+            "SkinUICtr.UpdateUIUIEvent(int): disagrees with MainUICtr.UpdateUIUIEvent()",
+            "EndlessManager.AdvanceClock(): sends GameTimeUpdate(string), which TimedHeadsUpPage.GameTimeUpdateCtrEvent(int) does not take",
+            "BossUICtr.OnOpend(object?[]): names a message \"…UIEvent\" otherwise than by a member of UIEventEnum",
+            "BossManager.BossFightUIEvent(): is no public instance method, so no message reaches it",
+            "UIEventEnum.BossFight: has no receiver",
+            "Navigation.LeaveFor(string, object?[]): sends ChangeOpen with an array, whose values cannot be checked",
+        ];
+        Assert.Equal(expected.Order(StringComparer.Ordinal), MessageCheck.FaultsOf(sources));
+    }
+}
