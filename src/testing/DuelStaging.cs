@@ -12,9 +12,9 @@ public static class DuelStaging
         game.StartAtMenu();
         GamingData match = GamingBaseManager.Current.GamingData;
         List<GameRoleInfo> results = [new() { IsPlayer = true, NickName = match.PlayerName, Level = level, SkinIndex = skin }];
-        SceneController.Instance.LoadScene<BossManager>(
-            SceneNames.Boss, SceneLoadMode.Single,
+        var entry = new DuelArguments(
             match, level, match.PlayerName, skin, bossLevel, match.BossIndex, results, GameResultReason.TimeOut);
+        SceneController.Instance.LoadScene<BossManager>(SceneNames.Boss, SceneLoadMode.Single, entry.ToArray());
         game.AwaitPage(UINameEnum.BossUI);
         game.Settle();
         return (BossManager)SceneController.Instance.FindActiveSceneBase()!;

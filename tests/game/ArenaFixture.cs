@@ -72,8 +72,8 @@ internal sealed class ArenaFixture : IDisposable
         SceneObject head = Clone(TemplateNames.Head(RivalSkin), new Vector3(x, 0, z));
         SnakeRole role = head.Add(Match.Rules.NewBody());
         AISnakeRoleCtr rival = head.Add(Match.Rules.NewRival());
-        role.Init(0, RivalSkin, level, true, length);
-        rival.Init(name, level);
+        role.Init(new BodyArguments(0, RivalSkin, level, ScaleNow: true, length).ToArray());
+        rival.Init(new RoleArguments(name, level).ToArray());
         Match.Roster.Enrol(name, level, RivalSkin, isPlayer: false);
         Match.RoleList.Add(head);
         Game.RunUntil(() => role.IsBuilt);

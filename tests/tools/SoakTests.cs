@@ -1,6 +1,7 @@
 using System.Text.Json;
 using WyrmArena.Framework;
 using WyrmArena.Framework.Data;
+using WyrmArena.Gameplay;
 using WyrmArena.Tools.Play;
 using WyrmArena.Testing.Remote;
 using WyrmArena.Tools.Soak;
@@ -14,7 +15,7 @@ public class SoakTests
         ["An error was logged: broken"] = _ => Log.Error("broken"),
         ["is not finite"] = _ => new SceneObject("stray", Navigator.Match!.Player).LocalPosition = new Vector3(float.NaN),
         ["\"Gem\" is -1"] = _ => new PlayerInfoMode().SetItem(PlayerInfoMode.Gem, -1),
-        ["2 times in the arena"] = _ => Navigator.Match!.Roster.Rivals.Take(2).ToList().ForEach(rival => rival.Init("twin", 1)),
+        ["2 times in the arena"] = _ => Navigator.Match!.Roster.Rivals.Take(2).ToList().ForEach(rival => rival.Init(new RoleArguments("twin", 1).ToArray())),
         ["2 times in the ranking"] = _ => Navigator.Match!.RoleList.Add(Navigator.Match.Player!),
         ["left at 0"] = game => game.Stepped += () => game.Engine.Time.Scale = 0,
         ["no way back"] = game => game.Page(UINameEnum.Main)!.Active = false,

@@ -77,13 +77,14 @@ public partial class SnakeRole : RoleBase
 
     protected virtual string FoodTemplateName => TemplateNames.DroppedFood(SkinIndex);
 
-    /// <summary>Takes a base length, a skin, a level, whether to scale the chain now, and perhaps an exact length.</summary>
+    /// <summary>Takes <see cref="BodyArguments"/>.</summary>
     public override void Init(params object?[] param)
     {
-        (int length, SkinIndex, InitLevel, bool isScale) = ((int)param[0]!, (int)param[1]!, (int)param[2]!, (bool)param[3]!);
-        length = param is [_, _, _, _, int exact] ? exact : length + InitLevel / ConfigCtr.AddLengthExp;
+        BodyArguments body = BodyArguments.From(param);
+        (SkinIndex, InitLevel) = (body.Skin, body.Level);
+        int length = body.ExactLength ?? body.BaseLength + InitLevel / ConfigCtr.AddLengthExp;
         AddScaleValue(InitLevel * ConfigCtr.LevelAddScale);
-        Build(Math.Min(length, MaxBodyCount), isScale).Detach();
+        Build(Math.Min(length, MaxBodyCount), body.ScaleNow).Detach();
     }
 
     public void MoveRotaDown(Vector3 direction) => MovePos = (direction with { Y = 0 }).Unit();

@@ -29,10 +29,10 @@ public partial class SnakeRoleCtr : RoleCtrBase
 
     protected PlayerInfoMode PlayerInfoMode { get; } = new();
 
-    /// <summary>Takes a nickname and a level. The body for that level comes from the <see cref="SnakeRole"/>.</summary>
+    /// <summary>Takes <see cref="RoleArguments"/>. The body for that level comes from the <see cref="SnakeRole"/>.</summary>
     public override void Init(params object?[] param)
     {
-        (NickName, Level) = ((string)param[0]!, (int)param[1]!);
+        (NickName, Level) = RoleArguments.From(param);
         Exp = Level * LevelExp;
         if (IsPlayer)
             InitLevel = PlayerInfoMode.StartLevel;

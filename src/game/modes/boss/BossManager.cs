@@ -76,14 +76,15 @@ public sealed class BossManager : SceneBase
 
     private bool PlayerWins => PlayerLevel >= BossLevel;
 
-    /// <summary>Takes the set-up, the player's level, name and skin, the boss's level and skin, results and reason.</summary>
+    /// <summary>Takes <see cref="DuelArguments"/>.</summary>
     public override void OnOpend(params object?[] param)
     {
         base.OnOpend(param);
-        GamingData = (GamingData)param[0]!;
-        (PlayerLevel, PlayerNickName, PlayerSkinIndex) = ((int)param[1]!, (string)param[2]!, (int)param[3]!);
-        (BossLevel, BossSkinIndex) = ((int)param[4]!, (int)param[5]!);
-        (RoleInfoList, Reason) = ((List<GameRoleInfo>)param[6]!, (GameResultReason)param[7]!);
+        DuelArguments entry = DuelArguments.From(param);
+        GamingData = entry.SetUp;
+        (PlayerLevel, PlayerNickName, PlayerSkinIndex) = (entry.PlayerLevel, entry.PlayerName, entry.PlayerSkin);
+        (BossLevel, BossSkinIndex) = (entry.BossLevel, entry.BossSkin);
+        (RoleInfoList, Reason) = (entry.Records, entry.Reason);
         TitleIcons.Watch(LoadedTitle);
         BossStageData stage = BossStageData.OfStage(PlayerInfoMode.Stage);
         BuildFloor(stage.BossMapName).Detach();
@@ -202,6 +203,6 @@ public sealed class BossManager : SceneBase
     {
         if (PlayerWins)
             PlayerInfoMode.SetItem(PlayerInfoMode.Level, PlayerInfoMode.Stage + 1);
-        GameUICtr.Instance.OpenUI(UINameEnum.Result2UI, MatchModes.Normal, RoleInfoList, Reason);
+        GameUICtr.Instance.OpenUI(UINameEnum.Result2UI, new ResultArguments(MatchModes.Normal, RoleInfoList, Reason).ToArray());
     }
 }

@@ -149,11 +149,11 @@ public abstract partial class ArenaMatch : GamingBaseManager
     private PlayerSnakeRoleCtr CreatePlayer(SceneObject template, int skin, int level, int baseLength)
     {
         SnakeRole role = CreateHead(template, skin, Vector3.Zero);
-        role.Init(baseLength, skin, level, false);
+        role.Init(new BodyArguments(baseLength, skin, level, ScaleNow: false).ToArray());
         role.LoadComplete += ServeWaiting;
         PlayerSnakeRoleCtr player = PlayerCtr = role.Object.Add(Rules.NewPlayer());
         player.LevelUpHandle += PlayerLevelUp;
-        player.Init(PlayerName, level);
+        player.Init(new RoleArguments(PlayerName, level).ToArray());
         RoleList.Add(player.Object);
         InitMainCamera(player);
         return player;

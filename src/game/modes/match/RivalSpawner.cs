@@ -61,8 +61,8 @@ public sealed class RivalSpawner(ArenaMatch match)
         const int Level = 1;
         match.Roster.Enrol(nickName, Level, skin, isPlayer: false);
         AISnakeRoleCtr rival = CreateRival(await match.GetTemplatePoolObj(TemplateNames.Head(skin)).For(match), skin, position);
-        rival.SnakeRole.Init(ConfigCtr.InitAIBodyLength, skin, Level, true);
-        rival.Init(nickName, Level);
+        rival.SnakeRole.Init(new BodyArguments(ConfigCtr.InitAIBodyLength, skin, Level, ScaleNow: true).ToArray());
+        rival.Init(new RoleArguments(nickName, Level).ToArray());
     }
 
     private async Task ReviveAI(string nickName, Vector3 position)
@@ -73,8 +73,9 @@ public sealed class RivalSpawner(ArenaMatch match)
         SnakeRole role = rival.SnakeRole;
         role.LoadComplete += role.ApplyScale;
         role.LoadComplete += role.ResetBodyGap;
-        role.Init(ConfigCtr.InitAIBodyLength, skin, record.Level, true, ConfigCtr.InitAIBodyLength);
-        rival.Init(nickName, record.Level);
+        const int Length = ConfigCtr.InitAIBodyLength;
+        role.Init(new BodyArguments(Length, skin, record.Level, ScaleNow: true, ExactLength: Length).ToArray());
+        rival.Init(new RoleArguments(nickName, record.Level).ToArray());
 
         // Last, so that the spacing is worked out for the usual speed and not for this short burst.
         rival.Protect();

@@ -46,16 +46,10 @@ public sealed class GamingUICtr : TimedHeadsUpPage
     {
         GamingData setUp = Match.GamingData;
         int playerLevel = records.FindLast(record => record.IsPlayer)?.Level ?? 1;
-        Navigation.LeaveFor<BossManager>(
-            SceneNames.Boss,
-            setUp,
-            playerLevel,
-            setUp.PlayerName,
-            new ShopInfoMode().ChosenSkin,
-            setUp.BossLevel,
-            setUp.BossIndex,
-            records,
+        var entry = new DuelArguments(
+            setUp, playerLevel, setUp.PlayerName, new ShopInfoMode().ChosenSkin, setUp.BossLevel, setUp.BossIndex, records,
             GameResultReason.TimeOut);
+        Navigation.LeaveFor<BossManager>(SceneNames.Boss, entry.ToArray());
     }
 
     /// <summary>Offers the props that the player did not bring from the menu.</summary>

@@ -74,7 +74,7 @@ public abstract partial class HeadsUpPage : UIPage
     }
 
     protected static void OpenResult(int mode, List<GameRoleInfo> records, GameResultReason reason) =>
-        Navigation.Open(UINameEnum.Result2UI, mode, records, reason);
+        Navigation.Open(UINameEnum.Result2UI, new ResultArguments(mode, records, reason).ToArray());
 
     /// <summary>Goes on to whatever follows this match, once the end banner has played.</summary>
     protected abstract void Conclude(GameResultReason reason, List<GameRoleInfo> records);

@@ -1,5 +1,4 @@
 using WyrmArena.Framework;
-using WyrmArena.Framework.Data;
 using WyrmArena.Modes;
 
 namespace WyrmArena.Screens;
@@ -16,7 +15,8 @@ public abstract class ListResultPage(int mode) : ResultPage
     public override void OnOpend(params object?[] param)
     {
         base.OnOpend(param);
-        Settle(mode, (IReadOnlyList<GameRoleInfo>)param[0]!, (GameResultReason)param[1]!);
+        // These pages know their mode, and open with the rest.
+        Settle(ResultArguments.From([mode, .. param]));
         _rankTxt.Text = (PlayerIndex + 1).ToText();
         _levelTxt.Text = (mode == MatchModes.Bounty ? Coin : PlayerInfo.Level).ToText();
         LoadResultList();

@@ -25,7 +25,7 @@ public sealed class Result2UICtr : ResultPage
     public override void OnOpend(params object?[] param)
     {
         base.OnOpend(param);
-        Settle((int)param[0]!, (IReadOnlyList<GameRoleInfo>)param[1]!, (GameResultReason)param[2]!);
+        Settle(ResultArguments.From(param));
         Widget("rs_box").FadeIn();
         Widget("rs_light").Spin(WidgetMotions.LightTurnSeconds);
         if (MatchModes.Title(GameMode) is { } title)

@@ -23,12 +23,12 @@ public abstract class ResultPage : UIPage
 
     private GameResultReason Reason { get; set; }
 
-    protected void Settle(int mode, IReadOnlyList<GameRoleInfo> records, GameResultReason reason)
+    protected void Settle(ResultArguments result)
     {
-        (GameMode, RoleInfoList, Reason) = (mode, records, reason);
-        PlayerIndex = records.Index().Last(entry => entry.Item.IsPlayer).Index;
-        Coin = Prizes.CoinsFor(mode, PlayerInfo.Level);
-        ScoreBook.Record(mode, PlayerInfo);
+        (GameMode, RoleInfoList, Reason) = result;
+        PlayerIndex = RoleInfoList.Index().Last(entry => entry.Item.IsPlayer).Index;
+        Coin = Prizes.CoinsFor(GameMode, PlayerInfo.Level);
+        ScoreBook.Record(GameMode, PlayerInfo);
     }
 
     /// <summary>Gives each row of a list its place, and the last row the player's when that lies below the list.</summary>
@@ -59,6 +59,6 @@ public abstract class ResultPage : UIPage
         };
         int gems = GameMode == MatchModes.Normal && Reason == GameResultReason.TimeOut ? 1 : 0;
         if (page is not null)
-            Navigation.Open(page, gems, Coin);
+            Navigation.Open(page, new RewardArguments(gems, Coin).ToArray());
     }
 }

@@ -31,7 +31,7 @@ public abstract class RewardPage : UIPage
     public override void OnOpend(params object?[] param)
     {
         base.OnOpend(param);
-        (Gem, Coin) = ((int)param[0]!, (int)param[1]!);
+        (Gem, Coin) = RewardArguments.From(param);
         ShowPrize("RewardItemGem", "reward_gemamount", Gem);
         ShowPrize("RewardItemCoin", "reward_coinamount", Coin);
         UpdateUI();
