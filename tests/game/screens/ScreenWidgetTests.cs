@@ -39,6 +39,33 @@ public sealed class ScreenWidgetTests : IDisposable
             _page.Children.Count(picture => picture.Name == name && Vector3.Distance(picture.Position, point) < 0.01f);
     }
 
+    // Only the whole flight slows down; a picture that slowed into each of its turns would all but stop on the ring.
+    [Fact]
+    public void A_burst_picture_keeps_its_pace_until_it_reaches_the_ring()
+    {
+        const float radius = 40;
+        _page.Add<ItemBoomEffect>().Setup(Vector3.Zero, radius, 20, new Vector3(0, 300, 0), 0, default, null);
+        _game.RunUntil(() => _page.Children.Any(picture => picture.Active));
+        List<SceneObject> pictures = [.. _page.Children.Where(picture => picture.Active)];
+        List<List<float>> distances = [.. pictures.Select(_ => new List<float> { 0 })];
+
+        while (pictures.Any(picture => picture.Position.Length() < radius - 0.01f))
+        {
+            _game.Step();
+            foreach ((int index, SceneObject picture) in pictures.Index())
+            {
+                if (picture.Position.Length() < radius - 0.01f)
+                    distances[index].Add(picture.Position.Length());
+            }
+        }
+
+        Assert.All(distances, outward =>
+        {
+            float lastStep = outward[^1] - outward[^2];
+            Assert.True(lastStep > 0.5f * outward[^1] / (outward.Count - 1), $"The last step to the ring is {lastStep}");
+        });
+    }
+
     [Fact]
     public void A_burst_whose_page_closes_ends_without_a_report()
     {

@@ -78,11 +78,13 @@ public sealed class ItemBoomEffect : Component
         RandomSource random = Engine.CosmeticRandom;
         Vector3 onRing = picture.Position + direction * radius;
         Vector3 scattered = onRing + direction * new Vector3(random.Between(0, radius), random.Between(0, radius), 0);
+
+        // Only the timeline eases, so that the pictures do not stall at the ring and at the scatter point.
         return Tween.Sequence(picture)
-            .Then(picture.MoveTo(onRing, duration1))
-            .Then(picture.MoveTo(scattered, duration2))
+            .Then(picture.MoveTo(onRing, duration1).WithEase(Ease.Linear))
+            .Then(picture.MoveTo(scattered, duration2).WithEase(Ease.Linear))
             .Wait(random.Between(0, LongestHover))
-            .Then(picture.MoveTo(target, duration3))
+            .Then(picture.MoveTo(target, duration3).WithEase(Ease.Linear))
             .WithEase(Ease.QuadOut);
     }
 }
