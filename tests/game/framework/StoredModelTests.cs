@@ -55,6 +55,22 @@ public sealed class StoredModelTests : IDisposable
         Assert.Equal(-1, _player.GetStamp(PlayerInfoMode.BountyScoreTime));
     }
 
+    // The first skin of the table, 3, is the one that a new save owns.
+    [Theory]
+    [InlineData(";;7;x", "3;7;5")]
+    [InlineData("7", "3;7;5")]
+    [InlineData("", "3;5")]
+    [InlineData("7;3", "7;3;5")]
+    public void The_skin_of_a_new_save_stays_owned_whatever_became_of_the_list(string stored, string afterBuying)
+    {
+        _shop.SetItem(ShopInfoMode.Skin, stored);
+
+        Assert.Contains(3, _shop.GetSkin());
+        _shop.AddSkin(3);
+        _shop.AddSkin(5);
+        Assert.Equal(afterBuying, Stored("ShopInfoModeSkin"));
+    }
+
     [Fact]
     public void Gifts_are_on_offer_for_six_hours_and_claimed_twice_a_day()
     {
@@ -117,4 +133,5 @@ public sealed class StoredModelTests : IDisposable
     }
 
     private string Stored(string key) => _game.Engine.Preferences.GetText(key, "");
+
 }

@@ -31,7 +31,14 @@ public sealed class ShopInfoMode() : ModeBase(remote: true)
 
     public override string GetModeName() => nameof(ShopInfoMode);
 
-    public List<int> GetSkin() => GetIds(Skin, DefaultSkin.ToText());
+    /// <summary>The owned skins in stored order; the one that a new save owns stays owned whatever became of the list.</summary>
+    public List<int> GetSkin()
+    {
+        List<int> owned = GetIds(Skin, DefaultSkin.ToText());
+        if (!owned.Contains(DefaultSkin))
+            owned.Insert(0, DefaultSkin);
+        return owned;
+    }
 
     public void AddSkin(int id) => AddOnce(Skin, GetSkin(), id);
 
