@@ -71,6 +71,22 @@ public sealed class StoredModelTests : IDisposable
         Assert.Equal(afterBuying, Stored("ShopInfoModeSkin"));
     }
 
+    [Theory]
+    [InlineData("", 4, 0.5f)]
+    [InlineData("x", 4, 0.5f)]
+    [InlineData("1.5e", 4, 0.5f)]
+    [InlineData("7", 7, 7f)]
+    [InlineData("2.5", 4, 2.5f)]
+    public void A_number_from_the_platforms_storage_wins_and_anything_else_reads_as_the_local_value(
+        string answer, int asInt, float asFloat)
+    {
+        var model = new AnsweredModel(answer);
+        model.SetItem("Count", 4);
+        model.SetItem("Share", 0.5f);
+
+        Assert.Equal((asInt, asFloat), (model.GetItem("Count", 0), model.GetItem("Share", 0f)));
+    }
+
     [Fact]
     public void Gifts_are_on_offer_for_six_hours_and_claimed_twice_a_day()
     {
@@ -134,4 +150,11 @@ public sealed class StoredModelTests : IDisposable
 
     private string Stored(string key) => _game.Engine.Preferences.GetText(key, "");
 
+    /// <summary>A mirrored model whose platform storage gives one answer to every key.</summary>
+    private sealed class AnsweredModel(string answer) : ModeBase(remote: true)
+    {
+        public override string GetModeName() => nameof(AnsweredModel);
+
+        protected override string AskPlatformStorage(string storedKey) => answer;
+    }
 }

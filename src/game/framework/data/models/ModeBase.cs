@@ -36,10 +36,14 @@ public abstract class ModeBase(bool remote)
         Mirror(key, value);
     }
 
-    public int GetItem(string key, int def) => Mirrored(key)?.ToInt() ?? Preferences.GetInt(StoredKey(key), def);
+    /// <summary>The number that the platform's storage answers, or else the local one, as when the answer is not a number.</summary>
+    public int GetItem(string key, int def) => Mirrored(key).AsInt() ?? Preferences.GetInt(StoredKey(key), def);
 
+    /// <inheritdoc cref="GetItem(string, int)"/>
     public float GetItem(string key, float def) =>
-        Mirrored(key) is { } text ? float.Parse(text, CultureInfo.InvariantCulture) : Preferences.GetFloat(StoredKey(key), def);
+        float.TryParse(Mirrored(key), CultureInfo.InvariantCulture, out float mirrored)
+            ? mirrored
+            : Preferences.GetFloat(StoredKey(key), def);
 
     public string GetItem(string key, string def) => Mirrored(key) ?? Preferences.GetText(StoredKey(key), def);
 
@@ -67,6 +71,9 @@ public abstract class ModeBase(bool remote)
 
     protected void SetIds(string key, IEnumerable<int> ids) => SetItem(key, string.Join(';', ids.Select(NumberText.ToText)));
 
+    /// <summary>What the platform's storage holds under a stored key; the empty text when it holds nothing.</summary>
+    protected virtual string AskPlatformStorage(string storedKey) => SDKManager.Instance.GetStorage(storedKey);
+
     private string StoredKey(string key) => GetModeName() + key;
 
     private void Mirror(string key, string value)
@@ -76,5 +83,5 @@ public abstract class ModeBase(bool remote)
     }
 
     private string? Mirrored(string key) =>
-        Remote && SDKManager.Instance.GetStorage(StoredKey(key)) is { Length: > 0 } text ? text : null;
+        Remote && AskPlatformStorage(StoredKey(key)) is { Length: > 0 } text ? text : null;
 }
