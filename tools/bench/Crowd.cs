@@ -47,19 +47,27 @@ public sealed class Crowd
     }
 
     /// <summary>What the movement and the contact search allocate, in each frame in which nothing is eaten or hit.</summary>
-    public List<long> QuietFrameBytes(int seconds)
+    public List<long> QuietFrameBytes(int seconds) =>
+        [.. Measure(seconds).Where(frame => frame.Quiet).Select(frame => frame.Moving + frame.Searching)];
+
+    /// <summary>What the movement and the contact search allocate in each frame, on this thread.</summary>
+    public List<FrameBytes> Measure(int seconds)
     {
-        List<long> quiet = [];
+        List<FrameBytes> frames = [];
         Run(seconds, () =>
         {
             // A bite takes a food away, and a rebound or a pickup starts a tween.
             (int foods, int tweens) = (Match.Foods.Count, _game.Engine.Tweens.Count);
             long before = GC.GetAllocatedBytesForCurrentThread();
-            MoveAndSearch();
-            if ((foods, tweens) == (Match.Foods.Count, _game.Engine.Tweens.Count))
-                quiet.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+            foreach (SceneObject head in Match.RoleList)
+                head.Require<SnakeRole>().StateController.CurrState!.OnUpdate();
+            long moved = GC.GetAllocatedBytesForCurrentThread();
+            _game.Engine.Contacts.Step();
+            long searched = GC.GetAllocatedBytesForCurrentThread();
+            bool quiet = (foods, tweens) == (Match.Foods.Count, _game.Engine.Tweens.Count);
+            frames.Add(new FrameBytes(moved - before, searched - moved, quiet));
         });
-        return quiet;
+        return frames;
     }
 
     /// <summary>How many segments stand on the screen.</summary>
@@ -85,13 +93,6 @@ public sealed class Crowd
         }
     }
 
-    private void MoveAndSearch()
-    {
-        foreach (SceneObject head in Match.RoleList)
-            head.Require<SnakeRole>().StateController.CurrState!.OnUpdate();
-        _game.Engine.Contacts.Step();
-    }
-
     private void Populate()
     {
         Match.GameStop();
@@ -111,4 +112,8 @@ public sealed class Crowd
         Match.GameStart();
         Match.Roster.ChangeAllRoleState(SnakeStateEnum.Move);
     }
+
+    /// <summary>The bytes that moving the snakes and then searching for contacts took in one frame.</summary>
+    /// <param name="Quiet">Whether nothing was eaten or hit, which the contacts found may well allocate for.</param>
+    public readonly record struct FrameBytes(long Moving, long Searching, bool Quiet);
 }
