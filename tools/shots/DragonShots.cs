@@ -17,6 +17,11 @@ public sealed class DragonShots : IShotList
         OnSet("dragons-stages-rare", set => StageSheet(set, Players[6..12])),
         OnSet("dragons-stages-epic", set => StageSheet(set, Players[12..])),
         OnSet("dragons-heads", set => HeadSheet(set, Players[..7])),
+        new("dragons-behind-common", game => BehindSheet(game, Players[..6])),
+        new("dragons-behind-rare", game => BehindSheet(game, Players[6..12])),
+        new("dragons-behind-epic", game => BehindSheet(game, Players[12..])),
+        new("dragons-behind-bosses", game => BehindSheet(game, Bosses)),
+        new("dragons-behind-grown", GrownBehind),
         OnSet("dragons-bosses", BossSheet),
         OnSet("dragons-shop", ShopSheet),
         OnSet("dragons-grown", GrownView),
@@ -40,6 +45,27 @@ public sealed class DragonShots : IShotList
         Vector3[] cells = Grid(yaws.Length, skins.Length, cellWidth: 6.2f, MatchPitch);
         for (int i = 0; i < cells.Length; i++)
             set.Dragon(skins[i / yaws.Length], cells[i] - Vector3.UnitZ * 2, 1, yaws[i % yaws.Length], length: 0);
+    }
+
+    // Heading up the screen, away from the camera, as the player's dragon mostly is.
+    private static void BehindSheet(HeadlessGame game, int[] skins)
+    {
+        var set = new ArenaSet(game);
+        float[] yaws = [0, 28, 335];
+        Vector3[] cells = Grid(yaws.Length, skins.Length, cellWidth: 8, MatchPitch);
+        for (int i = 0; i < cells.Length; i++)
+            set.Dragon(skins[i / yaws.Length], cells[i] - Vector3.UnitZ * 1.5f, 1, yaws[i % yaws.Length], length: 3, winding: 15);
+        game.Run(0.2f);
+    }
+
+    private static void GrownBehind(HeadlessGame game)
+    {
+        var set = new ArenaSet(game);
+        int[] skins = [1, 7, 13, 15];
+        Vector3[] cells = Grid(Stages, skins.Length, cellWidth: 10, MatchPitch);
+        for (int i = 0; i < cells.Length; i++)
+            Grown(set, skins[i / Stages], i % Stages, cells[i] - Vector3.UnitZ * 3, yaw: 0, length: 5);
+        game.Run(0.2f);
     }
 
     private static void BiteSheet(HeadlessGame game)

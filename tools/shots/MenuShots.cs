@@ -11,11 +11,15 @@ public sealed class MenuShots : IShotList
     private static readonly PlayerInfoMode Player = new();
     private static readonly ShopInfoMode Shop = new();
 
+    // Bought start levels across every zoom of the camera, each in a skin of another shape.
+    private static readonly (int Level, int Skin)[] StartLevels = [(15, 4), (30, 1), (60, 7), (200, 16), (999, 18)];
+
     public IEnumerable<Shot> Shots =>
     [
         Page(UINameEnum.Main, "", Regular),
         Page(UINameEnum.Main, "-new", Newcomer),
         Page(UINameEnum.Main, "-largest", Largest),
+        .. StartLevels.Select(start => Page(UINameEnum.Main, $"-level{start.Level}", () => BoughtStart(start))),
         Page(UINameEnum.ModeUI, "", Regular),
         Page(UINameEnum.ModeUI, "-new", Newcomer),
         Page(UINameEnum.ModeUI, "-largest", Largest),
@@ -63,6 +67,14 @@ public sealed class MenuShots : IShotList
         Store(999, PlayerInfoMode.InitLevel, PlayerInfoMode.BountyCount);
         Shop.SetItem(ShopInfoMode.Skin, "1;18");
         Shop.SetItem(ShopInfoMode.SkinIndex, 18);
+    }
+
+    private static void BoughtStart((int Level, int Skin) start)
+    {
+        Regular();
+        Store(start.Level, PlayerInfoMode.InitLevel);
+        Shop.SetItem(ShopInfoMode.Skin, $"1;2;7;{start.Skin}");
+        Shop.SetItem(ShopInfoMode.SkinIndex, start.Skin);
     }
 
     private static void Store(int value, params string[] keys) => Array.ForEach(keys, key => Player.SetItem(key, value));

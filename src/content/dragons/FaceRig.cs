@@ -24,6 +24,9 @@ internal static class FaceRig
     // The head turns about this point of its neck.
     private static readonly Vector3 Joint = new(0, 0.8f, -0.7f);
 
+    /// <summary>Draws a face so many times larger than the head that carries it.</summary>
+    public static void Enlarge(SceneObject skull, float factor) => skull.SetUniformScale(Size * factor);
+
     public static SceneObject Add(SceneObject parent, string name, DragonSkin skin, HeadMeshes head)
     {
         SceneObject skull = skin.AddPart(parent, name, head.Skull);
@@ -42,7 +45,9 @@ internal static class FaceRig
         Quaternion turn = Angles.Euler(-ChinLift - ChinLiftFromBehind * away - 2 * cos - 16 * bite, yaw, 0);
         var lift = new Vector3(0, 0.08f * sin + MathF.Abs(yaw) / 200, 0.25f * bite - 0.1f) + StretchFromBehind * away;
 
-        (skull.LocalPosition, skull.LocalRotation) = (Joint + lift - Vector3.Transform(Joint * Size, turn), turn);
+        // A face may be drawn larger than its head, and then grows about the head's origin.
+        float size = skull.LocalScale.X;
+        (skull.LocalPosition, skull.LocalRotation) = ((Joint + lift) * (size / Size) - Vector3.Transform(Joint * size, turn), turn);
         skull.Child(JawName).LocalRotation = Angles.Euler(RestingGape + 2.5f * sin + BiteGape * bite, 0, 0);
         skull.Child(EyesName).LocalRotation = Angles.Euler(float.Lerp(-EyeRollFromBehind * away, BlinkRoll, Blink(bobs)), 0, 0);
     }

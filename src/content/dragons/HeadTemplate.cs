@@ -40,6 +40,18 @@ internal static class HeadTemplate
         }
     }
 
+    /// <summary>Draws a head's neck and faces so many times larger than the head itself, the neck turned aside by a yaw.</summary>
+    public static void Enlarge(SceneObject head, float factor, float neckYaw = 0)
+    {
+        foreach (SceneObject child in head.Children[..Math.Min(head.Children.Count, 1 + Growth.Stages.Count)])
+        {
+            if (child.Name == NeckName)
+                (child.LocalScale, child.LocalRotation) = (new Vector3(factor), Angles.Euler(0, neckYaw, 0));
+            else if (child.Name.StartsWith(StagePrefix, StringComparison.Ordinal))
+                FaceRig.Enlarge(child, factor);
+        }
+    }
+
     // The duel takes the faces off a head and hangs hundreds of segments on it.
     private static void Pose(SceneObject head, float bobs, float bite, float yaw)
     {

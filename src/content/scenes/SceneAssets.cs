@@ -28,7 +28,9 @@ internal static class SceneAssets
 
     private static void BuildHome()
     {
-        BuildArena(new GamingManager());
+        var home = new GamingManager();
+        BuildArena(home);
+        home.Object.Add<WaitingCoil>();
         SkinStudio.Build();
     }
 

@@ -1,0 +1,61 @@
+using WyrmArena.Framework;
+using WyrmArena.Framework.Data;
+using WyrmArena.Gameplay;
+using WyrmArena.Modes;
+
+namespace WyrmArena.Tests.Content;
+
+public sealed class WaitingCoilTests
+{
+    // Between the level pill under the title and the upgrade cards, and between the side buttons, measured from the bottom left.
+    private static readonly Box2 FreeScreen = new(new Vector2(0.2f, 0.3f) * Screen.Size, new Vector2(0.8f, 0.66f) * Screen.Size);
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(15)]
+    [InlineData(60)]
+    [InlineData(200)]
+    [InlineData(999)]
+    public void The_waiting_dragon_is_drawn_in_the_free_middle_of_the_menu_while_its_chain_stays_straight(int startLevel)
+    {
+        using var game = new TestGame();
+        new PlayerInfoMode().SetItem(PlayerInfoMode.InitLevel, startLevel);
+        game.StartAtMenu();
+        game.Run(0.5f);
+        SnakeRole role = GamingBaseManager.Current.PlayerRole!;
+        Camera camera = game.Engine.Scene.Find(SceneNames.MainCamera)!.Require<Camera>();
+        Vector2 Seen(Vector3 point) => camera.WorldToScreen(point).AsVector2();
+
+        for (int i = 0; i < role.Bodys.Count; i++)
+        {
+            SceneObject segment = role.Bodys[i].Object;
+            Vector3 straight = role.Object.Position - Vector3.UnitZ * ConfigCtr.bodyDistance * (i + 1);
+            Assert.InRange(Vector3.Distance(straight, segment.Position), 0, 1e-3f);
+            Vector2 seen = Seen(segment.Children[0].Position);
+            Assert.True(FreeScreen.Contains(seen), $"Segment {i} is seen at {seen}");
+        }
+
+        Vector2 head = Seen(role.Object.Position);
+        Vector2 label = role.SnakeRoleCtr!.RoleInfo!.Require<WorldLabel>().Project(camera)!.Value.Point;
+        Assert.InRange(label.Y - head.Y, 0.05f * Screen.Height, 0.16f * Screen.Height);
+    }
+
+    [Fact]
+    public void Once_the_match_begins_the_dragon_is_drawn_as_its_chain_lies()
+    {
+        using var game = new TestGame();
+        new PlayerInfoMode().SetItem(PlayerInfoMode.InitLevel, 200);
+        ArenaMatch match = game.OpenMatch(SceneNames.Game);
+        game.Step(2);
+        SnakeRole role = match.PlayerRole!;
+        WorldLabel label = role.SnakeRoleCtr!.RoleInfo!.Require<WorldLabel>();
+        float waitingLift = label.Lift;
+
+        game.RunUntil(() => match.GameState == GameState.Start);
+        game.Step(1);
+        Assert.All(role.Bodys, segment =>
+            Assert.Equal((Vector3.Zero, Vector3.One), (segment.Object.Children[0].LocalPosition, segment.Object.Children[0].LocalScale)));
+        Assert.Equal(Vector3.One, role.Object.Child("Neck").LocalScale);
+        Assert.True(label.Lift > waitingLift);
+    }
+}
