@@ -1,5 +1,6 @@
 using WyrmArena.Content;
 using WyrmArena.Framework;
+using WyrmArena.Gameplay;
 
 namespace WyrmArena.Tools.Shots;
 
@@ -31,11 +32,11 @@ internal sealed class ArenaSet(HeadlessGame game)
     public (SceneObject Head, SceneObject Tail) Dragon(
         int skin, Vector3 place, float scale, float yaw, int length, float winding = 35)
     {
-        SceneObject head = Put($"DragonHead/DragonHead{skin}", place, scale, yaw);
+        SceneObject head = Put(TemplateNames.Head(skin), place, scale, yaw);
         SceneObject last = head;
         for (int i = 1; i <= length; i++)
         {
-            string template = i < length ? $"DragonBody/DragonBody{skin}" : $"DragonTail/DragonTail{skin}";
+            string template = i < length ? TemplateNames.Body(skin) : TemplateNames.Tail(skin);
             float heading = yaw + winding * MathF.Sin(i * 0.45f) * MathF.Min(1, i / 4f);
             last = Put(template, last.Position - Angles.Direction(heading) * SegmentGap * scale, scale, heading);
         }
@@ -43,7 +44,7 @@ internal sealed class ArenaSet(HeadlessGame game)
         return (head, last);
     }
 
-    public void Label(SceneObject head, string text, string template = "RoleInfo", int titles = 0)
+    public void Label(SceneObject head, string text, string template = TemplateNames.Label, int titles = 0)
     {
         SceneObject label = Put(template, head.Position, head.LocalScale.X);
         label.Child<UiText>("box/lv").Text = text;

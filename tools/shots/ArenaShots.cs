@@ -1,3 +1,4 @@
+using WyrmArena.Gameplay;
 
 namespace WyrmArena.Tools.Shots;
 
@@ -30,9 +31,9 @@ public sealed class ArenaShots : IShotList
     private static void StageFloor(HeadlessGame game, string arena, Vector3 place, float zoom, float scale)
     {
         var set = new ArenaSet(game);
-        set.Put("Plane/" + arena);
+        set.Put(TemplateNames.Floor(arena));
         set.Watch(place, zoom);
-        set.Feed(arena == "Dunes" ? "SnakeFoods/CoinFood" : "SnakeFoods/SnakeFood", MathF.Min(scale, 2.5f));
+        set.Feed(arena == "Dunes" ? TemplateNames.Coin : TemplateNames.Food, MathF.Min(scale, 2.5f));
         set.Label(set.Dragon(1, place, scale, Angles.Yaw(place), length: (int)(5 * scale)).Head, "Lv128");
         Vector3 inwards = place.Z < 0 ? Vector3.UnitZ : -Vector3.UnitZ;
         set.Label(set.Dragon(4, place + (inwards * 18 - Vector3.UnitX * 2) * zoom, 1, yaw: 250, length: 8).Head, "Lv7");
@@ -42,19 +43,19 @@ public sealed class ArenaShots : IShotList
     private static void StageDuel(HeadlessGame game, string ground, float playerZ, float playerScale)
     {
         var set = new ArenaSet(game);
-        set.Put("Plane/" + ground).LocalScale = new Vector3(1000, 1, 1000);
+        set.Put(TemplateNames.Floor(ground)).LocalScale = new Vector3(1000, 1, 1000);
         var eye = new Vector3(19.5f, 56, playerZ - 52.8f);
         new SceneObject("camera") { Position = eye, EulerAngles = new Vector3(36.5f, -14.9f, 0) }
             .Add(new Camera { FieldOfView = 60 });
-        set.Label(set.Dragon(1, Vector3.UnitZ * playerZ, playerScale, 0, 30, winding: 0).Head, "Lv128", "BossRoleInfo");
-        set.Label(set.Dragon(101, Vector3.UnitZ * 20, 7, 180, 30, winding: 0).Head, "Lv120", "BossRoleInfo");
+        set.Label(set.Dragon(1, Vector3.UnitZ * playerZ, playerScale, 0, 30, winding: 0).Head, "Lv128", TemplateNames.DuelLabel);
+        set.Label(set.Dragon(101, Vector3.UnitZ * 20, 7, 180, 30, winding: 0).Head, "Lv120", TemplateNames.DuelLabel);
         game.Run(1);
     }
 
     private static ArenaSet OpenGround(HeadlessGame game, string arena, float zoom)
     {
         var set = new ArenaSet(game);
-        set.Put("Plane/" + arena, new Vector3(70, 0, 70));
+        set.Put(TemplateNames.Floor(arena), new Vector3(70, 0, 70));
         set.Watch(Vector3.Zero, zoom);
         return set;
     }
@@ -65,8 +66,8 @@ public sealed class ArenaShots : IShotList
         for (int i = 0; i < 7; i++)
         {
             var place = new Vector3(2.3f * i - 7, ArenaSet.FoodHeight, 15);
-            set.Put("SnakeFoods/SnakeFood", place + Vector3.UnitZ * 4);
-            set.Put(i < 4 ? "SnakeFoods/CoinFood" : "FoodGroup/CoinFood", place, yaw: 50 * i);
+            set.Put(TemplateNames.Food, place + Vector3.UnitZ * 4);
+            set.Put(i < 4 ? TemplateNames.Coin : TemplateNames.DroppedCoins, place, yaw: 50 * i);
         }
 
         foreach ((int i, string pickup) in Pickups.Index())
@@ -75,7 +76,7 @@ public sealed class ArenaShots : IShotList
         foreach ((int i, string text) in ((string[])["Lv1", "Lv99999", "$99999"]).Index())
         {
             SceneObject head = set.Dragon(2 + i, places[i], 1, yaw: 90 * i, length: 4).Head;
-            set.Hang("Crown", head, Vector3.UnitY * 3.47f);
+            set.Hang(TemplateNames.Crown, head, Vector3.UnitY * 3.47f);
             set.Label(head, text, titles: 1 + 2 * i);
         }
     }
@@ -83,11 +84,11 @@ public sealed class ArenaShots : IShotList
     private static void StageAuras(HeadlessGame game)
     {
         ArenaSet set = OpenGround(game, "Glacier", 1.2f);
-        set.Hang("Fx/SpeedUp", set.Dragon(1, new Vector3(-7, 0, 24), 1, 0, 7).Head, Vector3.UnitZ * 4);
-        set.Hang("Fx/Shield", set.Dragon(2, new Vector3(6, 0, 24), 1, 0, 7).Head, Vector3.UnitY * 4);
-        set.Put("Fx/Adsorb", set.Dragon(3, Vector3.Zero, 1, 0, 7).Head.Position);
+        set.Hang(TemplateNames.SpeedUp, set.Dragon(1, new Vector3(-7, 0, 24), 1, 0, 7).Head, Vector3.UnitZ * 4);
+        set.Hang(TemplateNames.Shield, set.Dragon(2, new Vector3(6, 0, 24), 1, 0, 7).Head, Vector3.UnitY * 4);
+        set.Put(TemplateNames.MagnetAura, set.Dragon(3, Vector3.Zero, 1, 0, 7).Head.Position);
         SceneObject tail = set.Dragon(4, new Vector3(8, 0, -20), 1, 70, 7).Tail;
-        set.Put("Fx/TrailFire", tail.Position, yaw: tail.EulerAngles.Y);
+        set.Put(TemplateNames.TrailFire, tail.Position, yaw: tail.EulerAngles.Y);
         game.Run(0.7f);
     }
 

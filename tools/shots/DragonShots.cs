@@ -1,4 +1,5 @@
 using WyrmArena.Content;
+using WyrmArena.Gameplay;
 
 namespace WyrmArena.Tools.Shots;
 
@@ -75,7 +76,7 @@ public sealed class DragonShots : IShotList
         for (int i = cells.Length - 1; i >= 0; i--)
         {
             Vector3 place = cells[i] - Vector3.UnitZ * 3.5f;
-            SceneObject head = new ArenaSet(game).Put($"DragonHead/DragonHead{skins[i % skins.Length]}", place, yaw: 230);
+            SceneObject head = new ArenaSet(game).Put(TemplateNames.Head(skins[i % skins.Length]), place, yaw: 230);
             head.Require<AnimationPlayer>().Play("Snake_Boss");
             if (i % skins.Length == 0 && i > 0)
                 game.Step(3);
@@ -93,7 +94,7 @@ public sealed class DragonShots : IShotList
     {
         Vector3[] cells = Grid(3, 6, cellWidth: 12.5f, 25);
         for (int i = 0; i < cells.Length; i++)
-            set.Put($"ShopSnake/ShopSnake{Players[i]}", cells[i] - Vector3.UnitY * 1.5f);
+            set.Put(TemplateNames.ShopModel(Players[i]), cells[i] - Vector3.UnitY * 1.5f);
     }
 
     private static void PortraitSheet()
@@ -114,21 +115,21 @@ public sealed class DragonShots : IShotList
     {
         var set = new ArenaSet(game);
         set.Watch(new Vector3(0, 0, 50), zoom: 1);
-        set.Put("Plane/Meadow");
+        set.Put(TemplateNames.Floor("Meadow"));
         set.Dragon(1, new Vector3(0, 0, 53), 1, yaw: 0, length: 8);
         set.Dragon(5, new Vector3(-6, 0, 72), 1, yaw: 280, length: 10);
         set.Dragon(12, new Vector3(-6, 0, 26), 1, yaw: 230, length: 12);
         set.Dragon(3, new Vector3(7, 0, 62), 1, yaw: 100, length: 9, winding: 110);
         for (int i = 0; i < 9; i++)
-            set.Put($"FoodGroup/SnakeFood{1 + i}", new Vector3(2 + i % 3 * 3.4f, ArenaSet.FoodHeight, 41 + i / 3 * 4));
-        set.Put("Fx/Splash1", new Vector3(-6, 0, 37));
+            set.Put(TemplateNames.DroppedFood(1 + i), new Vector3(2 + i % 3 * 3.4f, ArenaSet.FoodHeight, 41 + i / 3 * 4));
+        set.Put(TemplateNames.Splash(1), new Vector3(-6, 0, 37));
         game.Run(0.22f);
     }
 
     private static void GrownView(ArenaSet set)
     {
         set.Watch(new Vector3(0, 0, 100), zoom: 1.4f);
-        set.Put("Plane/Dunes");
+        set.Put(TemplateNames.Floor("Dunes"));
         for (int stage = 0; stage < Stages; stage++)
         {
             Grown(set, 1, stage, new Vector3(-10, 0, 134 - 11 * stage), yaw: 260, length: 17);
@@ -145,7 +146,8 @@ public sealed class DragonShots : IShotList
             head.Children[1 + model].Active = model == stage;
         foreach (SceneObject segment in stage > 0 ? segments : [])
         {
-            SceneObject holder = set.Put(segment == segments[^1] ? $"DragonTailChange{stage}" : $"DragonBodyChange{stage}");
+            BodyType kind = segment == segments[^1] ? BodyType.Tail : BodyType.Body;
+            SceneObject holder = set.Put(TemplateNames.StageMesh(kind, stage));
             segment.Children[0].Require<Model>().Mesh = holder.Children[0].Require<Model>().Mesh;
             holder.Active = false;
         }

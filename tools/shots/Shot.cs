@@ -1,4 +1,3 @@
-
 namespace WyrmArena.Tools.Shots;
 
 /// <summary>A screenshot: its file's name, and what is done to a fresh game before it is drawn.</summary>

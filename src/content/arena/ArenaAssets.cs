@@ -1,6 +1,7 @@
 using WyrmArena.Content.Arena.Effects;
 using WyrmArena.Content.Arena.Floors;
 using WyrmArena.Framework;
+using WyrmArena.Gameplay;
 
 namespace WyrmArena.Content.Arena;
 
@@ -18,7 +19,7 @@ internal static class ArenaAssets
     {
         // A floor's meshes are made once, with its blueprint, and shared by every scene that lays it.
         void AddFloor(string name, Func<Func<SceneObject>> prepare) =>
-            shelf.Add(AssetAddress.Template("Plane/" + name), () => new Blueprint(prepare()));
+            shelf.Add(AssetAddress.Template(TemplateNames.Floor(name)), () => new Blueprint(prepare()));
 
         AddFloor("Meadow", () => new ArenaFloor(ArenaThemes.Meadow()).Build);
         AddFloor("Dunes", () => new ArenaFloor(ArenaThemes.Dunes()).Build);
@@ -30,27 +31,27 @@ internal static class ArenaAssets
 
     private static void StockItems(Shelf shelf)
     {
-        shelf.AddTemplate("SnakeFoods/SnakeFood", Food.Pearl);
-        shelf.AddTemplate("SnakeFoods/CoinFood", Food.Coin);
-        shelf.AddTemplate("FoodGroup/CoinFood", Food.DroppedCoins);
-        shelf.AddTemplate("Magnet", Pickups.Magnet);
-        shelf.AddTemplate("Shield", Pickups.Shield);
-        shelf.AddTemplate("SpeedUp", Pickups.SpeedUp);
-        shelf.AddTemplate("Crown", Crown.Build);
-        shelf.AddTemplate("RoleInfo", LevelLabels.ForArena);
-        shelf.AddTemplate("BossRoleInfo", LevelLabels.ForDuel);
+        shelf.AddTemplate(TemplateNames.Food, Food.Pearl);
+        shelf.AddTemplate(TemplateNames.Coin, Food.Coin);
+        shelf.AddTemplate(TemplateNames.DroppedCoins, Food.DroppedCoins);
+        shelf.AddTemplate(TemplateNames.Pickup(PropType.Magnet), Pickups.Magnet);
+        shelf.AddTemplate(TemplateNames.Pickup(PropType.Shield), Pickups.Shield);
+        shelf.AddTemplate(TemplateNames.Pickup(PropType.SpeedUp), Pickups.SpeedUp);
+        shelf.AddTemplate(TemplateNames.Crown, Crown.Build);
+        shelf.AddTemplate(TemplateNames.Label, LevelLabels.ForArena);
+        shelf.AddTemplate(TemplateNames.DuelLabel, LevelLabels.ForDuel);
     }
 
     private static void StockEffects(Shelf shelf)
     {
-        shelf.AddTemplate("Fx/SpeedUp", Auras.SpeedUp);
-        shelf.AddTemplate("Fx/Shield", Auras.Shield);
-        shelf.AddTemplate("Fx/Adsorb", Auras.Magnet);
-        shelf.AddTemplate("Fx/TrailFire", Auras.FireTrail);
-        shelf.AddTemplate("Fx/DevourBall", Bursts.Gulp);
-        shelf.AddTemplate("Fx/Collision", Bursts.Bump);
-        shelf.AddTemplate("Fx/LevelUpGrade", Upgrades.Level);
-        shelf.AddTemplate("Fx/SpeedUpGrade", Upgrades.Speed);
-        shelf.AddTemplate("Fx/UpgradeItem", Upgrades.Magnet);
+        shelf.AddTemplate(TemplateNames.SpeedUp, Auras.SpeedUp);
+        shelf.AddTemplate(TemplateNames.Shield, Auras.Shield);
+        shelf.AddTemplate(TemplateNames.MagnetAura, Auras.Magnet);
+        shelf.AddTemplate(TemplateNames.TrailFire, Auras.FireTrail);
+        shelf.AddTemplate(TemplateNames.Devour, Bursts.Gulp);
+        shelf.AddTemplate(TemplateNames.Collision, Bursts.Bump);
+        shelf.AddTemplate(TemplateNames.LevelUpgrade, Upgrades.Level);
+        shelf.AddTemplate(TemplateNames.SpeedUpgrade, Upgrades.Speed);
+        shelf.AddTemplate(TemplateNames.MagnetUpgrade, Upgrades.Magnet);
     }
 }

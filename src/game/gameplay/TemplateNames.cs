@@ -35,4 +35,6 @@ public static class TemplateNames
     public static string ShopModel(int skin) => $"ShopSnake/ShopSnake{skin}";
 
     public static string Floor(string map) => "Plane/" + map;
+
+    public static string Pickup(PropType type) => type.ToString();
 }

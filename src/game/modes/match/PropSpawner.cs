@@ -17,7 +17,7 @@ internal sealed class PropSpawner(ArenaMatch match)
 
     private async Task Spawn(PropType type)
     {
-        string name = type.ToString();
+        string name = TemplateNames.Pickup(type);
         SceneObject template = await match.GetTemplatePoolObj(name, TemplateCache.ParkingPlace, FacingCamera).For(match);
         Vector3 place = ArenaBounds.RandomPoint(ConfigCtr.MapFoodBound);
         SceneObject prop = Edibles.Place(template, name, place, match.PlayerRole!.Scale);
