@@ -24,13 +24,13 @@ public sealed class ContentCheckTests
         IEnumerable<Type> written = typeof(UIPage).Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(UIPage)) && !type.IsAbstract);
 
+        List<string> names = [.. CodeLiterals.ConstantsOf(typeof(UINameEnum))];
         List<string> used =
         [
-            .. CodeLiterals.ConstantsOf(typeof(UINameEnum))
-                .Select(page => game.Engine.Assets.InstantiateNow(AssetAddress.Page(page)).Require<UIPage>().GetType().Name),
+            .. names.Select(page => game.Engine.Assets.InstantiateNow(AssetAddress.Page(page)).Require<UIPage>().GetType().Name),
         ];
 
-        Assert.Equal(32, used.Count);
+        Assert.Equal(names.Count, used.Distinct().Count());
         Assert.Equal(written.Select(type => type.Name).Order(), used.Order());
     }
 
