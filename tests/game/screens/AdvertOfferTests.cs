@@ -1,9 +1,9 @@
+using WyrmArena.Economy;
 using WyrmArena.Framework.Data;
 using WyrmArena.Framework.UI;
 using WyrmArena.HostApp;
 using WyrmArena.Modes;
 using WyrmArena.Platform;
-using WyrmArena.Screens;
 using static WyrmArena.Framework.UINameEnum;
 using static WyrmArena.Tests.Screens.MatchDriving;
 

@@ -1,6 +1,6 @@
+using WyrmArena.Economy;
 using WyrmArena.Framework.Data;
 using WyrmArena.Modes;
-using WyrmArena.Screens;
 using static WyrmArena.Framework.Data.PlayerInfoMode;
 using static WyrmArena.Tests.Screens.MatchDriving;
 

@@ -2,7 +2,7 @@ using WyrmArena.Framework;
 using WyrmArena.Framework.Data;
 using WyrmArena.Modes;
 
-namespace WyrmArena.Screens;
+namespace WyrmArena.Economy;
 
 /// <summary>What a match pays, and the paying of it.</summary>
 public static class Prizes

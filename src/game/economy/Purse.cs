@@ -2,7 +2,7 @@ using WyrmArena.Framework;
 using WyrmArena.Framework.Data;
 using WyrmArena.Framework.UI;
 
-namespace WyrmArena.Screens;
+namespace WyrmArena.Economy;
 
 /// <summary>The player's coins and gems; pages pay and charge only through here.</summary>
 public static class Purse

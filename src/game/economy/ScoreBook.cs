@@ -2,7 +2,7 @@ using WyrmArena.Framework.Data;
 using WyrmArena.Modes;
 using WyrmArena.Platform;
 
-namespace WyrmArena.Screens;
+namespace WyrmArena.Economy;
 
 /// <summary>Enters the player's result in the stored scores of its mode, and uploads them.</summary>
 public static class ScoreBook
