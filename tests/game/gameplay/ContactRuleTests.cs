@@ -70,22 +70,43 @@ public sealed class ContactRuleTests
     }
 
     [Fact]
-    public void A_rebound_locks_the_steering_for_a_moment_and_makes_a_rival_wait()
+    public void A_rebound_locks_the_steering_and_further_rebounds_for_a_moment_and_makes_a_rival_wait()
     {
         using var arena = new ArenaFixture();
         AISnakeRoleCtr rival = arena.AddRival(1, x: 100);
         SceneObject segment = arena.AddRival(9, x: 50).SnakeRole.Bodys[1].Object;
+        SceneObject otherSide = arena.AddRival(9, x: 150).SnakeRole.Bodys[1].Object;
         arena.Release();
 
         Touch(rival, segment);
         Assert.Equal(180, rival.CurTime);
         arena.Game.Step(9);
         rival.MoveRotaDown(Vector3.UnitZ);
+        Touch(rival, otherSide);
         Assert.Equal(Vector3.UnitX, rival.SnakeRole.MovePos);
 
         arena.Game.Step();
         rival.MoveRotaDown(Vector3.UnitZ);
         Assert.Equal(Vector3.UnitZ, rival.SnakeRole.MovePos);
+        Touch(rival, otherSide);
+        Assert.Equal(-Vector3.UnitX, rival.SnakeRole.MovePos);
+    }
+
+    [Fact]
+    public void Food_dropped_by_segments_beyond_the_rim_lands_on_it_and_the_head_drops_where_it_died()
+    {
+        using var arena = new ArenaFixture(before: ArenaFixture.Stored(PlayerInfoMode.InitLevel, 10));
+        SnakeRole victim = arena.AddRival(7, x: 50, length: 4).SnakeRole;
+        arena.Release();
+        foreach (SceneObject part in victim.Bodys.Select(segment => segment.Object).Prepend(victim.Object))
+            part.Position = part.Position with { X = 203 };
+        int bodies = victim.Bodys.Count(segment => segment.BodyType == BodyType.Body);
+
+        Touch(arena.Player, victim.Object);
+
+        Assert.Equal(
+            [.. Enumerable.Repeat(200f, bodies), 203f],
+            arena.Match.Foods.Select(food => food.Position.X));
     }
 
     [Theory]

@@ -70,6 +70,27 @@ public sealed class ControllerTests
         Assert.Equal(bonus - 0.02f, arena.AddRival(1, x: 50).SnakeRole.LevelSpeedUp, 1e-6f);
     }
 
+    // The step is min(bonus + pickup factor × 0.16 × (1 + 0.85 × growth), 1): a level-700 snake has grown by 5.
+    [Theory]
+    [InlineData(1, 1, false, 0.0015f + 0.16f * 1.0068f)]
+    [InlineData(1, 1, true, 0.0015f + 1.2f * 0.16f * 1.0068f)]
+    [InlineData(700, 1, false, 0.0015f + 0.16f * 5.25f)]
+    [InlineData(700, 300, true, 1)]
+    public void The_speed_up_pickup_adds_a_fifth_to_the_step_and_no_step_passes_one(
+        int startLevel, int bought, bool speedUp, float step)
+    {
+        using var arena = new ArenaFixture(before: game =>
+        {
+            ArenaFixture.Stored(PlayerInfoMode.InitLevel, startLevel)(game);
+            ArenaFixture.Stored(PlayerInfoMode.Speed, bought)(game);
+        });
+        if (speedUp)
+            arena.Player.EatPropEvent(PropType.SpeedUp, null);
+        arena.Game.Settle();
+
+        Assert.Equal(step, arena.Player.SnakeRole.Speed, 1e-5f);
+    }
+
     [Theory]
     [InlineData(PropType.Shield, 1, 90, 1)]
     [InlineData(PropType.Magnet, 10, 90, 1)]
