@@ -53,6 +53,30 @@ public sealed class CatchUpTests
     }
 
     [Theory]
+    [InlineData(SceneNames.Game, 1.2f)]
+    [InlineData(SceneNames.Endless, 2)]
+    public void The_leaders_pace_ranges_from_seven_tenths_of_the_gap_to_the_factor_of_the_match(string scene, float maxPace)
+    {
+        using var arena = new ArenaFixture(scene);
+        arena.Player.AddExp(999);
+        List<AISnakeRoleCtr> rivals = Rivals(arena, [800, 800]);
+        List<float> paces = [];
+
+        for (int round = 0; round < 15; round++)
+        {
+            arena.Player.AddExp(rivals.Max(rival => rival.Level) + 200 - arena.Player.Level);
+            arena.Match.Roster.Rank();
+            int[] gaps = [.. rivals.Select(rival => arena.Player.Level - rival.Level)];
+            int[] levels = [.. rivals.Select(rival => rival.Level)];
+            arena.Match.CatchUp.CheckAdditionalPlayer();
+            paces.AddRange(rivals.Select((rival, i) => (rival.Level - levels[i] + 1f) / gaps[i]));
+        }
+
+        Assert.All(paces, pace => Assert.InRange(pace, 0.7f, maxPace + 0.01f));
+        Assert.InRange(paces.Max(), maxPace - 0.3f, maxPace + 0.01f);
+    }
+
+    [Theory]
     [InlineData(399, new[] { 1, 2, 3, 4, 5, 6, 7 })]
     [InlineData(400, new int[0])]
     public void Those_of_the_eight_farthest_rivals_that_the_player_could_eat_are_sent_to_it(int level, int[] sent)
@@ -67,17 +91,21 @@ public sealed class CatchUpTests
             rivals.Where(rival => rival.Behavior == AISnakeBehavior.LookPlayer).Select(rival => rivals.IndexOf(rival)));
     }
 
+    // A rival stands 100 units across and the rest of the squared distance along.
     [Theory]
-    [InlineData(SceneNames.Endless, 3501, 3600, 141, true)]
-    [InlineData(SceneNames.Endless, 3501, 3600, 142, false)]
-    [InlineData(SceneNames.Endless, 3501, 3501, 100, false)]
-    [InlineData(SceneNames.Endless, 3500, 3600, 100, false)]
-    [InlineData(SceneNames.Game, 3501, 3600, 100, false)]
+    [InlineData(SceneNames.Endless, 3501, 3600, 20000, true)]
+    [InlineData(SceneNames.Endless, 3501, 3600, 20001, false)]
+    [InlineData(SceneNames.Endless, 3501, 3501, 10000, false)]
+    [InlineData(SceneNames.Endless, 3500, 3600, 10000, false)]
+    [InlineData(SceneNames.Game, 3501, 3600, 10000, false)]
     public void Stronger_rivals_nearby_chase_a_veteran_of_the_endless_match(
-        string scene, int level, int rivalLevel, float x, bool chases)
+        string scene, int level, int rivalLevel, int squaredDistance, bool chases)
     {
         using var arena = new ArenaFixture(scene, before: ArenaFixture.Stored(PlayerInfoMode.InitLevel, level));
-        AISnakeRoleCtr rival = arena.AddRival(rivalLevel, x);
+        Vector3 player = arena.Player.Object.Position;
+        float along = MathF.Sqrt(squaredDistance - 100 * 100);
+        AISnakeRoleCtr rival = arena.AddRival(rivalLevel, player.X + 100, player.Z + along);
+        Assert.Equal(squaredDistance, Tool.Distance(rival.Object.Position, player));
 
         arena.StartMatch();
 

@@ -79,17 +79,21 @@ public sealed class HomeSceneTests
         Assert.Equal((false, null), (arena.Player.Magnet, arena.Player.Adsorb));
     }
 
-    [Fact]
-    public void A_gift_that_is_waiting_is_applied_once_and_used_up_by_the_start()
+    // A gift of time comes in place of its coins.
+    [Theory]
+    [InlineData("1", 90)]
+    [InlineData("0", 80)]
+    public void A_gift_that_is_waiting_is_applied_once_and_used_up_by_the_start(string mainProp, int seconds)
     {
         using var arena = new ArenaFixture(built: false, before: _ => new GiftMode().AddGiftCount(1));
-        SDKManager.Instance.MainProp = "1";
+        SDKManager.Instance.MainProp = mainProp;
 
         ArenaFixture.Send(UIEventEnum.InitBigGift);
         arena.Game.Settle();
         ArenaFixture.Send(UIEventEnum.InitBigGift);
 
-        Assert.Equal((11, 90), (arena.Player.Level, arena.Match.CurTime));
+        Assert.Equal(11, arena.Player.Level);
+        Assert.Equal(seconds, arena.Match.CurTime);
         AssertPropsAreWorn(arena);
         arena.StartMatch();
         ArenaMatch left = arena.Match;

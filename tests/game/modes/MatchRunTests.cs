@@ -177,6 +177,30 @@ public sealed class MatchRunTests
     }
 
     [Fact]
+    public void A_pickup_of_any_kind_falls_every_ten_seconds_at_the_players_scale()
+    {
+        using var arena = new ArenaFixture(SceneNames.Endless, before: ArenaFixture.Stored(PlayerInfoMode.InitLevel, 50));
+        arena.Player.Object.Require<Collider>().Enabled = false;
+        arena.StartMatch();
+        List<(int Frame, PropType Type)> drops = [];
+
+        for (int frame = 0; drops.Count < 20; frame++)
+        {
+            arena.Game.Step();
+            if (arena.Match.Props is not [SceneObject prop])
+                continue;
+            drops.Add((frame, prop.Require<PropItem>().PropType));
+            Assert.Equal(arena.Player.SnakeRole.Scale, prop.LocalScale.X);
+            Assert.Equal(arena.Player.SnakeRole.Scale * 0.536f, prop.Position.Y, 1e-4f);
+            arena.Match.Props.Clear();
+        }
+
+        // Fixed steps of 20 ms fall a frame early or late against frames of 1/60 s.
+        Assert.All(drops.Zip(drops.Skip(1)), pair => Assert.InRange(pair.Second.Frame - pair.First.Frame, 599, 601));
+        Assert.Equal(Enum.GetValues<PropType>(), drops.Select(drop => drop.Type).Distinct().Order());
+    }
+
+    [Fact]
     public void The_camera_steps_back_from_the_size_shown_and_the_food_grows_with_it()
     {
         using var arena = new ArenaFixture(before: ArenaFixture.Stored(PlayerInfoMode.InitLevel, 198));
