@@ -2,11 +2,19 @@ using WyrmArena.Engine.Storage;
 
 namespace WyrmArena.Tests;
 
-/// <summary>A headless game that fails its test when it ends with an error that the test did not expect.</summary>
-public sealed class TestGame(
-    int seed = 1, IPreferenceStore? store = null, IAudioOutput? audio = null, IHostApp? host = null, string? dataFolder = null)
-    : HeadlessGame(seed, store, audio, host, dataFolder)
+/// <summary>
+/// A headless game that fails its test when it ends with an error that the test did not expect. Its machine keeps a time
+/// zone far from UTC, so that the local date differs from the UTC date for half of every day.
+/// </summary>
+public sealed class TestGame : HeadlessGame
 {
+    public static readonly TimeZoneInfo FarEast =
+        TimeZoneInfo.CreateCustomTimeZone("UTC+13", TimeSpan.FromHours(13), "UTC+13", "UTC+13");
+
+    public TestGame(
+        int seed = 1, IPreferenceStore? store = null, IAudioOutput? audio = null, IHostApp? host = null, string? dataFolder = null)
+        : base(seed, store, audio, host, dataFolder) => Clock.Zone = FarEast;
+
     /// <summary>Asserts that an error containing the text was logged, and forgives it.</summary>
     public void ExpectError(string text) =>
         Assert.True(

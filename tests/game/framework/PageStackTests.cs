@@ -106,16 +106,20 @@ public sealed class PageStackTests : IDisposable
     }
 
     [Fact]
-    public void A_scene_switch_closes_everything_and_hands_over_its_parameters()
+    public void A_scene_switch_closes_everything_silences_every_sound_and_hands_over_its_parameters()
     {
         Open("A");
         SceneObject piece = Loaded(ResourcesTool.Instance.LoadUIAssest("B"));
         TimeManager.Instance.Loop(1000, SceneController.Instance.FindActiveSceneBase<Stage>().OnOpend);
+        SoundManager.Instance.PlaySound(SoundNames.Touch, SoundCount.Loop);
+        SoundManager.Instance.PlayMusic(SoundNames.Touch);
         _game.Step(2);
         Trace.Clear();
         SceneController.Instance.LoadScene<Stage>("Bare", SceneLoadMode.Single, "gift");
         _game.Run(2);
 
+        Assert.False(SoundManager.Instance.HasSound(SoundNames.Touch));
+        Assert.False(SoundManager.Instance.HasMusic(SoundNames.Touch));
         Assert.Equal(["leave gift", "A close", "arrive gift"], Trace.Where(line => !line.Contains(UINameEnum.ChangeScene)));
         Assert.False(piece.IsAlive);
         Assert.Empty(DrawingOrder);

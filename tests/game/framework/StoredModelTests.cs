@@ -96,23 +96,34 @@ public sealed class StoredModelTests : IDisposable
         Assert.Equal([1, 2, 2], [gift.AddGiftGetMaxCount(), gift.AddGiftGetMaxCount(), gift.AddGiftGetMaxCount()]);
         Assert.Equal(1, new CoinGiftMode().AddGiftGetMaxCount());
         Assert.True(gift.CheckGiftOutTime());
+        gift.AddGiftCount(2);
+        gift.UseGiftCount();
 
         _game.Clock.Now += TimeSpan.FromHours(6);
-        Assert.Equal((false, false), (gift.CheckGiftOutTime(), gift.CheckGiftTime()));
+        Assert.False(gift.CheckGiftOutTime());
+        Assert.False(gift.CheckGiftTime());
         _game.Clock.Now += TimeSpan.FromHours(6);
-        Assert.Equal((true, 1), (gift.CheckGiftTime(), gift.AddGiftGetMaxCount()));
+        Assert.True(gift.CheckGiftTime());
+        Assert.Equal(0, gift.GetItem(GiftMode.GiftCount, -1));
+        Assert.Equal(0, gift.GetItem(GiftMode.CurUseGiftCount, -1));
+        Assert.Equal(1, gift.AddGiftGetMaxCount());
     }
 
-    // The clock starts at noon on Wednesday the 15th of April.
+    // The clock starts at noon UTC on Wednesday the 15th of April, which is already the 16th where the machine stands; the
+    // scores are stamped then, or so many days later (the Sunday at noon UTC, which is Monday there).
     [Theory]
     [InlineData(-48, 9, 9, 9)]
     [InlineData(11, 9, 9, 9)]
     [InlineData(12, 0, 9, 9)]
     [InlineData(4 * 24 + 11, 0, 9, 9)]
     [InlineData(4 * 24 + 12, 0, 0, 9)]
+    [InlineData(15 * 24 + 11, 0, 0, 9)]
     [InlineData(15 * 24 + 12, 0, 0, 0)]
-    public void Scores_end_with_their_day_week_or_month(int hoursLater, int day, int week, int month)
+    [InlineData(11, 9, 9, 9, 4)]
+    [InlineData(12, 0, 0, 9, 4)]
+    public void Scores_end_with_their_day_week_or_month(int hoursLater, int day, int week, int month, int stampedDaysLater = 0)
     {
+        _game.Clock.Now += TimeSpan.FromDays(stampedDaysLater);
         (string Key, string Stamp, int Left)[] scores =
         [
             (PlayerInfoMode.DayLevelScore, PlayerInfoMode.DayLevelScoreTime, day),

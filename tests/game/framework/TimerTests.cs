@@ -78,8 +78,11 @@ public sealed class TimerTests : IDisposable
     {
         Lonely first = Lonely.Instance;
         _game.ExpectError("Lonelyis nothing");
-        Assert.False(new SceneObject("second").Add<Lonely>().IsAlive);
+        var holder = new SceneObject("second");
+        Assert.False(holder.Add<Lonely>().IsAlive);
         Assert.Same(first, Lonely.Instance);
+        _game.Step();
+        Assert.True(holder.IsAlive);
     }
 
     private static void Steps(int count)

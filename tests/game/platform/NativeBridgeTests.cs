@@ -38,7 +38,8 @@ public sealed class NativeBridgeTests : IDisposable
         Assert.Equal(["1", "39", "39"], _host.Received.Select(message => message.Split(':')[0]));
         var role = XJsonObject.FromJson(_host.Received[1]["39:".Length..]);
         Assert.Equal((16, "角色名称"), (role.Count, role["roleName"]));
-        Assert.Equal(_game.Clock.Now.ToUnixTimeMilliseconds(), role["roleCreateTime"]);
+        // The role's times are the machine's wall-clock time, not UTC.
+        Assert.Equal((_game.Clock.Now + TestGame.FarEast.BaseUtcOffset).ToUnixTimeMilliseconds(), role["roleCreateTime"]);
     }
 
     [Fact]
