@@ -2,6 +2,7 @@ using System.CommandLine;
 using WyrmArena.Desktop;
 using WyrmArena.Tools;
 using WyrmArena.Tools.Bench;
+using WyrmArena.Tools.Film;
 using WyrmArena.Tools.Play;
 using WyrmArena.Tools.Saves;
 using WyrmArena.Tools.Soak;
@@ -10,6 +11,7 @@ using WyrmArena.Tools.Sounds;
 var commands = new RootCommand("Developer commands for Wyrm Arena.")
 {
     BenchCommand.Create(),
+    FilmCommand.Create(),
     PlayCommand.Create(),
     SavesCommand.Create(),
     ShotsCommand.Create(),

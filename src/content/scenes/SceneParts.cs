@@ -31,7 +31,12 @@ internal static class SceneParts
         return world;
     }
 
-    public static SceneObject Canvas() => UiCanvas.Create(SceneNames.Canvas).Object;
+    /// <summary>The canvas of the pages, with the curtain that hides the scene while it is built or left.</summary>
+    public static SceneObject Canvas()
+    {
+        SceneCurtain.Hang();
+        return UiCanvas.Create(SceneNames.Canvas).Object;
+    }
 
     /// <summary>The loading screen that a scene shows while it is being replaced; inactive until then.</summary>
     public static SceneObject Cover(SceneObject canvas)

@@ -76,6 +76,9 @@ public sealed class GameEngine : IDisposable
 
     public bool QuitRequested { get; private set; }
 
+    /// <summary>Whether loads are under way or awaited work waits to resume, so that the scene may still change by itself.</summary>
+    public bool IsBusy => !Assets.IsIdle || !_mainThread.IsEmpty;
+
     public void Quit() => QuitRequested = true;
 
     /// <summary>This game's one instance of <typeparamref name="T"/>, created on first use.</summary>

@@ -7,6 +7,8 @@ internal sealed class MainThreadQueue : SynchronizationContext
 {
     private readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> _queue = new();
 
+    public bool IsEmpty => _queue.IsEmpty;
+
     public override void Post(SendOrPostCallback d, object? state) => _queue.Enqueue((d, state));
 
     /// <summary>Runs what is queued now; whatever that queues in turn waits for the next frame.</summary>

@@ -14,6 +14,9 @@ public sealed class SceneController : Singleton<SceneController>
     /// <summary>Whether the home arena has been built in this run.</summary>
     public bool Loadinged { get; set; }
 
+    /// <summary>Whether a switch has left one scene and the next one's controller has not been opened yet.</summary>
+    public bool IsSwitching { get; private set; }
+
     public void LoadScene<T>(string sceneName, SceneLoadMode mode = SceneLoadMode.Single, params object?[] param)
         where T : SceneBase, new() => LeaveScene(param, () => LoadSceneOver<T>(sceneName, mode, param).Detach());
 
@@ -23,8 +26,13 @@ public sealed class SceneController : Singleton<SceneController>
 
     public async Task LoadSceneOver<T>(string sceneName, SceneLoadMode mode, params object?[] param) where T : SceneBase, new()
     {
-        if (await ReplaceScene(sceneName, mode) is null)
+        Scene? scene = await ReplaceScene(sceneName, mode);
+
+        // The next scene covers itself from the start.
+        IsSwitching = false;
+        if (scene is null)
             return;
+
         SoundManager.Instance.Clear();
         FindActiveSceneBase<T>().OnOpend(param);
     }
@@ -32,8 +40,13 @@ public sealed class SceneController : Singleton<SceneController>
     public async Task LoadSceneOverAsync<T>(string sceneName, SceneLoadMode mode, params object?[] param)
         where T : SceneBase, new()
     {
-        if (await ReplaceScene(sceneName, mode) is null)
+        Scene? scene = await ReplaceScene(sceneName, mode);
+
+        // The next scene covers itself from the start.
+        IsSwitching = false;
+        if (scene is null)
             return;
+
         FindActiveSceneBase<T>().OnOpend(param);
         GameUICtr.Instance.OpenChangeSceneUI(UINameEnum.ChangeScene);
     }
@@ -65,6 +78,7 @@ public sealed class SceneController : Singleton<SceneController>
 
     private void LeaveScene(object?[] param, Action continuation)
     {
+        IsSwitching = true;
         if (FindActiveSceneBase() is { } controller)
         {
             controller.OnClose(param);

@@ -9,13 +9,17 @@ public static class ChangeSceneLayout
     private const float StillProgress = 0.7f;
 
     /// <summary>Builds the loading screen, with its bar standing still, over the whole of a parent.</summary>
-    public static SceneObject Cover(SceneObject parent, string name = "cover") => Fill(parent.Group(name).Stretched());
+    /// <param name="blocks">Whether it stops presses from reaching what lies under it.</param>
+    public static SceneObject Cover(SceneObject parent, string name = "cover", bool blocks = true) =>
+        Fill(parent.Group(name).Stretched(), blocks);
 
-    internal static SceneObject Build() => Fill(Layout.Page<ChangeSceneUICtr>());
+    internal static SceneObject Build() => Fill(Layout.Page<ChangeSceneUICtr>(), blocks: true);
 
-    private static SceneObject Fill(SceneObject screen)
+    private static SceneObject Fill(SceneObject screen, bool blocks)
     {
-        screen.Image("cs_bg", Festivities.CurtainSprite).Blocking();
+        SceneObject background = screen.Image("cs_bg", Festivities.CurtainSprite);
+        if (blocks)
+            background.Blocking();
         SceneObject emblem = screen.Group("emblem").At(0, 130);
         emblem.Halo(size: 760);
         emblem.Avatar("face", 320);
