@@ -25,6 +25,7 @@ internal static class LevelLabels
 
         var line = new Vector2(6 * fontSize, 1.2f * fontSize);
         SceneObject box = AddRect(label, "box", Vector2.Zero, line);
+        box.Add(new OpacityGroup());
         SceneObject plate = AddRect(box, "plate", Vector2.Zero, line);
         plate.Add(new UiImage { Sprite = GameContent.Sprite("Match/levelPlate") });
         plate.Active = false;

@@ -31,6 +31,7 @@ internal static class SceneAssets
         var home = new GamingManager();
         BuildArena(home);
         home.Object.Add<WaitingCoil>();
+        home.Object.Add<MenuClearance>();
         SkinStudio.Build();
     }
 
