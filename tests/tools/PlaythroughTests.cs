@@ -1,5 +1,5 @@
+using WyrmArena.Economy;
 using WyrmArena.Framework.Data;
-using WyrmArena.Screens;
 using WyrmArena.Tools.Play;
 
 namespace WyrmArena.Tests.Tools;

@@ -1,3 +1,4 @@
+using WyrmArena.Economy;
 using WyrmArena.Framework;
 using WyrmArena.Framework.Data;
 using WyrmArena.Framework.UI;

@@ -1,7 +1,7 @@
 using WyrmArena.Framework;
 using WyrmArena.Framework.Data;
 
-namespace WyrmArena.Screens;
+namespace WyrmArena.Economy;
 
 /// <summary>The player's place in the table's fixed field of scores, and the step of the reward ladder that is next.</summary>
 public sealed class LocalRanking
