@@ -16,14 +16,18 @@ internal static class BenchCommand
     private static Report Measure()
     {
         // First, so that it includes the models that a match builds when it first needs them.
-        double matchBytes = LogicBench.MatchBytes();
+        var matchPauses = new CollectionPauses();
+        double matchBytes = LogicBench.MatchBytes(matchPauses);
         double moveBytes = LogicBench.MoveBytes();
         Console.WriteLine($"Allocation: {matchBytes:0} bytes a frame in a match, {moveBytes:0.##} for moving and searching");
 
         // This and the crowd are run twice: the first run leaves the code compiled and optimised.
         LogicBench.TimeCatchUp();
-        Timings catchUp = LogicBench.TimeCatchUp();
+        var catchUpPauses = new CollectionPauses();
+        Timings catchUp = LogicBench.TimeCatchUp(catchUpPauses);
         Console.WriteLine($"Catch-up: {Describe(catchUp)}");
+        double gcMs = Math.Max(matchPauses.LongestMs, catchUpPauses.LongestMs);
+        Console.WriteLine($"Longest collection in a frame: {matchPauses.LongestMs:0.00} ms in a match, {catchUpPauses.LongestMs:0.00} ms in catch-up");
 
         LogicBench.TimeCrowd(width: 1);
         (double crowded, double bare) = LogicBench.TimeCrowd(width: 1);
@@ -39,7 +43,10 @@ internal static class BenchCommand
         return new Report(
             Math.Round(crowded / bare, 2), Math.Round(fourfold / crowded, 2), Math.Round(moveBytes, 2), Math.Round(matchBytes),
             Math.Round(catchUp.Worst, 2), Math.Round(frames.Percentile(95), 2), Math.Round(starts.Median),
-            Math.Round(WindowBench.PeakMemory() / (double)(1 << 20)));
+            Math.Round(WindowBench.PeakMemory() / (double)(1 << 20)))
+        {
+            GcMs = Math.Round(gcMs, 2),
+        };
     }
 
     private static string Describe(Timings frames) =>
@@ -47,5 +54,8 @@ internal static class BenchCommand
 
     private sealed record Report(
         double LogicRatio, double GrowthRatio, double MoveBytes, double MatchBytes, double WorstLogicMs,
-        [property: JsonPropertyName("frame_p95_ms")] double FrameP95Ms, double StartupMs, double PeakMib);
+        [property: JsonPropertyName("frame_p95_ms")] double FrameP95Ms, double StartupMs, double PeakMib)
+    {
+        public double GcMs { get; init; }
+    }
 }

@@ -34,7 +34,7 @@ internal static class LogicBench
     }
 
     /// <summary>The pilot plays a new player's normal match, protected so that it lasts the clock.</summary>
-    public static double MatchBytes()
+    public static double MatchBytes(CollectionPauses? pauses = null)
     {
         using var game = new BenchGame();
         ArenaMatch match = game.OpenMatch(SceneNames.Game);
@@ -44,14 +44,17 @@ internal static class LogicBench
         {
             match.PlayerCtr!.Invincible = true;
             pilot.Steer(match);
-            game.Step();
+            if (pauses is null)
+                game.Step();
+            else
+                pauses.Watch(() => game.Step());
         }
 
         return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / frames;
     }
 
     /// <summary>Every frame of an endless match whose player is raised in one go, which leaves catch-up the most to do.</summary>
-    public static Timings TimeCatchUp()
+    public static Timings TimeCatchUp(CollectionPauses? pauses = null)
     {
         using var game = new BenchGame();
         ArenaMatch match = game.StartMatch(SceneNames.Endless);
@@ -62,7 +65,7 @@ internal static class LogicBench
         {
             player.Invincible = true;
             pilot.Steer(match);
-            frames.Time(game.Engine.Step);
+            frames.Time(pauses is null ? game.Engine.Step : () => pauses.Watch(game.Engine.Step));
         }
 
         return frames;

@@ -13,6 +13,7 @@ public sealed class GameEngine : IDisposable
     private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
     private readonly MainThreadQueue _mainThread = new();
     private readonly Dictionary<Type, object> _services = [];
+    private bool _collectsAfterFrame;
 
     /// <summary>Starts a game that belongs to the calling thread until it is disposed.</summary>
     public GameEngine(EngineSetup setup)
@@ -81,6 +82,13 @@ public sealed class GameEngine : IDisposable
 
     public void Quit() => QuitRequested = true;
 
+    /// <summary>Collects the garbage once this frame is over: for a frame that has just built what play will use.</summary>
+    /// <remarks>
+    /// What was built would otherwise be copied by the first young collection in play, in a pause of many frames. Two
+    /// collections take it to the oldest generation, which no young or middle collection copies.
+    /// </remarks>
+    public void CollectAfterFrame() => _collectsAfterFrame = true;
+
     /// <summary>This game's one instance of <typeparamref name="T"/>, created on first use.</summary>
     public T Service<T>() where T : class, new()
     {
@@ -144,5 +152,11 @@ public sealed class GameEngine : IDisposable
         Tweens.Advance(Time.Delta);
         Scene.Hooks.RunLateUpdates();
         Scene.SweepDestroyed();
+        if (_collectsAfterFrame)
+        {
+            _collectsAfterFrame = false;
+            GC.Collect();
+            GC.Collect();
+        }
     }
 }

@@ -41,6 +41,18 @@ public sealed class MatchRunTests
         Assert.Equal(Play(seed: 7), Play(seed: 7));
     }
 
+    [Fact]
+    public void Play_begins_with_the_built_arena_in_the_oldest_generation_which_no_young_collection_copies()
+    {
+        using var arena = new ArenaFixture(rivals: true);
+        arena.StartMatch();
+        arena.Game.RunUntil(() => arena.Match.Foods.Count > 0, what: "the food");
+        arena.Game.Step();
+        SceneObject[] built = [.. arena.Match.RoleList, .. arena.Match.Foods];
+        Assert.True(built.Length > 100, $"Only {built.Length} objects were built.");
+        Assert.All(built, thing => Assert.Equal(GC.MaxGeneration, GC.GetGeneration(thing)));
+    }
+
     [Theory]
     [InlineData(SceneNames.Game, 0)]
     [InlineData(SceneNames.Endless, 1)]

@@ -124,8 +124,7 @@ public abstract partial class ArenaMatch
         if (GameState != GameState.Read || IsLeaving)
             return;
         GameStart();
-        _food.Refill();
-        _food.ScatterAroundStart();
+        Task laid = Task.WhenAll(_food.Refill(), _food.ScatterAroundStart());
         Roster.ScatterRivals();
         player.SnakeRole.ApplyScale();
         if (player.OutPropMagnet)
@@ -137,10 +136,18 @@ public abstract partial class ArenaMatch
         TimeManager.Instance.Loop(MillisecondsPerSecond, onSecond);
         Roster.ChangeAllRoleState(SnakeStateEnum.Move);
         PlayerInfoMode.Add(PlayerInfoMode.GameCount, 1);
+        CollectOnceLaid(laid).Detach();
+    }
+
+    // Play begins with a clean young generation, so that its first collections have little to copy.
+    private async Task CollectOnceLaid(Task laid)
+    {
+        await laid.For(this);
+        Engine.CollectAfterFrame();
     }
 
     // The timers call the manager's own methods, so that they are cancelled with it.
-    private void OnFoodDue(object?[] param) => _food.Refill();
+    private void OnFoodDue(object?[] param) => _food.Refill().Detach();
 
     private void OnPickupDue(object?[] param) => _pickups.Spawn();
 

@@ -8,10 +8,12 @@ internal sealed class FoodSpawner(ArenaMatch match)
 {
     public const string PlainFoodName = "SnakeFood";
 
-    public void Refill() => Spawn(match.Rules.FoodName, ConfigCtr.MapFoodBound, Shortfall).Detach();
+    /// <returns>A task that ends when the food lies in the arena.</returns>
+    public Task Refill() => Spawn(match.Rules.FoodName, ConfigCtr.MapFoodBound, Shortfall);
 
     /// <summary>Gives the player a first few bites.</summary>
-    public void ScatterAroundStart() => Spawn(PlainFoodName, ConfigCtr.MapInitFoodBound, () => ConfigCtr.FoodInitCount).Detach();
+    /// <inheritdoc cref="Refill"/>
+    public Task ScatterAroundStart() => Spawn(PlainFoodName, ConfigCtr.MapInitFoodBound, () => ConfigCtr.FoodInitCount);
 
     public void RescaleAll()
     {
