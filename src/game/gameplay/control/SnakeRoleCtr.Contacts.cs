@@ -9,6 +9,9 @@ public partial class SnakeRoleCtr
 
     private Vector3? _lastEdgePoint;
 
+    // The player's stick, still held where it was when the rebound took the steering away.
+    private Vector3? _heldCourse;
+
     /// <summary>Whether the snake is in a rebound, during which it cannot be steered.</summary>
     public bool Rigidity { get; private set; }
 
@@ -116,6 +119,14 @@ public partial class SnakeRoleCtr
         if (Rigidity)
             return;
         Rigidity = true;
-        Tween.Delay(this, ConfigCtr.Rigidity, () => Rigidity = false);
+        Tween.Delay(this, ConfigCtr.Rigidity, UnlockSteering);
+    }
+
+    // A mouse held still sends nothing more, so the stick's direction steers again at once, as a trembling finger's would.
+    private void UnlockSteering()
+    {
+        Rigidity = false;
+        if (IsPlayer && _heldCourse is { } course)
+            SnakeRole.MoveRotaDown(course);
     }
 }

@@ -42,11 +42,16 @@ public partial class SnakeRoleCtr : RoleCtrBase
     /// <summary>Steers towards a direction on the ground plane, unless the snake is in a rebound.</summary>
     public void MoveRotaDown(Vector3 direction)
     {
+        _heldCourse = direction;
         if (!Rigidity)
             SnakeRole.MoveRotaDown(direction);
     }
 
-    public void MoveRotaUp() => SnakeRole.MoveRotaUp();
+    public void MoveRotaUp()
+    {
+        _heldCourse = null;
+        SnakeRole.MoveRotaUp();
+    }
 
     /// <summary>Called when another head has killed this snake.</summary>
     public virtual void DeathEvent(SceneObject killer) { }

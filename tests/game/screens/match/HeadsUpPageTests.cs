@@ -34,6 +34,38 @@ public sealed class HeadsUpPageTests : PageTest
         Assert.False(Game.Widget("gm_StartCountdown").Active);
     }
 
+    [Fact]
+    public void A_stick_held_still_steers_again_as_soon_as_a_rebound_ends()
+    {
+        Game.EnterMatch(MatchModes.Normal);
+        SnakeRole dragon = Match.PlayerRole!;
+        Match.PlayerCtr!.Invincible = true;
+        Game.Engine.Input.PointerDown(new Vector2(400, 1000));
+        Game.Engine.Input.PointerMove(new Vector2(460, 940));
+        Game.Step();
+        Vector3 held = dragon.MovePos;
+
+        Vector3 RimHit()
+        {
+            dragon.Object.Position = new Vector3(200.5f, 0, 0);
+            Game.Step();
+            Assert.NotEqual(held, dragon.MovePos);
+            return dragon.MovePos;
+        }
+
+        Vector3 rebound = RimHit();
+        Game.Run(0.1f);
+        Assert.Equal(rebound, dragon.MovePos);
+        Game.Run(0.1f);
+        Assert.Equal(held, dragon.MovePos);
+
+        Game.Engine.Input.PointerUp(new Vector2(460, 940));
+        Game.Step();
+        rebound = RimHit();
+        Game.Run(0.3f);
+        Assert.Equal(rebound, dragon.MovePos);
+    }
+
     [Theory]
     [InlineData(MatchModes.Normal, "10", "3")]
     [InlineData(MatchModes.Bounty, "35", "10")]
