@@ -18,8 +18,15 @@ public static class Navigation
     public static void OpenShareDialog() =>
         SDKManager.Instance.ShareAppMessage(ConfigCtr.ShareTitle, ConfigCtr.ShareImageUrl, ConfigCtr.ShareImageUrlId);
 
-    /// <summary>The normal match is played in the home scene, and begins when its heads-up page opens.</summary>
-    public static void StartNormalMatch() => GameUICtr.Instance.OpenAndCloseOtherUI(UINameEnum.Gaming);
+    /// <summary>
+    /// The normal match is played in the home scene, and begins when its heads-up page opens; a scene without the home arena,
+    /// such as the landscape start-up, has no match to start, and the press does nothing there.
+    /// </summary>
+    public static void StartNormalMatch()
+    {
+        if (SceneController.Instance.FindActiveSceneBase() is GamingManager)
+            GameUICtr.Instance.OpenAndCloseOtherUI(UINameEnum.Gaming);
+    }
 
     /// <summary>Has the present scene cover itself, and loads another.</summary>
     public static void LeaveFor<T>(string scene, params object?[] param) where T : SceneBase, new()

@@ -36,6 +36,23 @@ public sealed class ModeEntryTests : PageTest
     }
 
     [Fact]
+    public void In_the_landscape_start_up_scene_the_normal_match_button_does_nothing_and_the_others_still_work()
+    {
+        Player.SetItem(PlayerInfoMode.GameCount, 10);
+        Game.Engine.Assets.LoadScene(SceneNames.Landscape);
+        Game.AwaitPage(UINameEnum.Main);
+        Game.Settle();
+        Open("main_playBtn", UINameEnum.ModeUI);
+
+        Game.Tap("main_playNoramlBtn");
+        Game.Run(1);
+        Assert.Equal([UINameEnum.Main, UINameEnum.ModeUI], GameUICtr.Instance.OpenUIPage.Keys.Order());
+
+        Game.Tap("main_playBountyBtn");
+        AwaitScene<BountyManager>();
+    }
+
+    [Fact]
     public void From_the_cards_the_bounty_match_is_always_free()
     {
         Player.SetItem(PlayerInfoMode.BountyCount, 7);
