@@ -20,6 +20,7 @@ public static class Widgets
 
     public static void Drag(this TestGame game, Vector2 from, Vector2 by, bool release = true)
     {
+        game.AwaitPressable(from);
         game.Engine.Input.PointerDown(from);
         game.Engine.Input.PointerMove(from + by);
         if (release)

@@ -127,12 +127,18 @@ public class HeadlessGame : IDisposable
         TapAt(centre);
     }
 
+    /// <summary>Presses and releases at a point, once what lies there has stood long enough to take a press.</summary>
     public void TapAt(Vector2 point)
     {
+        AwaitPressable(point);
         Engine.Input.PointerDown(point);
         Engine.Input.PointerUp(point);
         Step();
     }
+
+    /// <summary>Steps until a press at the point would reach what lies there, as a player looks before pressing.</summary>
+    public void AwaitPressable(Vector2 point) =>
+        RunUntil(() => Engine.Input.IsSettledAt(point), seconds: 1, what: $"what lies at {point} to take presses");
 
     /// <summary>Sits through the advert that is showing, and lets its answer reach the game.</summary>
     public void WatchAdvert() => EndAdvert(() => RunUntil(() => !Host.IsShowingAdvert, what: "the advert to end"));

@@ -26,6 +26,36 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
+    public void A_page_takes_presses_only_a_moment_after_it_appears_or_is_uncovered()
+    {
+        SceneObject page = _canvas.Area("page", 400, 400);
+        Button(page);
+        for (int frame = 0; frame < InputRouter.SettleFrames; frame++)
+            Click();
+        Assert.Equal((0, true), (_clicks, _game.Engine.Input.IsSettledAt(Middle)));
+        Click();
+        Assert.Equal(1, _clicks);
+
+        SceneObject dialog = _canvas.Area("dialog", 10, 10, 300);
+        _game.Step(InputRouter.SettleFrames);
+        dialog.Destroy();
+        _game.Step();
+        Assert.False(_game.Engine.Input.IsSettledAt(Middle));
+        _game.Step(InputRouter.SettleFrames);
+
+        page.Active = false;
+        _game.Step();
+        page.Active = true;
+        _game.Engine.Input.PointerDown(Middle);
+        _game.Step(InputRouter.SettleFrames - 1);
+        Assert.False(_game.Engine.Input.IsSettledAt(Middle));
+        _game.Step();
+        _game.Engine.Input.PointerUp(Middle);
+        _game.Step();
+        Assert.Equal((1, true), (_clicks, _game.Engine.Input.IsSettledAt(Middle)));
+    }
+
+    [Fact]
     public void Later_siblings_and_masks_shield_a_button_and_decorations_do_not()
     {
         SceneObject mask = _canvas.Area("mask", 40, 40).Add<ClipMask>().Object;
@@ -83,6 +113,13 @@ public sealed class InputTests : IDisposable
         _game.Engine.Input.PressKey(Key.Back);
         _game.Step();
         Assert.Equal(("小龙", false, false), (field.Text, field.HasFocus, _game.Engine.Input.WasPressed(Key.Back)));
+    }
+
+    private void Click()
+    {
+        _game.Engine.Input.PointerDown(Middle);
+        _game.Engine.Input.PointerUp(Middle);
+        _game.Step();
     }
 
     private SceneObject Button(SceneObject parent)

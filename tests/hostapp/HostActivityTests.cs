@@ -40,8 +40,9 @@ public class HostActivityTests
         SDKManager.Instance.ShowVideo(null);
 
         game.Engine.Input.PressKey(Key.Back);
-        game.TapAt(Screen.Size / 2);
-        game.Step(178);
+        game.Engine.Input.PointerDown(Screen.Size / 2);
+        game.Engine.Input.PointerUp(Screen.Size / 2);
+        game.Step(179);
         Assert.True(game.Host.IsShowingAdvert);
         game.Step();
 

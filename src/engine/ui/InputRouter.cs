@@ -12,13 +12,26 @@ public enum Key
 /// <summary>
 /// Queues input events, in screen coordinates, and delivers them to the widgets at the start of the next frame.
 /// </summary>
+/// <remarks>
+/// A press goes only to what had stood on the screen for a moment when it began. A layer is a canvas or the host's cover, or
+/// one of their children, such as a page: one that has just appeared, or that another has just stopped covering, takes no
+/// press, so that the second click of a double-click, aimed at what stood there before, falls on nothing.
+/// </remarks>
 public sealed class InputRouter
 {
+    /// <summary>How many frames a layer must have been in sight before it takes a press: a quarter of a second.</summary>
+    public const int SettleFrames = GameTime.FramesPerSecond / 4;
+
     private readonly Queue<InputEvent> _events = new();
     private readonly List<Touch> _touches = [];
     private readonly List<Key> _pressedKeys = [];
     private readonly Scene _scene;
     private UiCanvas? _cover;
+
+    // Each layer in sight; one that drops out of sight is new when it returns.
+    private Dictionary<SceneObject, Sighting> _layersSeen = [];
+    private Dictionary<SceneObject, Sighting> _layersStillSeen = [];
+    private long _dispatches;
 
     internal InputRouter(Scene scene) => _scene = scene;
 
@@ -70,6 +83,14 @@ public sealed class InputRouter
     /// <summary>Whether the key went down in this frame, and no text field took it.</summary>
     public bool WasPressed(Key key) => _pressedKeys.Contains(key);
 
+    /// <summary>Whether a press at the point, made now, would reach whatever would take it.</summary>
+    public bool IsSettledAt(Vector2 point)
+    {
+        // The next frame looks again, and would see what has come or gone since this one did.
+        LookAtLayers(_scene.Engine.Host?.Cover, _dispatches + 1);
+        return HitTest(point) is not { } hit || HasSettled(hit, _dispatches + 1);
+    }
+
     /// <summary>The object that a press at the point would land on.</summary>
     public SceneObject? HitTest(Vector2 point)
     {
@@ -92,6 +113,7 @@ public sealed class InputRouter
             CancelTouches();
         }
 
+        LookAtLayers(cover, ++_dispatches);
         _pressedKeys.Clear();
         foreach (Touch touch in _touches)
             (touch.Began, touch.Moved) = (false, false);
@@ -136,8 +158,70 @@ public sealed class InputRouter
     private void Press(int id, Vector2 point)
     {
         Focus = null;
-        _touches.Add(new Touch(id, point, HitTest(point)));
+        SceneObject? hit = HitTest(point);
+        _touches.Add(new Touch(id, point, hit is not null && HasSettled(hit, _dispatches) ? hit : null));
         _touches[^1].Press();
+    }
+
+    // While the host covers the game, the game's own layers are out of sight.
+    private void LookAtLayers(UiCanvas? cover, long now)
+    {
+        _layersStillSeen.Clear();
+        if (cover is not null)
+        {
+            See(cover.Object, now);
+        }
+        else
+        {
+            foreach (UiCanvas canvas in _scene.CanvasList)
+                See(canvas.Object, now);
+        }
+
+        foreach ((SceneObject layer, Sighting gone) in _layersSeen)
+        {
+            if (gone.Root != layer && !_layersStillSeen.ContainsKey(layer))
+                Uncover(gone.Root, gone.Place, now);
+        }
+
+        (_layersSeen, _layersStillSeen) = (_layersStillSeen, _layersSeen);
+    }
+
+    private void See(SceneObject root, long now)
+    {
+        SeeLayer(root, root, 0, now);
+        for (int place = 0; place < root.Children.Count; place++)
+        {
+            if (root.Children[place] is { Active: true, IsDoomed: false } layer)
+                SeeLayer(layer, root, place, now);
+        }
+    }
+
+    private void SeeLayer(SceneObject layer, SceneObject root, int place, long now)
+    {
+        long since = _layersSeen.TryGetValue(layer, out Sighting seen) ? seen.Since : now;
+        _layersStillSeen[layer] = new Sighting(since, root, place);
+    }
+
+    // What lay under a layer that has gone is as new to the eye as a layer that has just come.
+    private void Uncover(SceneObject root, int place, long now)
+    {
+        for (int below = 0; below < Math.Min(place, root.Children.Count); below++)
+        {
+            if (_layersStillSeen.TryGetValue(root.Children[below], out Sighting seen))
+                _layersStillSeen[root.Children[below]] = seen with { Since = now };
+        }
+    }
+
+    // What lies under the point belongs to a root and to the layer under that root.
+    private bool HasSettled(SceneObject hit, long dispatch)
+    {
+        (SceneObject root, SceneObject layer) = (hit, hit);
+        while (root.Parent is { } parent)
+            (layer, root) = (root, parent);
+        return IsSettled(root) && IsSettled(layer);
+
+        bool IsSettled(SceneObject part) =>
+            _layersSeen.TryGetValue(part, out Sighting seen) && dispatch - seen.Since >= SettleFrames;
     }
 
     private void Move(int id, Vector2 point)
@@ -178,6 +262,9 @@ public sealed class InputRouter
 
         return null;
     }
+
+    /// <summary>When a layer came into sight, and where it stood when last seen.</summary>
+    private readonly record struct Sighting(long Since, SceneObject Root, int Place);
 
     private readonly record struct InputEvent(
         Kind Kind, int Id = 0, Vector2 Point = default, float Notches = 0, Key Key = default, string Text = "");

@@ -5,6 +5,9 @@ namespace WyrmArena.Testing.Remote;
 /// <summary>Plays the built game from outside. A headless twin goes through the same pages, to tell where things are.</summary>
 public sealed class RemotePlayer
 {
+    // A page takes no press for a moment after it appears; twice that allows for a renderer that falls behind.
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(2.0 * InputRouter.SettleFrames / GameTime.FramesPerSecond);
+
     private readonly VirtualDesktop _desktop;
     private readonly HeadlessGame _twin;
 
@@ -41,7 +44,14 @@ public sealed class RemotePlayer
 
     public void Click(string widget)
     {
-        _desktop.Click(_twin.Widget(widget).Rect.ScreenCentre);
+        ClickAt(_twin.Widget(widget).Rect.ScreenCentre);
         _twin.Tap(widget);
+    }
+
+    /// <summary>Clicks in the window once what has just appeared there takes presses.</summary>
+    public void ClickAt(Vector2 screenPoint)
+    {
+        Thread.Sleep(Settling);
+        _desktop.Click(screenPoint);
     }
 }

@@ -90,7 +90,7 @@ public sealed class PlayingTests : IDisposable
         _twin.Engine.Input.PressKey(Key.Back);
         _twin.RunUntil(() => _twin.Host.Cover is not null);
         _player.AwaitText(_twin.Host.Cover!.Object, "要退出游戏吗？");
-        _desktop.Click(_twin.Widget(ExitDialog.QuitButton).Rect.ScreenCentre);
+        _player.ClickAt(_twin.Widget(ExitDialog.QuitButton).Rect.ScreenCentre);
 
         (int exitCode, _, string errors) = game.AwaitExit();
         Assert.Equal((0, ""), (exitCode, errors));

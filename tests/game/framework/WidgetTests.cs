@@ -140,6 +140,7 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(["对象inner没有找到"], _game.Lines);
 
         SceneObject button = binder.GetUIByName("t_btn")!;
+        _game.AwaitPressable(Middle);
         _game.Engine.Input.PointerDown(Middle);
         _game.Step();
         Assert.Equal(new Vector3(0.98f, 0.98f, 1), button.LocalScale);

@@ -1,0 +1,97 @@
+using WyrmArena.Framework;
+using WyrmArena.Framework.Data;
+using WyrmArena.Framework.UI;
+using WyrmArena.Modes;
+using WyrmArena.Screens;
+using static WyrmArena.Testing.SampleResults;
+
+namespace WyrmArena.Tests.Screens;
+
+/// <summary>The second click of a double-click, which falls on whatever has just replaced the page it was aimed at.</summary>
+public sealed class LateClickTests : PageTest
+{
+    public LateClickTests()
+    {
+        Player.SetItem(PlayerInfoMode.Coin, 2000);
+        Game.StartAtMenu();
+    }
+
+    private int SpeedLevel => Player.GetItem(PlayerInfoMode.Speed, 1);
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(6)]
+    [InlineData(InputRouter.SettleFrames - 1)]
+    public void The_rest_of_a_double_click_on_the_reward_buys_nothing_on_the_menu_that_follows(int framesLate)
+    {
+        Game.Open<RewardPage>(UINameEnum.Reward, 1, 1228);
+        GoHomeBy("reward_cancelBtn");
+        ClickLate("main_enhanceSpeedBtn", framesLate);
+
+        Game.Run(1);
+        Assert.Equal((3228, 1, false), (Coins, SpeedLevel, Game.Host.IsShowingAdvert));
+        Game.Tap("main_enhanceSpeedBtn");
+        Assert.Equal((2428, 2), (Coins, SpeedLevel));
+    }
+
+    [Fact]
+    public void The_rest_of_a_double_click_on_the_bounty_prize_does_not_open_the_modes()
+    {
+        Game.Open<Result2UICtr>(UINameEnum.Result2UI, MatchModes.Bounty, Ranking(1, 150), GameResultReason.TimeOut);
+        GoHomeBy("rs_nextBtn");
+        ClickLate("main_playBtn", 3);
+
+        Game.Run(1);
+        Assert.Equal([UINameEnum.Main], GameUICtr.Instance.OpenUIPage.Keys);
+        Game.Tap("main_playBtn");
+        Game.AwaitPage(UINameEnum.ModeUI);
+    }
+
+    [Fact]
+    public void The_rest_of_a_double_click_on_a_close_mark_does_not_press_the_menu_under_it()
+    {
+        Game.Tap("main_playBtn");
+        Game.AwaitPage(UINameEnum.ModeUI);
+        Game.Tap("md_closeBtn");
+        ClickLate("main_settingsBtn", 3);
+
+        Game.Run(1);
+        Assert.Equal([UINameEnum.Main], GameUICtr.Instance.OpenUIPage.Keys);
+        Game.Tap("main_settingsBtn");
+        Game.AwaitPage(UINameEnum.Settings);
+    }
+
+    [Fact]
+    public void A_click_as_the_advert_card_ends_does_not_reach_the_menu_under_it()
+    {
+        Player.SetItem(PlayerInfoMode.Coin, 0);
+        Game.Tap("main_enhanceSpeedBtn");
+        Game.RunUntil(() => !Game.Host.IsShowingAdvert);
+        ClickLate("main_settingsBtn", 0);
+
+        Game.Run(1);
+        Assert.Equal([UINameEnum.Main], GameUICtr.Instance.OpenUIPage.Keys);
+        Game.Tap("main_settingsBtn");
+        Game.AwaitPage(UINameEnum.Settings);
+    }
+
+    /// <summary>Presses a button that leaves for the home scene, and waits until its new main menu has appeared.</summary>
+    private void GoHomeBy(string button)
+    {
+        SceneObject menu = Game.Page(UINameEnum.Main)!;
+        Game.RunUntil(() => Game.CanTap(Game.Widget(button)), what: button);
+        Game.Tap(button);
+        Game.RunUntil(() => Game.Page(UINameEnum.Main) is { } next && next != menu, what: "the next main menu");
+    }
+
+    /// <summary>Clicks a widget so many frames late, with the press and the release in one frame.</summary>
+    private void ClickLate(string widget, int frames)
+    {
+        Game.Step(frames);
+        Vector2 point = Game.Widget(widget).Rect.ScreenCentre;
+        Assert.True(Game.CanTap(Game.Widget(widget)));
+        Game.Engine.Input.PointerDown(point);
+        Game.Engine.Input.PointerUp(point);
+        Game.Step();
+    }
+}
