@@ -33,6 +33,7 @@ internal sealed class HeadsUpShots : IShotList
         Crowded(UINameEnum.Gaming + "-largest", SceneNames.Game, ShowLargest),
         Crowded(UINameEnum.Gaming + "-end", SceneNames.Game, GiveUp),
         Dialog(UINameEnum.GameOver),
+        Crowded(UINameEnum.GameOver + "-revived", SceneNames.Game, Revive),
         Dialog(UINameEnum.GameTimeAddUI),
     ];
 
@@ -67,6 +68,16 @@ internal sealed class HeadsUpShots : IShotList
         game.Run(4);
         game.Tap("gameover_cancelBtn");
         game.Run(1.5f);
+    }
+
+    /// <summary>The first picture after the advert that buys a revival, while the dialog is still being closed.</summary>
+    private static void Revive(HeadlessGame game)
+    {
+        GamingBaseManager.Current.PlayerDeathEvent(GamingBaseManager.Current.Player!);
+        game.Engine.Input.PointerUp(Thumb);
+        game.Run(1);
+        game.Tap("gameover_reviveBtn");
+        game.RunUntil(() => !game.Host.IsShowingAdvert, what: "the advert to end");
     }
 
     private static void ShowLargest(HeadlessGame game)

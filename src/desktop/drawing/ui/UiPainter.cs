@@ -82,7 +82,8 @@ internal sealed class UiPainter(GraphicPainter graphics) : IDisposable
     {
         foreach (SceneObject child in parent.Children.AsSpan())
         {
-            if (!child.IsShown)
+            // A page that was closed while the game stood still is only swept away in the next frame.
+            if (!child.IsShown || child.IsDoomed)
                 continue;
             child.Pose();
             Matrix4x4 local = child.LocalMatrix;
