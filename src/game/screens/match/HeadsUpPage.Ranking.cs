@@ -1,5 +1,6 @@
 using WyrmArena.Framework;
 using WyrmArena.Gameplay;
+using WyrmArena.Modes;
 
 namespace WyrmArena.Screens;
 
@@ -38,7 +39,9 @@ public abstract partial class HeadsUpPage
         Widget("gm_NoOneArr").LocalRotation = Angles.Euler(0, 0, float.RadiansToDegrees(MathF.Atan2(outward.Y, outward.X)));
         SceneObject holder = Widget("gm_NoOne");
         holder.Rect.AnchoredPosition = onEdge - outward * ArrowInset;
-        holder.Active = !page.Contains(leader);
+
+        // A dialog stops the match, and the arrow would stand out from under it.
+        holder.Active = !page.Contains(leader) && Match.GameState == GameState.Start;
     }
 
     /// <summary>The number that the ranking shows for a snake of that level.</summary>

@@ -112,6 +112,22 @@ public sealed class HeadsUpPageTests : PageTest
     }
 
     [Fact]
+    public void The_arrow_hides_while_the_revive_dialog_stops_the_match()
+    {
+        Game.EnterMatch(MatchModes.Normal);
+        HeadsUpPage page = Game.Page(UINameEnum.Gaming)!.Require<HeadsUpPage>();
+        var offScreen = new Vector3(2000, 667, 200);
+        page.UpdateNoOneTipCtrEvent(offScreen, Match.Camera!);
+        Assert.True(Game.Widget("gm_NoOne").Active);
+
+        Match.PlayerDeathEvent(Match.Player!);
+        Game.AwaitPage(UINameEnum.GameOver);
+        page.UpdateNoOneTipCtrEvent(offScreen, Match.Camera!);
+
+        Assert.False(Game.Widget("gm_NoOne").Active);
+    }
+
+    [Fact]
     public void The_final_count_down_pulses_until_the_match_ends()
     {
         Game.EnterMatch(MatchModes.Normal);
