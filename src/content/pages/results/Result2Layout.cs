@@ -1,3 +1,4 @@
+using WyrmArena.Content.Arena;
 using WyrmArena.Content.Kit;
 using WyrmArena.Framework;
 using WyrmArena.Screens;
@@ -12,6 +13,9 @@ internal static class Result2Layout
     private const float RowWidth = 616;
     private const float RowHeight = 98;
     private const float RowPitch = 104;
+    private static readonly Vector2 BoardSize = new(690, 800);
+    private static readonly Vector2 BoardPlace = new(0, -58);
+    private static readonly Vector2 ButtonPlace = new(0, -540);
 
     // The trophy's metal from light to dark, then its ribbon.
     private static readonly int[] GoldTitle = [0xFFF0A0, 0xFFC933, 0xF58A1F, 0xF2604F, 0xC9302C, 0x96202A];
@@ -41,7 +45,8 @@ internal static class Result2Layout
         box.Rays("rs_light", 860).At(0, 470).Tinted(Rgba.White with { A = 0.6f });
         box.Confetti();
 
-        SceneObject panel = box.Panel("board", null, 690, 800).At(0, -58);
+        SceneObject panel = box.Panel("board", null, BoardSize.X, BoardSize.Y).At(BoardPlace.X, BoardPlace.Y);
+        panel.Loop(1, (board, _) => FitToRows(board));
         panel.Label("rs_modeTitle", "", 32).AtTop(0, 82);
         foreach (int side in new[] { -1, 1 })
             panel.Icon("star", Icons.Star, 30).AtTop(side * 98, 82);
@@ -51,8 +56,17 @@ internal static class Result2Layout
 
         SceneObject title = box.Image("rs_titlebg", Sprites + "title4").At(0, 450);
         title.OutlinedLabel("rs_rank", "", 54, 320).At(0, -81);
-        box.Button("rs_nextBtn", "领取奖励", width: 400, height: 108).At(0, -540);
+        box.Button("rs_nextBtn", "领取奖励", width: 400, height: 108).At(ButtonPlace.X, ButtonPlace.Y);
         return page;
+    }
+
+    // Fewer records than rows leave no empty band: the board ends under the last row shown, and the button follows it.
+    private static void FitToRows(SceneObject board)
+    {
+        float missing = RowPitch * board.Child("rs_content").Children.Count(row => !row.Active);
+        board.Rect.Size = BoardSize - new Vector2(0, missing);
+        board.Rect.AnchoredPosition = BoardPlace + new Vector2(0, missing / 2);
+        board.Parent!.Child("rs_nextBtn").Rect.AnchoredPosition = ButtonPlace + new Vector2(0, missing);
     }
 
     private static SceneObject Row(SceneObject content, int place)
@@ -68,7 +82,7 @@ internal static class Result2Layout
         row.Group("mask", 70, 70).AtLeft(142, 2).With(new ClipMask { CornerRadius = 35 }).Image("icon", Icons.App).Stretched();
         row.Icon("ring", "Kit/Ring", 80).AtLeft(142, 2);
 
-        row.Label("name", "", 30, 200).LeftAligned().AtLeft(196, 19);
+        row.Label("name", "", 30, 184).LeftAligned().AtLeft(196, 19);
         row.Label("level", "", 24, 200).LeftAligned().AtLeft(196, -16).Tinted(Theme.Muted);
         row.Icon("coinIcon", Icons.Coin, 44).AtRight(186, 2);
         row.Label("coin", "", 32, 128).RightAligned().AtRight(28, 2);
