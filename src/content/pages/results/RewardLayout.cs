@@ -10,7 +10,8 @@ internal static class RewardLayout
     private const float ZoneWidth = 80;
 
     private static readonly Rgba GemPink = Rgba.Hex(0xFFB3F2);
-    private static readonly Rgba Unearned = Rgba.Hex(0x5A4C86);
+    // Dark enough that the picture under it shows as one even shape.
+    private static readonly Rgba Unearned = Rgba.Hex(0x2C2150);
 
     public static SceneObject Normal() => WithMultiplier(WithSkinProgress(Prize<RewardUICtr>()));
 
