@@ -76,7 +76,7 @@ public sealed class RankUICtr : UIPage
         _rewardBtnImg.Load(_ranking.CanTakeStep ? _activeBackgroundPath : _inactiveBackgroundPath);
         _rewardAmountTxt.Text = Tool.GetNumberAbbreviation(_ranking.Step.Reward_value * (PaysTriple ? Triple : 1));
         _myGoalTxt.Text = $"第{_ranking.Step.Name}名";
-        Widget("rank_rewardVideo").Active = PaysTriple;
+        Widget("rank_rewardVideo").Active = PaysTriple && _ranking.CanTakeStep;
     }
 
     public void rank_closeBtnClickEvent(PointerEvent pointer) => CloseSelf();
