@@ -28,7 +28,7 @@ internal static class ModeLayout
         card.Label("title", look.Title, 36, 160).LeftAligned().AtBottomLeft(30, 82);
         card.Label("pitch", look.Pitch, 24, 400).Tinted(Theme.Muted).LeftAligned().AtBottomLeft(30, 40);
         card.Icon("figureIcon", look.FigureIcon, 38).AtBottomLeft(216, 82);
-        card.Label(figure, "", 30, 180).Tinted(Theme.Red).LeftAligned().AtBottomLeft(242, 82);
+        card.Label(figure, "", 30, 160).Tinted(Theme.Red).LeftAligned().AtBottomLeft(242, 82);
         card.Button(button, "开始", Tone.Gold, 204, 86).AtBottomRight(124, 62);
         return card;
     }

@@ -80,7 +80,7 @@ internal static class LeaderboardLayout
         box.Group("handmask", 72, 72).AtLeft(148, 1).With(new ClipMask { CornerRadius = 36 })
             .Image("hand", Icons.App).Stretched();
         box.Icon("ring", "Kit/Ring", 80).AtLeft(148, 1);
-        box.Label("nameTxt", "", 28, 280).LeftAligned().AtLeft(202, 20);
+        box.Label("nameTxt", "", 28, 260).LeftAligned().AtLeft(202, 20);
         box.Label("scoreLab", "", 24, 56).Tinted(Theme.Muted).LeftAligned().AtLeft(202, -18);
         box.Label("scoreTxt", "", 30, 220).Tinted(Theme.Red).LeftAligned().AtLeft(260, -18);
         box.Icon("title", "Icon/Title/Global/0", 106).AtRight(68, 1);
