@@ -1,9 +1,9 @@
 using System.Security.Cryptography;
+using WyrmArena.Economy;
 using WyrmArena.Framework;
 using WyrmArena.Framework.Data;
 using WyrmArena.Gameplay;
 using WyrmArena.Modes;
-using WyrmArena.Screens;
 
 namespace WyrmArena.Tools.Play;
 
@@ -68,7 +68,7 @@ public sealed class Playthrough(HeadlessGame game, PlayMode mode)
 
     private void PrepareSave()
     {
-        _player.SetItem(PlayerInfoMode.GameCount, Math.Max(SideMode.Bounty.MatchesToUnlock, SideMode.Endless.MatchesToUnlock));
+        _player.SetItem(PlayerInfoMode.GameCount, Math.Max(ModeGate.Bounty.MatchesToUnlock, ModeGate.Endless.MatchesToUnlock));
         foreach (string upgrade in (string[])[PlayerInfoMode.InitLevel, PlayerInfoMode.Speed, PlayerInfoMode.Magnet])
             _player.SetItem(upgrade, Upgrades);
     }

@@ -1,28 +1,17 @@
-using WyrmArena.Framework;
 using WyrmArena.Framework.Data;
 using WyrmArena.Modes;
 
 namespace WyrmArena.Economy;
 
-/// <summary>What a match pays, and the paying of it.</summary>
+/// <summary>What matches, gifts and props pay.</summary>
 public static class Prizes
 {
-    // Highest first; the limit itself is never drawn.
-    private static readonly (int FromLevel, int Least, int Limit)[] CoinBands =
-    [
-        (1800, 8000, 10000),
-        (1200, 7000, 8000),
-        (800, 6000, 7000),
-        (600, 5000, 6000),
-        (400, 3000, 5000),
-        (100, 1300, 2500),
-        (1, 550, 1300),
-    ];
+    private static readonly PlayerInfoMode Player = new();
 
     /// <summary>A fresh draw from the coin band of a level.</summary>
     public static int GetCoin(int level)
     {
-        foreach ((int fromLevel, int least, int limit) in CoinBands)
+        foreach ((int fromLevel, int least, int limit) in EconomyConfig.CoinBands)
         {
             if (level >= fromLevel)
                 return GameEngine.Current.Random.Next(least, limit);
@@ -39,10 +28,26 @@ public static class Prizes
         _ => 0,
     };
 
-    public static void Pay(int coins, int gems)
+    /// <summary>The gems that a match pays besides its coins.</summary>
+    public static int GemsFor(int mode, GameResultReason reason) =>
+        mode == MatchModes.Normal && reason == GameResultReason.TimeOut ? EconomyConfig.TimeOutGems : 0;
+
+    /// <summary>What the main menu's coin prop pays, which grows with the start-level upgrade.</summary>
+    public static int CoinProp()
     {
-        Purse.Grant(coins, gems);
-        Log.Info($"获得:{coins}金币");
-        SoundManager.Instance.PlaySound(SoundNames.GetCoin);
+        IReadOnlyList<int> steps = EconomyConfig.CoinPropSteps;
+        (int rounds, int rest) = Math.DivRem(Player.StartLevel, steps.Count);
+        return EconomyConfig.CoinPropBase + rounds * steps.Sum() + steps.Take(rest).Sum();
     }
+
+    /// <summary>What the day's first or second claim of the coin gift pays, which grows with the start level.</summary>
+    public static int CoinGift(int claim) =>
+        (claim == 1 ? EconomyConfig.CoinGiftFirstClaimPerLevel : EconomyConfig.CoinGiftSecondClaimPerLevel)
+        * (Player.StartLevel + 1);
+
+    public static int BigGiftCoins(int gifts) => gifts * EconomyConfig.BigGiftCoins;
+
+    /// <summary>The coins of a rank reward, taken after an advert or not.</summary>
+    public static int RankReward(WorldRankingRewardData step, bool afterAdvert) =>
+        step.Reward_value * (afterAdvert ? EconomyConfig.RankRewardAdvertMultiple : 1);
 }

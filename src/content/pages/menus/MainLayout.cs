@@ -1,4 +1,5 @@
 using WyrmArena.Content.Kit;
+using WyrmArena.Economy;
 using WyrmArena.Screens;
 
 namespace WyrmArena.Content.Pages.Menus;
@@ -69,13 +70,13 @@ internal static class MainLayout
 
     private static void AddProps(SceneObject page)
     {
-        AddProp("main_levelPropBtn", Icons.LevelUp, "等级", 1, "prop_uplevel", $"+{MainUICtr.PropLevels}");
+        AddProp("main_levelPropBtn", Icons.LevelUp, "等级", 1, "prop_uplevel", $"+{EconomyConfig.LevelPropLevels}");
         AddProp("main_speedPropBtn", Icons.Speed, "加速", 2, "prop_upspeed");
         AddProp("main_magnetPropBtn", Icons.Magnet, "磁铁", 3, "prop_upmagnet");
 
         // A remote setting shows one of these two.
         AddProp("main_coinPropBtn", Icons.Coins, "金币", 4, "prop_getcoin");
-        AddProp("main_timeAddPropBtn", Icons.Clock, "加时", 4, "prop_uptime", $"+{MainUICtr.PropSeconds}秒");
+        AddProp("main_timeAddPropBtn", Icons.Clock, "加时", 4, "prop_uptime", $"+{EconomyConfig.TimePropSeconds}秒");
 
         void AddProp(string name, string icon, string caption, int slot, string amountName, string amount = "")
         {

@@ -1,4 +1,5 @@
 using WyrmArena.Content.Kit;
+using WyrmArena.Economy;
 using WyrmArena.Screens;
 
 namespace WyrmArena.Content.Pages.Menus;
@@ -32,7 +33,7 @@ internal static class SkinLayout
         AddTab(panel, "skin_epicTog", "史诗", "SkinUI/shishi0", 1);
         FillCell(panel.RecyclingList("skin_list", ListWidth, ListHeight, CellWidth, CellHeight, Columns, Gap));
         panel.Child("skin_list").AtTop(0, 400);
-        SceneObject gems = panel.Button("skin_getGemBtn", $"宝石+{SkinUICtr.GemsPerAdvert}", Tone.Sky, 380, 80, advert: true);
+        SceneObject gems = panel.Button("skin_getGemBtn", $"宝石+{EconomyConfig.SkinShopGemsPerAdvert}", Tone.Sky, 380, 80, advert: true);
         gems.AtBottom(0, 68).Icon("gem", Icons.Gem, 52).AtRight(80, 3);
         gems.Child("advertMark").AtLeft(80, 3);
         gems.Child("btnTxt").Stretched(108, 0, 108, 6);

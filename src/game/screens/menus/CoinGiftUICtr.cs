@@ -8,9 +8,6 @@ namespace WyrmArena.Screens;
 /// <summary>The daily coin gift, which grows with the player's start level.</summary>
 public sealed class CoinGiftUICtr() : DailyGiftUICtr(Gift, "GetCoinGift", "gitf_reward1Icon", "gitf_reward2Icon")
 {
-    private const int FirstClaimPerLevel = 800;
-    private const int SecondClaimPerLevel = 2400;
-
     private static readonly CoinGiftMode Gift = new();
 
     public override void OnOpend(params object?[] param)
@@ -23,8 +20,8 @@ public sealed class CoinGiftUICtr() : DailyGiftUICtr(Gift, "GetCoinGift", "gitf_
 
     protected override void Pay(int claim)
     {
-        int coins = CoinsOf(claim);
-        Purse.Grant(coins);
+        int coins = Prizes.CoinGift(claim);
+        Cashier.Pay(coins);
         SDKManager.Instance.ShowToast($"恭喜获得{Tool.GetNumberAbbreviation(coins)}金币!");
 
         // This page also opens over the shop, which shows the coins too.
@@ -34,10 +31,7 @@ public sealed class CoinGiftUICtr() : DailyGiftUICtr(Gift, "GetCoinGift", "gitf_
     protected override void UpdateUI()
     {
         base.UpdateUI();
-        SetText("gift_reward1", Tool.GetNumberAbbreviation(CoinsOf(1)));
-        SetText("gift_reward2", Tool.GetNumberAbbreviation(CoinsOf(2)));
+        SetText("gift_reward1", Tool.GetNumberAbbreviation(Prizes.CoinGift(1)));
+        SetText("gift_reward2", Tool.GetNumberAbbreviation(Prizes.CoinGift(2)));
     }
-
-    private static int CoinsOf(int claim) =>
-        (claim == 1 ? FirstClaimPerLevel : SecondClaimPerLevel) * (new PlayerInfoMode().StartLevel + 1);
 }

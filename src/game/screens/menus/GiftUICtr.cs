@@ -9,8 +9,6 @@ namespace WyrmArena.Screens;
 /// <summary>The big gift: bundles of levels, speed and magnet, each of which serves one normal match.</summary>
 public sealed class GiftUICtr() : DailyGiftUICtr(Gifts, "GetGift", "gitf_reward1", "gitf_reward2")
 {
-    private const int CoinsPerGift = 2000;
-
     private static readonly GiftMode Gifts = new();
 
     /// <summary>Whether the big gift, and the main menu's fourth prop, bring coins rather than match time.</summary>
@@ -54,7 +52,7 @@ public sealed class GiftUICtr() : DailyGiftUICtr(Gifts, "GetGift", "gitf_reward1
         foreach (SceneObject bonus in GetUIByNames("gitf_content"))
         {
             bonus.Require<UiImage>().Load(BonusIsCoins ? "GiftUI/geineiron1" : "GiftUI/geineiron");
-            bonus.SetText("caption", BonusIsCoins ? $"金币{CoinsPerGift}" : $"加时{GamingManager.BigGiftSeconds}秒");
+            bonus.SetText("caption", BonusIsCoins ? $"金币{EconomyConfig.BigGiftCoins}" : $"加时{GamingManager.BigGiftSeconds}秒");
         }
     }
 
@@ -63,7 +61,7 @@ public sealed class GiftUICtr() : DailyGiftUICtr(Gifts, "GetGift", "gitf_reward1
         Gifts.AddGiftCount(count);
         SendEventToSceneManager(UIEventEnum.InitBigGift);
         if (BonusIsCoins)
-            Purse.Grant(count * CoinsPerGift);
+            Cashier.Pay(Prizes.BigGiftCoins(count));
         SDKManager.Instance.ShowToast(toast);
     }
 }

@@ -7,14 +7,6 @@ namespace WyrmArena.Screens;
 // The props for the next match, each to be had once for an advert.
 public sealed partial class MainUICtr
 {
-    public const int PropLevels = 10;
-    public const int PropSeconds = 10;
-
-    private const int BaseCoinProp = 1500;
-
-    /// <summary>What each start level adds to the coin prop, in turn.</summary>
-    private static readonly int[] CoinPropSteps = [400, 500, 600];
-
     private SceneObject _magnetPropBtn => Widget("main_magnetPropBtn");
 
     private SceneObject _speedPropBtn => Widget("main_speedPropBtn");
@@ -25,15 +17,6 @@ public sealed partial class MainUICtr
 
     private SceneObject _timeAddPropBtn => Widget("main_timeAddPropBtn");
 
-    private int PropGetcoin
-    {
-        get
-        {
-            (int rounds, int rest) = Math.DivRem(LevelOf(StartLevel), CoinPropSteps.Length);
-            return BaseCoinProp + rounds * CoinPropSteps.Sum() + CoinPropSteps.Take(rest).Sum();
-        }
-    }
-
     public void main_magnetPropBtnClickEvent(PointerEvent pointer) =>
         OfferProp(_magnetPropBtn, "MagnetProp", () => SendEventToSceneManager(UIEventEnum.AddMagnet));
 
@@ -41,10 +24,10 @@ public sealed partial class MainUICtr
         OfferProp(_speedPropBtn, "SpeedProp", () => SendEventToSceneManager(UIEventEnum.AddSpeed));
 
     public void main_levelPropBtnClickEvent(PointerEvent pointer) =>
-        OfferProp(_levelPropBtn, "LevelProp", () => SendEventToSceneManager(UIEventEnum.AddInitLevel, PropLevels));
+        OfferProp(_levelPropBtn, "LevelProp", () => SendEventToSceneManager(UIEventEnum.AddInitLevel, EconomyConfig.LevelPropLevels));
 
     public void main_timeAddPropBtnClickEvent(PointerEvent pointer) =>
-        OfferProp(_timeAddPropBtn, "TimeAdd", () => SendEventToSceneManager(UIEventEnum.AddGameTime, PropSeconds));
+        OfferProp(_timeAddPropBtn, "TimeAdd", () => SendEventToSceneManager(UIEventEnum.AddGameTime, EconomyConfig.TimePropSeconds));
 
     public void main_coinPropBtnClickEvent(PointerEvent pointer) => OfferProp(_coinPropBtn, "CoinProp", PayCoinProp);
 
@@ -59,7 +42,7 @@ public sealed partial class MainUICtr
         SetText("prop_upmagnet", Setting("L_B_MAGNET") is { } seconds ? $"{seconds}秒" : "");
     }
 
-    private void UpdatePropGetcoin() => SetText("prop_getcoin", "+" + Tool.GetNumberAbbreviation(PropGetcoin));
+    private void UpdatePropGetcoin() => SetText("prop_getcoin", "+" + Tool.GetNumberAbbreviation(Prizes.CoinProp()));
 
     private void OfferProp(SceneObject button, string adType, Action grant) => OfferAdvert(adType, () =>
     {
@@ -69,7 +52,7 @@ public sealed partial class MainUICtr
 
     private void PayCoinProp()
     {
-        Purse.GrantUnseen(PropGetcoin);
+        Cashier.PayUnseen(Prizes.CoinProp());
         Pills.FlyIn(_coinPropBtn, PursePills.Handful, gems: 0, UpdateUI);
     }
 }

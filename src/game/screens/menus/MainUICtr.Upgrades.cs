@@ -1,24 +1,21 @@
 using WyrmArena.Economy;
 using WyrmArena.Framework;
-using WyrmArena.Framework.Data;
 
 namespace WyrmArena.Screens;
 
 // The three permanent upgrades, which cost coins, or an advert when the coins fall short.
 public sealed partial class MainUICtr
 {
-    private const int PricePerLevel = 800;
-
-    private static readonly Upgrade StartLevel = new(
-        "main_enhanceLevelBtn", PlayerInfoMode.InitLevel, "UpLevel", "增加等级",
+    private static readonly UpgradeButton StartLevel = new(
+        "main_enhanceLevelBtn", Upgrade.StartLevel, "UpLevel", "增加等级",
         static page => page.SendEventToSceneManager(UIEventEnum.UpInitLevel));
 
-    private static readonly Upgrade Speed = new(
-        "main_enhanceSpeedBtn", PlayerInfoMode.Speed, "UpSpeed", "增加速度",
+    private static readonly UpgradeButton Speed = new(
+        "main_enhanceSpeedBtn", Upgrade.Speed, "UpSpeed", "增加速度",
         static page => page.SendEventToSceneManager(UIEventEnum.UpSpeedLevel));
 
-    private static readonly Upgrade Magnet = new(
-        "main_enhanceMagnetBtn", PlayerInfoMode.Magnet, "UpMagnet", "增强磁铁",
+    private static readonly UpgradeButton Magnet = new(
+        "main_enhanceMagnetBtn", Upgrade.Magnet, "UpMagnet", "增强磁铁",
         static page => page.SendEventToSceneManager(UIEventEnum.UpMagnetLevel));
 
     public void main_enhanceLevelBtnClickEvent(PointerEvent pointer) => Buy(StartLevel);
@@ -27,37 +24,33 @@ public sealed partial class MainUICtr
 
     public void main_enhanceMagnetBtnClickEvent(PointerEvent pointer) => Buy(Magnet);
 
-    private int LevelOf(Upgrade upgrade) => PlayerInfoMode.GetItem(upgrade.Key, 1);
-
-    private int PriceOf(Upgrade upgrade) => LevelOf(upgrade) * PricePerLevel;
-
-    private void ShowUpgrade(Upgrade upgrade)
+    private void ShowUpgrade(UpgradeButton upgrade)
     {
         SceneObject button = Widget(upgrade.Button);
-        bool affordable = Purse.Coins >= PriceOf(upgrade);
-        button.SetText("prop_stats", $"Lv+{LevelOf(upgrade)}");
-        button.SetText("coin_amount", Tool.GetNumberAbbreviation(PriceOf(upgrade)));
+        bool affordable = Purse.Covers(coins: upgrade.Rule.Price);
+        button.SetText("prop_stats", $"Lv+{upgrade.Rule.Level}");
+        button.SetText("coin_amount", Tool.GetNumberAbbreviation(upgrade.Rule.Price));
         button.Child("coin_amount").Active = affordable;
         button.Child("video").Active = !affordable;
         button.SetSprite("button_back", affordable ? "MainUI/BTN_main" : "MainUI/BTN_main_2");
     }
 
-    private void Buy(Upgrade upgrade)
+    private void Buy(UpgradeButton upgrade)
     {
         Log.Info(upgrade.LogLine);
-        if (Purse.TrySpend(coins: PriceOf(upgrade)))
+        if (Cashier.TryCharge(coins: upgrade.Rule.Price))
             Grant(upgrade);
         else
             OfferAdvert(upgrade.AdType, () => Grant(upgrade));
     }
 
-    private void Grant(Upgrade upgrade)
+    private void Grant(UpgradeButton upgrade)
     {
-        PlayerInfoMode.SetItem(upgrade.Key, LevelOf(upgrade) + 1);
+        upgrade.Rule.Raise();
         UpdateUI();
         upgrade.TellScene(this);
         UpdatePropGetcoin();
     }
 
-    private sealed record Upgrade(string Button, string Key, string AdType, string LogLine, Action<MainUICtr> TellScene);
+    private sealed record UpgradeButton(string Button, Upgrade Rule, string AdType, string LogLine, Action<MainUICtr> TellScene);
 }

@@ -25,8 +25,8 @@ public sealed partial class MainUICtr : UIPage
     public override void OnOpend(params object?[] param)
     {
         base.OnOpend(param);
-        Widget("main_bountyBtn").Active = SideMode.Bounty.IsUnlocked;
-        Widget("main_endlessBtn").Active = SideMode.Endless.IsUnlocked;
+        Widget("main_bountyBtn").Active = ModeGate.Bounty.IsUnlocked;
+        Widget("main_endlessBtn").Active = ModeGate.Endless.IsUnlocked;
         GiftMode.CheckGiftTime();
         CheckMileage();
         UpdateUI();

@@ -1,4 +1,3 @@
-using WyrmArena.Economy;
 using WyrmArena.Framework;
 using WyrmArena.Framework.Data;
 using WyrmArena.Framework.UI;
@@ -11,8 +10,8 @@ public sealed class MileageUICtr : UIPage
 {
     private static readonly Dictionary<int, Currency> Currencies = new()
     {
-        [0] = new Currency("金币", "Icon/ICN_rewardcoin", amount => Purse.Grant(coins: amount)),
-        [1] = new Currency("宝石", "Icon/ICN_Jam", amount => Purse.Grant(gems: amount)),
+        [0] = new Currency("金币", "Icon/ICN_rewardcoin", amount => Cashier.Pay(coins: amount)),
+        [1] = new Currency("宝石", "Icon/ICN_Jam", amount => Cashier.Pay(gems: amount)),
     };
 
     private MileageInfoMode MileageInfoMode { get; } = new();

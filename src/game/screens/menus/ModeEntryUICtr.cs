@@ -1,3 +1,4 @@
+using WyrmArena.Economy;
 using WyrmArena.Framework.UI;
 
 namespace WyrmArena.Screens;
@@ -5,18 +6,16 @@ namespace WyrmArena.Screens;
 /// <summary>The entry page of one side mode, where the first entry of a day is free.</summary>
 public abstract class ModeEntryUICtr(SideMode mode) : UIPage
 {
-    private const int FreeEntries = 1;
-
     public override void OnOpend(params object?[] param)
     {
         base.OnOpend(param);
         Widget("el_box").FadeIn();
         mode.CheckPeriods();
         SetText("el_level", mode.ScoreText);
-        Widget("el_playBtn").Child("btn/video").Active = mode.NeedsAdvert(FreeEntries);
+        Widget("el_playBtn").Child("btn/video").Active = mode.Gate.NeedsAdvert(EconomyConfig.EntryPageFreeEntries);
     }
 
-    public void el_playBtnClickEvent(PointerEvent pointer) => mode.RequestEntry(FreeEntries);
+    public void el_playBtnClickEvent(PointerEvent pointer) => mode.RequestEntry(EconomyConfig.EntryPageFreeEntries);
 
     public void el_rankBtnClickEvent(PointerEvent pointer) => Navigation.OpenLeaderboard(mode.Leaderboard);
 

@@ -30,9 +30,9 @@ public sealed class ModeUICtr : UIPage
     {
         mode.CheckPeriods();
         SceneObject cover = Widget("md_" + mode.Name).Child("lock");
-        cover.Active = !mode.IsUnlocked;
-        cover.SetText("locklab", $"玩{mode.MatchesLeftToUnlock}次解锁");
+        cover.Active = !mode.Gate.IsUnlocked;
+        cover.SetText("locklab", $"玩{mode.Gate.MatchesLeftToUnlock}次解锁");
         SetText(mode.LowerName + "_level", mode.ScoreText);
-        Widget($"main_play{mode.Name}Btn").Child("video").Active = mode.NeedsAdvert(mode.FreeEntries());
+        Widget($"main_play{mode.Name}Btn").Child("video").Active = mode.Gate.NeedsAdvert(mode.FreeEntries());
     }
 }

@@ -1,3 +1,4 @@
+using WyrmArena.Economy;
 using WyrmArena.Framework;
 using WyrmArena.Framework.Data;
 using WyrmArena.Modes;
@@ -12,11 +13,9 @@ public sealed class SideMode
     {
         Name = "Bounty",
         Leaderboard = RankPageEnum.Bounty,
-        MatchesToUnlock = 4,
+        Gate = ModeGate.Bounty,
         ScorePrefix = "$",
         ScoreKey = PlayerInfoMode.BountyScore,
-        EntriesTodayKey = PlayerInfoMode.BountyCount,
-        EntryTimeKey = PlayerInfoMode.BountyCountTime,
         PressesKey = PlayerInfoMode.BountyClickCount,
         EntriesEverKey = PlayerInfoMode.BountyEventCount,
         CheckPeriods = ScorePeriods.CheckBountyScore,
@@ -28,20 +27,15 @@ public sealed class SideMode
     {
         Name = "Endless",
         Leaderboard = RankPageEnum.Endless,
-        MatchesToUnlock = 10,
+        Gate = ModeGate.Endless,
         ScorePrefix = "Lv",
         ScoreKey = PlayerInfoMode.EndlessScore,
-        EntriesTodayKey = PlayerInfoMode.EndlessCount,
-        EntryTimeKey = PlayerInfoMode.EndlessCountTime,
         PressesKey = PlayerInfoMode.EndlessClickCount,
         EntriesEverKey = PlayerInfoMode.EndlessEventCount,
         CheckPeriods = ScorePeriods.CheckEndlessScore,
         FreeEntries = () => SDKManager.Instance.EndlessFreeCount,
         LoadScene = () => Navigation.LeaveFor<EndlessManager>(SceneNames.Endless),
     };
-
-    /// <summary>The number of free entries that means "all of them".</summary>
-    private const int Unlimited = -1;
 
     private static readonly PlayerInfoMode Player = new();
 
@@ -50,15 +44,11 @@ public sealed class SideMode
 
     public required RankPageEnum Leaderboard { get; init; }
 
-    public required int MatchesToUnlock { get; init; }
+    public required ModeGate Gate { get; init; }
 
     public required string ScorePrefix { get; init; }
 
     public required string ScoreKey { get; init; }
-
-    public required string EntriesTodayKey { get; init; }
-
-    public required string EntryTimeKey { get; init; }
 
     public required string PressesKey { get; init; }
 
@@ -74,13 +64,7 @@ public sealed class SideMode
 
     public string LowerName => Name.ToLowerInvariant();
 
-    public int MatchesLeftToUnlock => MatchesToUnlock - Player.GetItem(PlayerInfoMode.GameCount, 0);
-
-    public bool IsUnlocked => MatchesLeftToUnlock <= 0;
-
     public string ScoreText => ScorePrefix + Player.GetItem(ScoreKey, 0).ToText();
-
-    public bool NeedsAdvert(int freeEntries) => freeEntries != Unlimited && Player.GetItem(EntriesTodayKey, 0) >= freeEntries;
 
     /// <summary>Enters the match: at once while the day's free entries last, and otherwise after an advert.</summary>
     public void RequestEntry(int freeEntries)
@@ -88,7 +72,7 @@ public sealed class SideMode
         // The page may have stood open over midnight, and yesterday's entries must not be stamped as today's.
         CheckPeriods();
         CountAndReport(PressesKey, $"enter_{LowerName}_click", $"{LowerName}_click_id");
-        if (NeedsAdvert(freeEntries))
+        if (Gate.NeedsAdvert(freeEntries))
             new AdOffer($"Play{Name}Game") { ReportsFirst = true }.Show(Enter);
         else
             Enter();
@@ -97,8 +81,7 @@ public sealed class SideMode
     private void Enter()
     {
         CountAndReport(EntriesEverKey, $"enter_{LowerName}", $"{LowerName}_playtime_id");
-        Player.Add(EntriesTodayKey, 1);
-        Player.StampNow(EntryTimeKey);
+        Gate.CountEntry();
         LoadScene();
     }
 

@@ -1,7 +1,6 @@
 using WyrmArena.Economy;
 using WyrmArena.Framework;
 using WyrmArena.Framework.Data;
-using WyrmArena.Platform;
 
 namespace WyrmArena.Screens;
 
@@ -11,27 +10,15 @@ public sealed partial class SkinUICtr
     /// <summary>The skins that are owned.</summary>
     private List<int> SnakeList => ShopInfoMode.GetSkin();
 
-    /// <summary>The skins that have been offered for playing.</summary>
-    private List<int> UnLockSnakeList => ShopInfoMode.GetUnLockSkin();
-
     /// <summary>The skin that the next offer brings.</summary>
     private int UnLockSkinIndex => ShopInfoMode.GetUnLockSkinId();
 
     private int MatchesCounted => ShopInfoMode.GetItem(ShopInfoMode.UnLockSkinCount, 0);
 
-    private static int AdvertsNeeded(SnackSkinData skin) => SDKManager.Instance.SkinAdTime == "0" ? 1 : skin.Spend;
-
-    /// <summary>A skin that is earned by playing sells for gems once it has been offered, and while an offer is due.</summary>
-    private string EffectiveBuyType(SnackSkinData skin) =>
-        skin.BuyType == SnackSkinData.BuyAfterOffer
-        && (UnLockSnakeList.Contains(skin.Id) || MatchesCounted == ShopInfoMode.MatchesPerOffer)
-            ? SnackSkinData.BuyWithGems
-            : skin.BuyType;
-
     private void RenderRow(SceneObject box, SnackSkinData skin)
     {
         bool owned = SnakeList.Contains(skin.Id);
-        string? buyType = owned ? null : EffectiveBuyType(skin);
+        string? buyType = owned ? null : SkinPrices.BuyTypeOf(skin);
         int watched = ShopInfoMode.GetIdSkinVideo(skin.Id);
         int matchesLeft = ShopInfoMode.MatchesPerOffer - (skin.Id == UnLockSkinIndex ? MatchesCounted : 0);
 
@@ -41,7 +28,7 @@ public sealed partial class SkinUICtr
         box.Child("eventUnlock").Active = false;
         ShowPrice("gemUnlock", SnackSkinData.BuyWithGems, "amountTxt", skin.Spend.ToText());
         ShowPrice("playUnlock", SnackSkinData.BuyAfterOffer, "progress", $"开局{matchesLeft}/{ShopInfoMode.MatchesPerOffer}次");
-        ShowPrice("adUnlock", SnackSkinData.BuyWithAdverts, "progress", $"{watched}/{AdvertsNeeded(skin)}");
+        ShowPrice("adUnlock", SnackSkinData.BuyWithAdverts, "progress", $"{watched}/{SkinPrices.AdvertsFor(skin)}");
         box.Require<UiButton>().SetListener(buyType is null ? () => Wear(skin) : () => Obtain(skin, buyType));
 
         void ShowPrice(string tag, string forBuyType, string label, string price)
@@ -70,7 +57,7 @@ public sealed partial class SkinUICtr
 
     private void BuyWithGems(SnackSkinData skin)
     {
-        if (Purse.TrySpend(gems: skin.Spend))
+        if (Cashier.TryCharge(gems: skin.Spend))
             ShopInfoMode.AddSkin(skin.Id);
         else
             ShowTip("宝石不足！");
@@ -79,7 +66,7 @@ public sealed partial class SkinUICtr
     private void CountAdvert(SnackSkinData skin)
     {
         int watched = ShopInfoMode.GetIdSkinVideo(skin.Id) + 1;
-        if (watched < AdvertsNeeded(skin))
+        if (watched < SkinPrices.AdvertsFor(skin))
             ShopInfoMode.SetIdSkinVideo(skin.Id, watched);
         else
             ShopInfoMode.AddSkin(skin.Id);

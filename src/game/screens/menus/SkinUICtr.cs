@@ -8,8 +8,6 @@ namespace WyrmArena.Screens;
 /// <summary>The skin shop, which lists one quality at a time under a live preview of the skin that is worn.</summary>
 public sealed partial class SkinUICtr : UIPage
 {
-    public const int GemsPerAdvert = 5;
-
     /// <summary>The tabs, in the order of <see cref="SkinQualityEnum"/>.</summary>
     private static readonly (string Quality, string Label, string Sprite)[] Tabs =
     [
@@ -80,7 +78,7 @@ public sealed partial class SkinUICtr : UIPage
     private void PayGems()
     {
         // The shop may close before the gems have landed, so the main menu does not wait for them.
-        Purse.Grant(gems: GemsPerAdvert);
-        Pills.FlyIn(Widget("skin_getGemBtn"), coins: 0, GemsPerAdvert, UpdateUI);
+        Cashier.Pay(gems: EconomyConfig.SkinShopGemsPerAdvert);
+        Pills.FlyIn(Widget("skin_getGemBtn"), coins: 0, EconomyConfig.SkinShopGemsPerAdvert, UpdateUI);
     }
 }

@@ -9,8 +9,6 @@ namespace WyrmArena.Screens;
 /// <summary>The welfare centre, which pays once a day for sharing the game.</summary>
 public sealed class WelfareCenterUICtr : UIPage
 {
-    private const int ShareCoins = 1000;
-
     private WelfareCenterMode WelfareCenterMode { get; } = new();
 
     private long ShareTime => WelfareCenterMode.GetStamp(WelfareCenterMode.ShareTime);
@@ -40,7 +38,7 @@ public sealed class WelfareCenterUICtr : UIPage
         if (ShareTime != Tool.Never)
             return;
         WelfareCenterMode.StampNow(WelfareCenterMode.ShareTime);
-        Purse.Grant(ShareCoins);
+        Cashier.Pay(EconomyConfig.ShareCoins);
         SDKManager.Instance.ShowToast("恭喜领取每日分享奖励!");
         SDKManager.Instance.RemoveShowList(PayShareReward);
         SendEventToUI(UINameEnum.WelfareCenterUI, UIEventEnum.UpdateUI);
@@ -49,7 +47,7 @@ public sealed class WelfareCenterUICtr : UIPage
     private void UpdateShareBox()
     {
         SceneObject box = Widget("wc_shareBtn");
-        box.SetText("amount", ShareCoins.ToText());
+        box.SetText("amount", EconomyConfig.ShareCoins.ToText());
         box.SetSprite("icon", "Icon/ICN_Coins");
         if (Tool.CheckNextDayTime(ShareTime))
         {

@@ -9,7 +9,6 @@ namespace WyrmArena.Screens;
 /// <summary>Asks for the player's platform profile, and goes on to the leaderboard whatever the answer.</summary>
 public sealed class RankConfirmUICtr : UIPage
 {
-    private const int RewardCoins = 1000;
     private const float PlatformButtonScale = 1.2f;
 
     /// <summary>The leaderboard to open afterwards.</summary>
@@ -34,8 +33,8 @@ public sealed class RankConfirmUICtr : UIPage
         if (!result)
             return;
         RankDataManager.Instance.LoadAllData().Detach();
-        Purse.Grant(RewardCoins);
-        SDKManager.Instance.ShowToast($"获得了{RewardCoins}金币!");
+        Cashier.Pay(EconomyConfig.ProfileCoins);
+        SDKManager.Instance.ShowToast($"获得了{EconomyConfig.ProfileCoins}金币!");
     }
 
     public void rr_closeBtnClickEvent(PointerEvent pointer) => GoToLeaderboard("authorization_closebutton_click");

@@ -11,7 +11,6 @@ public sealed class RankUICtr : UIPage
 {
     private const string _activeBackgroundPath = "RankUI/BTN_reward1";
     private const string _inactiveBackgroundPath = "RankUI/BTN_reward2";
-    private const int Triple = 3;
     private const int RowsAbovePlayer = 2;
 
     private LocalRanking _ranking = null!;
@@ -74,7 +73,7 @@ public sealed class RankUICtr : UIPage
     public void UpdateUI()
     {
         _rewardBtnImg.Load(_ranking.CanTakeStep ? _activeBackgroundPath : _inactiveBackgroundPath);
-        _rewardAmountTxt.Text = Tool.GetNumberAbbreviation(_ranking.Step.Reward_value * (PaysTriple ? Triple : 1));
+        _rewardAmountTxt.Text = Tool.GetNumberAbbreviation(Prizes.RankReward(_ranking.Step, afterAdvert: PaysTriple));
         _myGoalTxt.Text = $"第{_ranking.Step.Name}名";
         Widget("rank_rewardVideo").Active = PaysTriple && _ranking.CanTakeStep;
     }
@@ -94,9 +93,9 @@ public sealed class RankUICtr : UIPage
         if (!_ranking.CanTakeStep)
             ShowTip("没到达指定排名");
         else if (PaysTriple)
-            SDKManager.Instance.ShowVideo(() => GetReward(step, Triple));
+            SDKManager.Instance.ShowVideo(() => GetReward(step, afterAdvert: true));
         else
-            GetReward(step, 1);
+            GetReward(step, afterAdvert: false);
     }
 
     private void ShowRows(IEnumerable<RankItemUI> rows, int firstIndex)
@@ -111,12 +110,12 @@ public sealed class RankUICtr : UIPage
         }
     }
 
-    private void GetReward(WorldRankingRewardData step, int multiple)
+    private void GetReward(WorldRankingRewardData step, bool afterAdvert)
     {
         // An advert may answer after its step has been taken by another press, or after the page has gone.
         if (step != _ranking.Step || !_ranking.CanTakeStep)
             return;
-        Purse.Grant(multiple * step.Reward_value);
+        Cashier.Pay(Prizes.RankReward(step, afterAdvert));
         _ranking.TakeStep();
         Pills.FlyIn(_rewardBtnImg.Object, PursePills.Handful, gems: 0, UpdateCoin);
         UpdateThreeGet();

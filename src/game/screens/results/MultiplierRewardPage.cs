@@ -1,3 +1,4 @@
+using WyrmArena.Economy;
 using WyrmArena.Framework;
 using WyrmArena.Platform;
 
@@ -9,8 +10,8 @@ public abstract class MultiplierRewardPage(string adType) : RewardPage
     /// <summary>The zones from left to right, each with the name of its text.</summary>
     public static readonly IReadOnlyList<(int Multiple, string Text)> Zones =
     [
-        (2, "reward_multi2l"), (3, "reward_multi3l"), (4, "reward_multi4l"), (5, "reward_multi5"),
-        (4, "reward_multi4r"), (3, "reward_multi3r"), (2, "reward_multi2r"),
+        .. EconomyConfig.RewardMultiples.Zip(
+            ["reward_multi2l", "reward_multi3l", "reward_multi4l", "reward_multi5", "reward_multi4r", "reward_multi3r", "reward_multi2r"]),
     ];
 
     protected const string AdvertButton = "reward_adRewardBtn";

@@ -1,4 +1,3 @@
-using WyrmArena.Economy;
 using WyrmArena.Framework;
 using WyrmArena.Framework.Data;
 using WyrmArena.Modes;
@@ -46,7 +45,7 @@ public sealed class Result2UICtr : ResultPage
             return;
         }
 
-        Prizes.Pay(Coin, gems: 0);
+        Cashier.PayPrize(Coin, gems: 0);
         AdOffer.ShowClosingAdvert();
         Navigation.GoHome();
     }

@@ -58,8 +58,7 @@ public abstract class ResultPage : UIPage
             MatchModes.Bounty => UINameEnum.BountyRewardUI,
             _ => null,
         };
-        int gems = GameMode == MatchModes.Normal && Reason == GameResultReason.TimeOut ? 1 : 0;
         if (page is not null)
-            Navigation.Open(page, new RewardArguments(gems, Coin).ToArray());
+            Navigation.Open(page, new RewardArguments(Prizes.GemsFor(GameMode, Reason), Coin).ToArray());
     }
 }

@@ -1,4 +1,3 @@
-using WyrmArena.Economy;
 using WyrmArena.Framework;
 using WyrmArena.Framework.UI;
 
@@ -54,7 +53,7 @@ public abstract class RewardPage : UIPage
         if (IsClose)
             return false;
         IsClose = true;
-        Prizes.Pay(multiples * Coin, Gem);
+        Cashier.PayPrize(multiples * Coin, Gem);
         return true;
     }
 
