@@ -55,7 +55,7 @@ public sealed class DragonShots : IShotList
         float[] yaws = [0, 28, 335];
         Vector3[] cells = Grid(yaws.Length, skins.Length, cellWidth: 8, MatchPitch);
         for (int i = 0; i < cells.Length; i++)
-            set.Dragon(skins[i / yaws.Length], cells[i] - Vector3.UnitZ * 1.5f, 1, yaws[i % yaws.Length], length: 3, winding: 15);
+            set.Dragon(skins[i / yaws.Length], cells[i] - Vector3.UnitZ * 1.5f, 1, yaws[i % yaws.Length], length: 2, winding: 15);
         game.Run(0.2f);
     }
 

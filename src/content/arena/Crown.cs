@@ -9,9 +9,6 @@ internal static class Crown
 {
     private const int Points = 5;
 
-    // Where it rides when the head rears up, so as to stay behind the eyes.
-    private static readonly Vector3 TippedBack = new(0, -0.2f, -2.1f);
-
     private static readonly Paint Gold = Paint.Hex(0xFFDB3D);
     private static readonly Paint Velvet = Paint.Hex(0xE0453A);
     private static readonly Mesh Mesh = MeshBuilder.Build(Draw);
@@ -25,10 +22,15 @@ internal static class Crown
         return crown;
     }
 
-    // It leans away from the camera, which would otherwise look into it instead of at its points.
+    // It rides on the face as it bobs, bites and rears, and leans away from the camera, which would otherwise look into it
+    // instead of at its points.
     private static void Turn(SceneObject gold, float time)
     {
-        gold.LocalPosition = Vector3.UnitY * (0.08f * Wave(3 * time) - 0.4f) + TippedBack * FaceRig.Rearing(gold.Parent!.Forward);
+        var bob = Vector3.UnitY * (0.08f * Wave(3 * time));
+        if (HeadTemplate.ShownFace(gold.Parent) is { } face)
+            gold.Position = face.ToWorld(FaceRig.CrownSeat + bob);
+        else
+            gold.LocalPosition = bob - Vector3.UnitY * 0.4f;
         gold.Rotation = Angles.Euler(20, 0, 0) * Angles.Euler(0, 360 * time, 0);
     }
 

@@ -16,10 +16,13 @@ internal static class FaceRig
 
     // The cameras look along +z, so a dragon that swims away from them rears up and rolls its eyes to keep its face in view.
     private const float ChinLift = 6;
-    private const float ChinLiftFromBehind = 40;
+    private const float ChinLiftFromBehind = 12;
     private const float EyeRollFromBehind = 40;
 
-    private static readonly Vector3 StretchFromBehind = new(0, 0.4f, 0.3f);
+    /// <summary>Where a crown sits on a face: on top, between the horns and just behind the brow.</summary>
+    public static readonly Vector3 CrownSeat = new(0, 2.5f, 0.1f);
+
+    private static readonly Vector3 StretchFromBehind = new(0, 0.25f, 0.1f);
 
     // The head turns about this point of its neck.
     private static readonly Vector3 Joint = new(0, 0.8f, -0.7f);

@@ -12,11 +12,13 @@ internal static class HeadTemplate
     private const float BiteSeconds = 0.3f;
     private const float BobsPerGlance = 9;
     private const float GlanceYaw = 146;
+    private const float AsideYaw = 34;
+    private const float AsideFading = 25;
 
     private static readonly Animation[] Animations =
     [
-        new("SnakeIdle", BobSeconds, (head, time) => Pose(head, time, bite: 0, IsWaiting(head) ? Glance(head, time) : 0)),
-        new("Snake_Boss", BiteSeconds, (head, time) => Pose(head, time * BiteSeconds / BobSeconds, Bite(time), yaw: 0)),
+        new("SnakeIdle", BobSeconds, (head, time) => Pose(head, time, bite: 0, IsWaiting(head) ? Glance(head, time) : Aside(head))),
+        new("Snake_Boss", BiteSeconds, (head, time) => Pose(head, time * BiteSeconds / BobSeconds, Bite(time), Aside(head))),
     ];
 
     public static SceneObject Build(DragonSkin skin)
@@ -38,6 +40,21 @@ internal static class HeadTemplate
             SceneObject leg = skin.AddPart(neck, "Leg", Limbs.Foreleg);
             (leg.LocalPosition, leg.LocalScale) = (new Vector3(0.62f * side, 0.6f, -1.6f), new Vector3(side, 1, 1));
         }
+    }
+
+    /// <summary>The face that shows on the head that carries a part, or on the part itself; null when there is none.</summary>
+    public static SceneObject? ShownFace(SceneObject? part)
+    {
+        for (SceneObject? head = part; head is not null; head = head.Parent)
+        {
+            foreach (SceneObject child in head.Children)
+            {
+                if (child.Active && child.Name.StartsWith(StagePrefix, StringComparison.Ordinal))
+                    return child;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>Draws a head's neck and faces so many times larger than the head itself, the neck turned aside by a yaw.</summary>
@@ -76,6 +93,11 @@ internal static class HeadTemplate
     // The menu sees the player's dragon from behind, so it looks back over one shoulder and then the other.
     private static float Glance(SceneObject head, float bobs) =>
         FaceRig.Rearing(head.Forward) * GlanceYaw * MathF.Tanh(8 * float.CosPi(bobs / BobsPerGlance));
+
+    // Seen from behind, a face turned a little aside shows its snout, an eye and a cheek instead of the back of its head.
+    // It turns further the way that the head already leans, and to its right when it swims straight away.
+    private static float Aside(SceneObject head) =>
+        FaceRig.Rearing(head.Forward) * AsideYaw * Math.Clamp(Angles.Yaw(head.Forward) / AsideFading + 1, -1, 1);
 
     // The jaw opens wide, slams shut and eases back to its smile.
     private static float Bite(float time) => time switch

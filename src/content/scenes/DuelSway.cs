@@ -7,7 +7,7 @@ namespace WyrmArena.Content.Scenes;
 internal sealed class DuelSway : Component
 {
     // In a dragon's own units, like its models.
-    private const float LeastSpacing = 0.79f;
+    private const float LeastSpacing = 1.3f;
     private const float WaveLength = 17;
     private const float Amplitude = 0.75f;
     private const float StiffNeck = 6;
