@@ -66,16 +66,21 @@ public class ChannelTests
             game.ExpectError("DemoSdk");
     }
 
-    [Fact]
-    public void The_test_login_takes_its_token_from_the_build_configuration()
+    [Theory]
+    [InlineData("Test")]
+    [InlineData("WeChat")]
+    public void The_test_and_the_fallback_logins_take_their_token_from_the_build_configuration(string channel)
     {
         using var game = new TestGame();
-        game.Assets.Replacements[AppConfigAsset.Address] = """{"CHANNEL": "Test", "TEST_LOGIN_TOKEN": "another"}""";
-        (string, string) account = default;
+        game.Assets.Replacements[AppConfigAsset.Address] = $$"""{"CHANNEL": "{{channel}}", "TEST_LOGIN_TOKEN": "another"}""";
+        (string User, string Token) account = default;
 
         TavroSdk.Instance.LoginGoogle((user, token) => account = (user, token), null);
 
-        Assert.Equal(("44601434r0", "another"), account);
+        Assert.Equal("44601434r0", account.User);
+        Assert.Equal("another", account.Token);
+        if (channel != "Test")
+            game.ExpectError("DemoSdk");
     }
 
     [Theory]

@@ -67,15 +67,17 @@ public sealed class HeadsUpPageTests : PageTest
     }
 
     [Theory]
-    [InlineData(MatchModes.Normal, "10", "3")]
-    [InlineData(MatchModes.Bounty, "35", "10")]
-    public void The_ranking_shows_the_top_three_and_the_player_below_them(int mode, string leaderScore, string ownScore)
+    [InlineData(MatchModes.Normal, 10, 3, "10", "3")]
+    [InlineData(MatchModes.Bounty, 10, 3, "35", "10")]
+    [InlineData(MatchModes.Bounty, 333, 101, "1165", "353")]
+    public void The_ranking_shows_the_top_three_and_the_player_below_them(
+        int mode, int leaderLevel, int ownLevel, string leaderScore, string ownScore)
     {
         Game.EnterMatch(mode);
         SceneObject player = Match.Player!;
         SnakeRoleCtr[] rivals = [.. Match.Roster.Rivals.Take(3)];
-        rivals[0].OutAddExp(10 - rivals[0].Level);
-        Match.PlayerCtr!.OutAddExp(3 - Match.PlayerCtr.Level);
+        rivals[0].OutAddExp(leaderLevel - rivals[0].Level);
+        Match.PlayerCtr!.OutAddExp(ownLevel - Match.PlayerCtr.Level);
         void Rank(params List<SceneObject> ranks) => Send(CtrEventEnum.GameRankUpdate, ranks, player);
 
         Rank(rivals[0].Object, rivals[1].Object, rivals[2].Object, player);
@@ -90,6 +92,24 @@ public sealed class HeadsUpPageTests : PageTest
 
         Rank(rivals[1].Object, rivals[2].Object);
         Assert.Equal([rivals[0].NickName, "第无"], Texts("gm_firstNameTxt", "meTxt"));
+    }
+
+    [Theory]
+    [InlineData(MatchModes.Normal, UINameEnum.Gaming)]
+    [InlineData(MatchModes.Bounty, UINameEnum.GamingBountyUI)]
+    [InlineData(MatchModes.Endless, UINameEnum.GamingEndlessUI)]
+    public void The_start_count_down_shows_for_three_seconds(int mode, string page)
+    {
+        if (mode == MatchModes.Normal)
+            GameUICtr.Instance.OpenAndCloseOtherUI(page);
+        else
+            SceneController.Instance.LoadScene<SceneBase>(mode == MatchModes.Bounty ? SceneNames.Bounty : SceneNames.Endless);
+        Game.AwaitPage(page);
+
+        Game.Run(2.9f);
+        Assert.True(Game.Widget("gm_StartCountdown").Active);
+        Game.Run(0.2f);
+        Assert.False(Game.Widget("gm_StartCountdown").Active);
     }
 
     [Theory]

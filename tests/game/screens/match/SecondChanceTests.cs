@@ -19,9 +19,12 @@ public sealed class SecondChanceTests : PageTest
         SDKManager.Instance.GameOverMode = variant;
         Game.EnterMatch(MatchModes.Normal);
         Game.GetEaten();
+        Game.Run(2.9f);
         Assert.False(Game.Widget("gameover_cancelBtn").Active);
+        Game.Run(0.2f);
+        Assert.Equal(canDecline, Game.Widget("gameover_cancelBtn").Active);
 
-        Game.Run(seconds - 1.4f);
+        Game.Run(seconds - 1.4f - 3.1f);
         Assert.Equal(canDecline, Game.Widget("gameover_cancelBtn").Active);
         Assert.Equal("2", Game.TextOf("gameover_progressTxt"));
         Assert.Equal(1.4f / seconds, Game.Widget("gameover_progress").Require<UiImage>().Fill, 0.01f);

@@ -86,6 +86,28 @@ public sealed class SkinShopTests : PageTest
         Assert.Equal([1, skin.Id], _shop.GetSkin());
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void While_an_offer_is_due_every_skin_earned_by_playing_sells_for_gems(int matchesCounted)
+    {
+        SnackSkinData[] earned =
+            [.. SnackSkinData.GetDataByType("Common").Where(skin => skin.BuyType == SnackSkinData.BuyAfterOffer && skin.Show == 1)];
+        bool due = matchesCounted == ShopInfoMode.MatchesPerOffer;
+        Player.SetItem(PlayerInfoMode.Gem, earned.Sum(skin => skin.Spend));
+        _shop.SetItem(ShopInfoMode.UnLockSkinCount, matchesCounted);
+        OpenShop();
+
+        foreach (SnackSkinData skin in earned)
+        {
+            Assert.Equal(due, Row(skin).Child("gemUnlock").IsShown);
+            Assert.Equal(!due, Row(skin).Child("playUnlock").IsShown);
+            Game.Tap(Row(skin));
+        }
+
+        Assert.Equal(due ? [1, .. earned.Select(skin => skin.Id)] : [1], _shop.GetSkin());
+    }
+
     [Fact]
     public void An_accepted_offer_gives_the_skin_without_wearing_it()
     {

@@ -72,9 +72,13 @@ public sealed class LocalRankingPageTests : PageTest
         Assert.Equal(100, Coins);
     }
 
-    [Fact]
-    public void An_advert_pays_nothing_for_a_step_that_was_taken_while_it_played()
+    // The ladder's last step stays the step shown once it is taken, so only the count of steps taken can refuse it.
+    [Theory]
+    [InlineData(0, 100)]
+    [InlineData(1, 250)]
+    public void An_advert_pays_nothing_for_a_step_that_was_taken_while_it_played(int taken, int single)
     {
+        Player.SetItem(PlayerInfoMode.RankRewardIndex, taken);
         RankUICtr page = StartAsLeader();
         Game.Tap("rank_rewardBtn");
         page.rank_threeGetBtnClickEvent(default);
@@ -82,7 +86,8 @@ public sealed class LocalRankingPageTests : PageTest
 
         Game.WatchAdvert();
 
-        Assert.Equal((100, 1), (Coins, StepsTaken));
+        Assert.Equal(single, Coins);
+        Assert.Equal(taken + 1, StepsTaken);
     }
 
     [Fact]

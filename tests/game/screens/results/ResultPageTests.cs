@@ -27,6 +27,28 @@ public sealed class ResultPageTests : PageTest
         Assert.Equal(title, FileOf(Game.Widget("rs_titlebg")));
     }
 
+    // The rivals above a level-1000 player stand at levels 1500 to 1100.
+    [Theory]
+    [InlineData(MatchModes.Normal)]
+    [InlineData(MatchModes.Endless)]
+    [InlineData(MatchModes.Bounty)]
+    public void A_rivals_row_shows_the_coins_of_its_level_in_the_mode(int mode)
+    {
+        List<GameRoleInfo> ranking = Ranking(6, 1000);
+        Game.Open<Result2UICtr>(UINameEnum.Result2UI, mode, ranking, GameResultReason.BeEat);
+
+        foreach ((SceneObject row, GameRoleInfo rival) in Game.Widget("rs_content").Children.Zip(ranking).Take(5))
+        {
+            int coins = row.Child<UiText>("coin").Text.TrimStart('+').ToInt();
+            if (mode == MatchModes.Bounty)
+                Assert.Equal(rival.Level * 7 / 2, coins);
+            else if (rival.Level >= 1200)
+                Assert.InRange(coins, 7000, 7999);
+            else
+                Assert.InRange(coins, 6000, 6999);
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

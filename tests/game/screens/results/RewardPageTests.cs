@@ -1,5 +1,6 @@
 using WyrmArena.Framework;
 using WyrmArena.Framework.Data;
+using WyrmArena.Platform;
 using WyrmArena.Screens;
 
 namespace WyrmArena.Tests.Screens;
@@ -27,6 +28,21 @@ public sealed class RewardPageTests : PageTest
         Assert.False(page.IsAlive);
         Assert.Equal((1000, gems), (Coins, Gems));
         Assert.Contains("获得:1000金币", Game.Lines);
+    }
+
+    [Theory]
+    [InlineData(UINameEnum.Reward, "0", true, false)]
+    [InlineData(UINameEnum.Reward, "1", false, true)]
+    [InlineData(UINameEnum.EndlessRewardUI, "1", false, true)]
+    [InlineData(UINameEnum.EndlessRewardUI, "2", false, false)]
+    public void The_remote_setting_picks_which_of_the_two_invitations_to_the_advert_shows(
+        string name, string rewardMultiple, bool first, bool second)
+    {
+        SDKManager.Instance.RewardMultiple = rewardMultiple;
+        Game.Open<RewardPage>(name, 0, 1000);
+
+        Assert.Equal(first, Game.Widget("reward_normal1").Active);
+        Assert.Equal(second, Game.Widget("reward_normal2").Active);
     }
 
     [Fact]
