@@ -6,36 +6,65 @@ using WyrmArena.Modes;
 namespace WyrmArena.Content.Scenes;
 
 /// <summary>
-/// Keeps the rivals' level labels out from under the main menu: while it stands over the waiting arena, a label that a
-/// button, a pill or the title would cover even in part is not drawn.
+/// Keeps the waiting arena tidy under the main menu: a rival that a button, a pill or the title would cover even in part
+/// is not drawn, nor is its label, and neither is the circling boss, which only ever peeks over the top edge from here.
+/// The snakes themselves are left as they are; only their drawing is held back until the menu goes.
 /// </summary>
 internal sealed class MenuClearance : Component
 {
-    // What spans the screen is a shade or a backdrop, not a part of the menu that a label could peek out from.
+    // What spans the screen is a shade or a backdrop, not a part of the menu that a dragon could peek out from.
     private const float WidestPart = 0.9f * Screen.Width;
     private const float Margin = 6;
 
+    // Half the width of a waiting rival, in its own units.
+    private const float RivalRadius = 2;
+
     private readonly List<Box2> _parts = [];
+    private readonly HashSet<SnakeRoleCtr> _hidden = [];
     private GamingManager _home = null!;
+    private Camera? _worldEye;
     private Camera? _labelEye;
+    private SnakeBossRole? _boss;
+    private bool _bossHidden;
 
     protected override void OnFirstFrame()
     {
         _home = Object.Require<GamingManager>();
+        _worldEye = Engine.Scene.Cameras.FirstOrDefault(camera => camera is { Subject: CameraSubject.World, Target: null });
         _labelEye = Engine.Scene.Cameras.FirstOrDefault(camera => camera.Subject == CameraSubject.Labels);
     }
 
-    // After the cameras have moved, so that the labels are judged where they will be drawn.
+    // After the cameras have moved, so that everything is judged where it will be drawn.
     protected override void OnLateUpdate()
     {
         SceneObject? menu = _home.GameState == GameState.Read ? GameUICtr.Instance.OpenUIPage.GetValueOrDefault(UINameEnum.Main) : null;
         _parts.Clear();
         if (menu is { HasRect: true, IsShown: true })
             CollectParts(menu);
+        bool menuStands = _parts.Count > 0;
         foreach (SnakeRoleCtr rival in _home.Roster.Snakes)
         {
-            if (!rival.IsPlayer && rival.RoleInfo?.Find("box") is { } box)
-                box.Require<OpacityGroup>().Opacity = _parts.Count > 0 && IsUnderMenu(rival.RoleInfo, box) ? 0 : 1;
+            if (!rival.IsPlayer)
+                Show(rival, !menuStands || !IsUnderMenu(rival));
+        }
+
+        _boss ??= menuStands ? Engine.Scene.FindComponent<SnakeBossRole>() : null;
+        if (_boss is not null && _bossHidden != menuStands)
+        {
+            _bossHidden = menuStands;
+            Draw(_boss.Bodys.Select(piece => piece.Object).Prepend(_boss.Object), !menuStands);
+        }
+    }
+
+    private static void Draw(IEnumerable<SceneObject> parts, bool drawn)
+    {
+        foreach (SceneObject node in parts.SelectMany(part => part.Tree()))
+        {
+            foreach (Component component in node.Components)
+            {
+                if (component is Model model)
+                    model.Enabled = drawn;
+            }
         }
     }
 
@@ -46,9 +75,6 @@ internal sealed class MenuClearance : Component
         Vector2 b = UiCanvas.WorldToScreen(node.ToWorld(new Vector3(local.Max, 0)));
         return new Box2(Vector2.Min(a, b), Vector2.Max(a, b));
     }
-
-    private static bool Overlap(Box2 a, Box2 b) =>
-        a.Min.X < b.Max.X + Margin && b.Min.X < a.Max.X + Margin && a.Min.Y < b.Max.Y + Margin && b.Min.Y < a.Max.Y + Margin;
 
     private static Box2 Within(SceneObject node, in Matrix3x2 place)
     {
@@ -63,14 +89,22 @@ internal sealed class MenuClearance : Component
         return new Matrix3x2(local.M11, local.M12, local.M21, local.M22, local.M41, local.M42);
     }
 
+    // A hidden rival is hidden anew in every frame, since its body may still be arriving.
+    private void Show(SnakeRoleCtr rival, bool shown)
+    {
+        if (shown && !_hidden.Remove(rival))
+            return;
+        if (!shown)
+            _hidden.Add(rival);
+        Draw(rival.SnakeRole.Bodys.Select(piece => piece.Object).Prepend(rival.Object), shown);
+        if (rival.RoleInfo?.Find("box") is { } box)
+            box.Require<OpacityGroup>().Opacity = shown ? 1 : 0;
+    }
+
     private void CollectParts(SceneObject node)
     {
-        if (node.Get<UiGraphic>() is { IsRunning: true, Color.A: > 0 } && OnScreen(node) is var part
-            && part.Size.X < WidestPart)
-        {
+        if (node.Get<UiGraphic>() is { IsRunning: true, Color.A: > 0 } && OnScreen(node) is var part && part.Size.X < WidestPart)
             _parts.Add(part);
-        }
-
         foreach (SceneObject child in node.Children)
         {
             if (child is { IsShown: true, HasRect: true })
@@ -78,14 +112,35 @@ internal sealed class MenuClearance : Component
         }
     }
 
-    // The label is drawn as the painter places it: its plate, scaled by the label's zoom, about its point on the screen.
-    private bool IsUnderMenu(SceneObject label, SceneObject box)
+    private bool Covers(Box2 drawn) => _parts.Exists(part =>
+        part.Min.X < drawn.Max.X + Margin && drawn.Min.X < part.Max.X + Margin
+        && part.Min.Y < drawn.Max.Y + Margin && drawn.Min.Y < part.Max.Y + Margin);
+
+    private bool IsUnderMenu(SnakeRoleCtr rival) => IsUnderMenu(rival.SnakeRole) || IsLabelUnderMenu(rival.RoleInfo);
+
+    // The dragon as the world camera shows it: the box around its head and segments, widened by its girth.
+    private bool IsUnderMenu(SnakeRole body)
     {
-        if (_labelEye is null || label.Get<WorldLabel>()?.Project(_labelEye) is not var (point, zoom))
+        if (_worldEye is null)
+            return false;
+        float girth = RivalRadius * body.Scale * Screen.Height / (2 * _worldEye.OrthographicSize);
+        var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (SceneObject part in body.Bodys.Select(piece => piece.Object).Prepend(body.Object))
+        {
+            Vector2 point = _worldEye.WorldToScreen(part.Position).AsVector2();
+            (least, most) = (Vector2.Min(least, point), Vector2.Max(most, point));
+        }
+
+        return Covers(new Box2(least - new Vector2(girth), most + new Vector2(girth)));
+    }
+
+    // The label as the painter places it: its plate, scaled by the label's zoom, about its point on the screen.
+    private bool IsLabelUnderMenu(SceneObject? label)
+    {
+        if (label?.Find("box") is not { } box || _labelEye is null || label.Get<WorldLabel>()?.Project(_labelEye) is not var (point, zoom))
             return false;
         SceneObject plate = box.Child("plate");
         Matrix3x2 place = Flat(plate) * Flat(box) * Matrix3x2.CreateScale(zoom) * Matrix3x2.CreateTranslation(point);
-        Box2 drawn = Within(plate, place);
-        return _parts.Exists(part => Overlap(part, drawn));
+        return Covers(Within(plate, place));
     }
 }
