@@ -50,7 +50,9 @@ internal static class SceneAssets
 
     private static void BuildDuel()
     {
-        SceneParts.Controller(new BossManager()).Object.Add<DuelSway>();
+        SceneObject duel = SceneParts.Controller(new BossManager()).Object;
+        duel.Add<DuelSway>();
+        duel.Add<DuelRemains>();
         SceneParts.Canvas();
         SceneObject camera = SceneParts.MainCamera(
             new Camera { FieldOfView = DuelLens.Widest, Near = DuelNear, Far = DuelFar, Background = Night }).Object;
