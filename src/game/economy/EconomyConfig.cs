@@ -40,7 +40,7 @@ public static class EconomyConfig
     /// <summary>The gems that a normal match pays when the clock ended it.</summary>
     public const int TimeOutGems = 1;
 
-    /// <summary>The coin bands of a normal or endless match by the player's level, highest first; a limit is never drawn.</summary>
+    /// <summary>A normal or endless match's coin bands by the player's level, highest first; a limit is never drawn.</summary>
     public static readonly IReadOnlyList<(int FromLevel, int Least, int Limit)> CoinBands =
     [
         (1800, 8000, 10000),

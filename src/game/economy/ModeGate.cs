@@ -2,7 +2,7 @@ using WyrmArena.Framework.Data;
 
 namespace WyrmArena.Economy;
 
-/// <summary>What lets the player into a side mode: enough normal matches played, and the day's free entries or an advert.</summary>
+/// <summary>What lets the player into a side mode: enough normal matches played, then a free entry or an advert.</summary>
 public sealed class ModeGate(int matchesToUnlock, string entriesTodayKey, string entryTimeKey)
 {
     public static readonly ModeGate Bounty = new(

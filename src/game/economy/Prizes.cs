@@ -45,8 +45,6 @@ public static class Prizes
         (claim == 1 ? EconomyConfig.CoinGiftFirstClaimPerLevel : EconomyConfig.CoinGiftSecondClaimPerLevel)
         * (Player.StartLevel + 1);
 
-    public static int BigGiftCoins(int gifts) => gifts * EconomyConfig.BigGiftCoins;
-
     /// <summary>The coins of a rank reward, taken after an advert or not.</summary>
     public static int RankReward(WorldRankingRewardData step, bool afterAdvert) =>
         step.Reward_value * (afterAdvert ? EconomyConfig.RankRewardAdvertMultiple : 1);

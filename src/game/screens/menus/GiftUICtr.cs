@@ -11,13 +11,6 @@ public sealed class GiftUICtr() : DailyGiftUICtr(Gifts, "GetGift", "gitf_reward1
 {
     private static readonly GiftMode Gifts = new();
 
-    /// <summary>Whether the big gift, and the main menu's fourth prop, bring coins rather than match time.</summary>
-    public static bool BonusIsCoins => SDKManager.Instance.MainProp == "0";
-
-    private static int FreeGifts => SDKManager.Instance.zengsongTime.AsInt() ?? 0;
-
-    private static bool HasFreeGifts => Gifts.GetItem(GiftMode.GiftNewGet, 0) == 0 && FreeGifts > 0;
-
     public override void OnOpend(params object?[] param)
     {
         base.OnOpend(param);
@@ -27,17 +20,17 @@ public sealed class GiftUICtr() : DailyGiftUICtr(Gifts, "GetGift", "gitf_reward1
             return;
         }
 
-        Widget(HasFreeGifts ? "gift_newbox" : "gift_box").FadeIn();
+        Widget(BigGifts.HasFreeGifts ? "gift_newbox" : "gift_box").FadeIn();
         Gifts.CheckGiftTime();
         UpdateUI();
     }
 
     public void gift_freegetBtnClickEvent(PointerEvent pointer)
     {
-        if (!HasFreeGifts)
+        if (!BigGifts.HasFreeGifts)
             return;
-        GetGift(FreeGifts, $"恭喜获得{FreeGifts}份大礼包!");
-        Gifts.SetItem(GiftMode.GiftNewGet, 1);
+        GetGift(BigGifts.FreeGifts, $"恭喜获得{BigGifts.FreeGifts}份大礼包!");
+        BigGifts.MarkFreeGiftsTaken();
         CloseSelf();
     }
 
@@ -46,13 +39,14 @@ public sealed class GiftUICtr() : DailyGiftUICtr(Gifts, "GetGift", "gitf_reward1
     protected override void UpdateUI()
     {
         base.UpdateUI();
-        Widget("gift_box").Active = !HasFreeGifts;
-        Widget("gift_newbox").Active = Widget("gift_freegetBtn").Active = HasFreeGifts;
-        Widget("gift_freegetBtn").SetText("lab", $"免费领{FreeGifts}份");
+        Widget("gift_box").Active = !BigGifts.HasFreeGifts;
+        Widget("gift_newbox").Active = Widget("gift_freegetBtn").Active = BigGifts.HasFreeGifts;
+        Widget("gift_freegetBtn").SetText("lab", $"免费领{BigGifts.FreeGifts}份");
         foreach (SceneObject bonus in GetUIByNames("gitf_content"))
         {
-            bonus.Require<UiImage>().Load(BonusIsCoins ? "GiftUI/geineiron1" : "GiftUI/geineiron");
-            bonus.SetText("caption", BonusIsCoins ? $"金币{EconomyConfig.BigGiftCoins}" : $"加时{GamingManager.BigGiftSeconds}秒");
+            bonus.Require<UiImage>().Load(BigGifts.BonusIsCoins ? "GiftUI/geineiron1" : "GiftUI/geineiron");
+            string caption = BigGifts.BonusIsCoins ? $"金币{EconomyConfig.BigGiftCoins}" : $"加时{GamingManager.BigGiftSeconds}秒";
+            bonus.SetText("caption", caption);
         }
     }
 
@@ -60,8 +54,8 @@ public sealed class GiftUICtr() : DailyGiftUICtr(Gifts, "GetGift", "gitf_reward1
     {
         Gifts.AddGiftCount(count);
         SendEventToSceneManager(UIEventEnum.InitBigGift);
-        if (BonusIsCoins)
-            Cashier.Pay(Prizes.BigGiftCoins(count));
+        if (BigGifts.BonusIsCoins)
+            Cashier.Pay(BigGifts.CoinsOf(count));
         SDKManager.Instance.ShowToast(toast);
     }
 }

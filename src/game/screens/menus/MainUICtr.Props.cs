@@ -24,10 +24,12 @@ public sealed partial class MainUICtr
         OfferProp(_speedPropBtn, "SpeedProp", () => SendEventToSceneManager(UIEventEnum.AddSpeed));
 
     public void main_levelPropBtnClickEvent(PointerEvent pointer) =>
-        OfferProp(_levelPropBtn, "LevelProp", () => SendEventToSceneManager(UIEventEnum.AddInitLevel, EconomyConfig.LevelPropLevels));
+        OfferProp(
+            _levelPropBtn, "LevelProp", () => SendEventToSceneManager(UIEventEnum.AddInitLevel, EconomyConfig.LevelPropLevels));
 
     public void main_timeAddPropBtnClickEvent(PointerEvent pointer) =>
-        OfferProp(_timeAddPropBtn, "TimeAdd", () => SendEventToSceneManager(UIEventEnum.AddGameTime, EconomyConfig.TimePropSeconds));
+        OfferProp(
+            _timeAddPropBtn, "TimeAdd", () => SendEventToSceneManager(UIEventEnum.AddGameTime, EconomyConfig.TimePropSeconds));
 
     public void main_coinPropBtnClickEvent(PointerEvent pointer) => OfferProp(_coinPropBtn, "CoinProp", PayCoinProp);
 
@@ -35,8 +37,8 @@ public sealed partial class MainUICtr
 
     private void ShowProps()
     {
-        _coinPropBtn.Active = GiftUICtr.BonusIsCoins;
-        _timeAddPropBtn.Active = !GiftUICtr.BonusIsCoins;
+        _coinPropBtn.Active = BigGifts.BonusIsCoins;
+        _timeAddPropBtn.Active = !BigGifts.BonusIsCoins;
         UpdatePropGetcoin();
         SetText("prop_upspeed", Setting("L_B_SPEED") is { } factor ? $"x{factor}" : "");
         SetText("prop_upmagnet", Setting("L_B_MAGNET") is { } seconds ? $"{seconds}秒" : "");

@@ -1,3 +1,4 @@
+using WyrmArena.Economy;
 using WyrmArena.Framework;
 using WyrmArena.Framework.Data;
 using WyrmArena.Framework.UI;
@@ -14,14 +15,6 @@ public sealed class MileageUICtr : UIPage
         [1] = new Currency("宝石", "Icon/ICN_Jam", amount => Cashier.Pay(gems: amount)),
     };
 
-    private MileageInfoMode MileageInfoMode { get; } = new();
-
-    private static int Score => new PlayerInfoMode().GetItem(PlayerInfoMode.Score, 0);
-
-    private List<int> FreeGetIndexs => MileageInfoMode.GetIndex(MileageInfoMode.Free);
-
-    private List<int> VideoGetIndexs => MileageInfoMode.GetIndex(MileageInfoMode.Video);
-
     private SuperScaleView List => Widget<SuperScaleView>("mg_list");
 
     public override void OnOpend(params object?[] param)
@@ -35,7 +28,7 @@ public sealed class MileageUICtr : UIPage
 
     public void UpdateUI()
     {
-        SetText("mg_score", Score.ToText());
+        SetText("mg_score", Milestones.Score.ToText());
         List.Refresh();
     }
 
@@ -45,7 +38,7 @@ public sealed class MileageUICtr : UIPage
     {
         var free = new Reward(row.Id, MileageInfoMode.Free, Currencies.GetValueOrDefault(row.FreeType), row.FreeAmount);
         var video = new Reward(row.Id, MileageInfoMode.Video, Currencies.GetValueOrDefault(row.VideoType), row.VideoAmount);
-        bool locked = Score < row.Name.ToInt();
+        bool locked = !Milestones.IsReached(row);
         box.SetText("score", row.Name);
         box.Child("video").Active = !locked && !IsClaimed(video);
         RenderReward("free", free, () => Claim(free));
@@ -62,8 +55,7 @@ public sealed class MileageUICtr : UIPage
         }
     }
 
-    private bool IsClaimed(Reward reward) =>
-        (reward.Side == MileageInfoMode.Free ? FreeGetIndexs : VideoGetIndexs).Contains(reward.MilestoneId);
+    private static bool IsClaimed(Reward reward) => Milestones.IsClaimed(reward.MilestoneId, reward.Side);
 
     private void Claim(Reward reward)
     {
@@ -71,7 +63,7 @@ public sealed class MileageUICtr : UIPage
         if (!IsClaimed(reward))
         {
             Grant(reward);
-            MileageInfoMode.SetIndex(reward.Side, reward.MilestoneId);
+            Milestones.MarkClaimed(reward.MilestoneId, reward.Side);
         }
 
         if (IsAlive)

@@ -1,6 +1,5 @@
 using WyrmArena.Economy;
 using WyrmArena.Framework;
-using WyrmArena.Framework.Data;
 using WyrmArena.Framework.UI;
 using WyrmArena.Platform;
 
@@ -9,10 +8,6 @@ namespace WyrmArena.Screens;
 /// <summary>The welfare centre, which pays once a day for sharing the game.</summary>
 public sealed class WelfareCenterUICtr : UIPage
 {
-    private WelfareCenterMode WelfareCenterMode { get; } = new();
-
-    private long ShareTime => WelfareCenterMode.GetStamp(WelfareCenterMode.ShareTime);
-
     public override void OnOpend(params object?[] param)
     {
         base.OnOpend(param);
@@ -35,9 +30,8 @@ public sealed class WelfareCenterUICtr : UIPage
     /// <summary>Runs when the app comes back from the share dialog, by when the page may have gone.</summary>
     private void PayShareReward()
     {
-        if (ShareTime != Tool.Never)
+        if (!ShareReward.TryTake())
             return;
-        WelfareCenterMode.StampNow(WelfareCenterMode.ShareTime);
         Cashier.Pay(EconomyConfig.ShareCoins);
         SDKManager.Instance.ShowToast("恭喜领取每日分享奖励!");
         SDKManager.Instance.RemoveShowList(PayShareReward);
@@ -49,11 +43,8 @@ public sealed class WelfareCenterUICtr : UIPage
         SceneObject box = Widget("wc_shareBtn");
         box.SetText("amount", EconomyConfig.ShareCoins.ToText());
         box.SetSprite("icon", "Icon/ICN_Coins");
-        if (Tool.CheckNextDayTime(ShareTime))
-        {
-            WelfareCenterMode.SetStamp(WelfareCenterMode.ShareTime, Tool.Never);
+        if (ShareReward.Renew())
             return;
-        }
 
         box.SetSprite("getbtn", "WelfareCenterUI/getedbtn");
         box.SetText("getbtn/lab", "已经领");

@@ -1,3 +1,4 @@
+using WyrmArena.Economy;
 using WyrmArena.Framework;
 using WyrmArena.Framework.Data;
 
@@ -29,8 +30,7 @@ public sealed class RewardUICtr() : MultiplierRewardPage("VideoReward")
         Widget<UiImage>("newskin_skinImg").Load(picture, setNativeSize: true);
         Widget<UiImage>("skin_back").Load(picture, setNativeSize: true);
 
-        int matches = Math.Min(ShopInfoMode.GetItem(ShopInfoMode.UnLockSkinCount, 0), ShopInfoMode.MatchesPerOffer - 1) + 1;
-        ShopInfoMode.SetItem(ShopInfoMode.UnLockSkinCount, matches);
+        int matches = SkinOffer.CountMatch();
 
         ShowButtons(false);
         Tween.Float(this, 0, (float)matches / ShopInfoMode.MatchesPerOffer, ProgressSeconds, ShowProgress).OnComplete(() =>
