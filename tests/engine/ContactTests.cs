@@ -35,6 +35,21 @@ public sealed class ContactTests : IDisposable
         Assert.Equal(["touch a", "touch a"], Contacts(b));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(6)]
+    public void Each_of_a_crowd_of_heads_hears_of_a_ball_once_and_again_when_it_comes_back(int heads)
+    {
+        Probe[] crowd = [.. Enumerable.Range(0, heads).Select(i => Head($"head {i}"))];
+        SceneObject ball = Ball("ball");
+        _game.Step(5);
+        ball.Require<Collider>().Enabled = false;
+        _game.Step(1);
+        ball.Require<Collider>().Enabled = true;
+        _game.Step(5);
+        Assert.All(crowd, head => Assert.Equal(["touch ball", "touch ball"], Contacts(head).Where(hook => hook == "touch ball")));
+    }
+
     [Fact]
     public void Colliders_that_vanish_during_delivery_report_nothing_more()
     {

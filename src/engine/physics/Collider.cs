@@ -20,6 +20,9 @@ public sealed class Collider : Component
 
     internal int Slot { get; set; }
 
+    /// <summary>The sensors that it touched in the last step.</summary>
+    internal ContactMemory Touched;
+
     protected override void OnEnabled() => Engine.Contacts.Add(this);
 
     protected override void OnDisabled() => Engine.Contacts.Remove(this);

@@ -8,9 +8,8 @@ public sealed class ContactWorld
     private readonly List<Footprint> _sensorShapes = [];
     private readonly List<int> _near = new(64);
     private readonly List<(Collider Sensor, Collider Other)> _begun = new(256);
+    private readonly List<int> _touching = new(16);
     private readonly SensorGrid _grid = new();
-    private HashSet<long> _touching = new(1024);
-    private HashSet<long> _touchedBefore = new(1024);
     private int _lastId;
 
     /// <summary>Fills the caller's list with the colliders that reach into a sphere.</summary>
@@ -41,6 +40,7 @@ public sealed class ContactWorld
     internal void Add(Collider collider)
     {
         (collider.Id, collider.Slot) = (++_lastId, _colliders.Count);
+        collider.Touched.Clear();
         _colliders.Add(collider);
         if (collider.Senses)
             _sensors.Add(collider);
@@ -78,21 +78,24 @@ public sealed class ContactWorld
 
     private void FindBegunContacts()
     {
-        (_touching, _touchedBefore) = (_touchedBefore, _touching);
-        _touching.Clear();
         foreach (Collider collider in _colliders)
         {
             var shape = Footprint.Of(collider);
             _grid.FindNear(shape, _near);
+            _touching.Clear();
             foreach (int index in _near)
             {
                 Collider sensor = _sensors[index];
                 if (sensor == collider || !_sensorShapes[index].Touches(shape))
                     continue;
-                long pair = (long)sensor.Id << 32 | (uint)collider.Id;
-                if (_touching.Add(pair) && !_touchedBefore.Contains(pair))
+                _touching.Add(sensor.Id);
+                if (!collider.Touched.Holds(sensor.Id))
                     _begun.Add((sensor, collider));
             }
+
+            collider.Touched.Clear();
+            foreach (int sensorId in _touching)
+                collider.Touched.Add(sensorId);
         }
     }
 }
