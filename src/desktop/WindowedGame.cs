@@ -1,7 +1,9 @@
+using System.Diagnostics;
 using SkiaSharp;
 using WyrmArena.Desktop.Drawing;
 using WyrmArena.Desktop.Sound;
 using WyrmArena.Desktop.Windowing;
+using WyrmArena.Framework;
 
 namespace WyrmArena.Desktop;
 
@@ -13,20 +15,27 @@ public sealed class WindowedGame : IDisposable
     private readonly Speaker? _speaker;
     private readonly Renderer _renderer;
     private readonly EventPump _events;
+    private readonly double _runtimeMs = StartupSteps.RuntimeMs;
+    private readonly StartupSteps _start = new();
 
     /// <exception cref="StartupException">The machine lacks something that drawing needs.</exception>
     public WindowedGame(EngineSetup setup, PixelSize? size = null)
     {
         var art = new SvgArt();
         _preloader = new Preloader(art);
+        _start.End("preloading");
         _window = new GlWindow(size);
+        _start.End("window and GL context", _window.ContextTime, "of which GL context");
         _renderer = new Renderer(art: art);
+        _start.End("Skia");
         _speaker = Speaker.Open();
+        _start.End("sound");
         Engine = new GameEngine(setup with { Audio = _speaker?.Mixer });
         _events = new EventPump(_window, Engine);
         Log.Info($"Drawing with {_renderer.DriverName}{(_speaker is null ? "; there is no audio device" : "")}.");
         _window.Show();
         _speaker?.Resume();
+        _start.End("engine");
     }
 
     public GameEngine Engine { get; }
@@ -56,11 +65,15 @@ public sealed class WindowedGame : IDisposable
     /// <summary>One turn of the loop: takes the input, runs so many logic frames, and shows the result.</summary>
     public void Advance(int frames)
     {
+        long startedAt = Stopwatch.GetTimestamp();
         _events.Pump();
         for (int i = 0; i < frames && !Engine.QuitRequested; i++)
             Engine.Step();
         GlWindow.KeepScreenAwake(Engine.Display.KeepAwake);
+        long drawnFrom = Stopwatch.GetTimestamp();
         _renderer.Present(Engine.Scene, _window);
+        if (!_start.IsDone)
+            NoteStartingTurn(startedAt, drawnFrom);
     }
 
     public void Dispose()
@@ -70,6 +83,16 @@ public sealed class WindowedGame : IDisposable
         _speaker?.Dispose();
         _renderer.Dispose();
         _window.Dispose();
+    }
+
+    private void NoteStartingTurn(long startedAt, long drawnFrom)
+    {
+        _start.Turn(
+            Stopwatch.GetElapsedTime(startedAt, drawnFrom).TotalMilliseconds, Stopwatch.GetElapsedTime(drawnFrom).TotalMilliseconds);
+        bool showsMenu = Engine.Assets.IsIdle
+            && Engine.Scene.Find(SceneNames.Canvas)?.Find(UINameEnum.Main) is { HasRect: true, IsShown: true };
+        if (showsMenu)
+            Log.Info(_start.Finish(_runtimeMs));
     }
 
     private void WaitInBackground()

@@ -56,6 +56,7 @@ internal static class WindowBench
             using var twin = new BenchGame();
             var player = new RemotePlayer(desktop, twin);
             starts.Time(() => player.OpenAtMenu(Size.Width, Size.Height));
+            Console.WriteLine(StartupLine.Of(desktop));
         }
 
         return starts;

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using SkiaSharp;
 using WyrmArena.Desktop.Drawing;
@@ -31,12 +32,17 @@ public sealed unsafe class GlWindow : IDisposable
         Handle = SDL_CreateWindow(Title, width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        long contextAt = Stopwatch.GetTimestamp();
         _context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        ContextTime = Stopwatch.GetElapsedTime(contextAt);
         if (_context is null)
             throw new StartupException("OpenGL 3.3 is not available: install a graphics driver (on Debian, libgl1-mesa-dri).");
         SDL_SetWindowMinimumSize(Handle, LeastWidth, LeastHeight);
         SDL_GL_SetSwapInterval(1);
     }
+
+    /// <summary>How long the driver took to make the GL context.</summary>
+    public TimeSpan ContextTime { get; }
 
     /// <summary>The size of what can be drawn on, which is larger than the window's own on a dense screen.</summary>
     public PixelSize PixelSize

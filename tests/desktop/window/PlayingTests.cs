@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using SkiaSharp;
 using WyrmArena.Desktop.Drawing;
 using WyrmArena.Framework;
@@ -30,6 +32,24 @@ public sealed class PlayingTests : IDisposable
         _player.StartMatch();
         Steer(_twin.Widget("gm_Joystick").Require<JoystickButton>());
         Quit(game);
+    }
+
+    [Fact]
+    public void The_log_accounts_for_the_start_step_by_step_up_to_the_drawn_menu()
+    {
+        _player.OpenAtMenu(450, 800);
+        _desktop.Await("the start to be logged", () => _desktop.Log.Contains("Started in ", StringComparison.Ordinal));
+
+        string line = _desktop.Log.Split('\n').Single(logged => logged.Contains("Started in ", StringComparison.Ordinal));
+        var times = Regex.Matches(line.Split(';')[0], @"(?<step>[A-Za-z0-9 ]+?) (?<ms>\d+) ms")
+            .ToDictionary(step => step.Groups["step"].Value.Trim(), step => int.Parse(step.Groups["ms"].Value, CultureInfo.InvariantCulture));
+        Assert.Equal(
+            ["Started in", "runtime", "preloading", "window and GL context", "of which GL context", "Skia", "sound", "engine",
+                "tables and first scene", "first picture", "2 more pictures", "waiting"],
+            times.Keys.Select(step => Regex.Replace(step, @"^\d+ more", "2 more")));
+        Assert.InRange(times["of which GL context"], 0, times["window and GL context"]);
+        int parts = times.Where(step => step.Key is not ("Started in" or "of which GL context")).Sum(step => step.Value);
+        Assert.InRange(parts, times["Started in"] - times.Count, times["Started in"] + times.Count);
     }
 
     [Fact]
