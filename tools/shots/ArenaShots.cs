@@ -5,6 +5,9 @@ namespace WyrmArena.Tools.Shots;
 /// <summary>Every floor from near and far, and sheets of the food, pickups, labels and effects.</summary>
 public sealed class ArenaShots : IShotList
 {
+    // The duel's lens opens this wide when a dragon is as near the camera as the player's is here.
+    private const float DuelLensWidest = 70;
+
     private static readonly string[] Arenas = ["Meadow", "Dunes", "Glacier", "Blossom"];
     private static readonly string[] Pickups = ["Magnet", "Shield", "SpeedUp"];
     private static readonly string[] Moments = ["DevourBall", "Collision", "LevelUpGrade", "SpeedUpGrade", "UpgradeItem"];
@@ -46,7 +49,7 @@ public sealed class ArenaShots : IShotList
         set.Put(TemplateNames.Floor(ground)).LocalScale = new Vector3(1000, 1, 1000);
         var eye = new Vector3(19.5f, 56, playerZ - 52.8f);
         new SceneObject("camera") { Position = eye, EulerAngles = new Vector3(36.5f, -14.9f, 0) }
-            .Add(new Camera { FieldOfView = 60 });
+            .Add(new Camera { FieldOfView = DuelLensWidest, Near = 10, Far = 4000 });
         set.Label(set.Dragon(1, Vector3.UnitZ * playerZ, playerScale, 0, 30, winding: 0).Head, "Lv128", TemplateNames.DuelLabel);
         set.Label(set.Dragon(101, Vector3.UnitZ * 20, 7, 180, 30, winding: 0).Head, "Lv120", TemplateNames.DuelLabel);
         game.Run(1);
