@@ -7,7 +7,8 @@ namespace WyrmArena.Tests.Framework.Messages;
 
 /// <summary>
 /// Lists what is wrong with the messages that travel by name: a name that nothing receives, a receiver that no list names,
-/// and receivers and senders of one message that disagree on its values.
+/// and receivers and senders of one message that disagree on its values; and an argument array that its receiver reads
+/// through a record but that the sender wrote otherwise.
 /// </summary>
 internal sealed class MessageCheck
 {
@@ -31,14 +32,36 @@ internal sealed class MessageCheck
         [("WyrmArena.Framework.SceneController", "SendEventToUI")] = ("CtrEvent", "eventName"),
     };
 
+    // The methods that open a page by its name, and that load a scene by its controller's class, with an argument array.
+    private static readonly HashSet<string> PageOpeners = ["GameUICtr.OpenUI", "GameUICtr.OpenAndCloseOtherUI", "Navigation.Open"];
+
+    private static readonly HashSet<string> SceneLoaders =
+    [
+        "SceneController.LoadScene", "SceneController.LoadSceneWait", "SceneController.LoadSceneOver",
+        "SceneController.LoadSceneOverAsync", "Navigation.LeaveFor",
+    ];
+
     private readonly CSharpCompilation _compilation;
     private readonly SortedSet<string> _faults = new(StringComparer.Ordinal);
 
-    private MessageCheck(CSharpCompilation compilation) => _compilation = compilation;
+    private readonly IReadOnlyDictionary<string, string> _pages;
 
-    public static IReadOnlyCollection<string> FaultsOf(GameSources sources)
+    // The receivers of each message by its name, for each suffix.
+    private readonly Dictionary<string, Dictionary<string, List<IMethodSymbol>>> _receivers = [];
+
+    // Every call in the game's code, with the member that makes it.
+    private readonly Lazy<List<(IInvocationOperation Call, ISymbol Member)>> _calls;
+
+    private MessageCheck(CSharpCompilation compilation, IReadOnlyDictionary<string, string> pages)
     {
-        var check = new MessageCheck(sources.Compile());
+        (_compilation, _pages) = (compilation, pages);
+        _calls = new(() => [.. Invocations()]);
+    }
+
+    /// <param name="pages">The class of each page's controller by the page's name, which only the content knows.</param>
+    public static IReadOnlyCollection<string> FaultsOf(GameSources sources, IReadOnlyDictionary<string, string> pages)
+    {
+        var check = new MessageCheck(sources.Compile(), pages);
         foreach (Diagnostic error in check._compilation.GetDiagnostics())
         {
             if (error.Severity == DiagnosticSeverity.Error && error.Id != GeneratedPart)
@@ -48,6 +71,7 @@ internal sealed class MessageCheck
         foreach (Way way in Ways)
             check.CheckReceivers(way);
         check.CheckSenders();
+        check.CheckArguments();
         return check._faults;
     }
 
@@ -107,28 +131,14 @@ internal sealed class MessageCheck
         _receivers[way.Suffix] = receivers;
     }
 
-    private readonly Dictionary<string, Dictionary<string, List<IMethodSymbol>>> _receivers = [];
-
     private static bool SameParameters(IMethodSymbol one, IMethodSymbol other) =>
         one.Parameters.Select(p => p.Type).SequenceEqual(other.Parameters.Select(p => p.Type), SymbolEqualityComparer.Default);
 
     private void CheckSenders()
     {
-        foreach (SyntaxTree tree in _compilation.SyntaxTrees)
-        {
-            SemanticModel model = _compilation.GetSemanticModel(tree);
-            IEnumerable<InvocationExpressionSyntax> calls = tree.GetRoot().DescendantNodes().OfType<InvocationExpressionSyntax>()
-                .Where(call => call.Expression is IdentifierNameSyntax { Identifier.Text: var name } && IsSenderName(name)
-                    || call.Expression is MemberAccessExpressionSyntax { Name.Identifier.Text: var member } && IsSenderName(member));
-            foreach (InvocationExpressionSyntax call in calls)
-            {
-                if (model.GetOperation(call) is IInvocationOperation operation)
-                    CheckSend(operation, MemberOf(model.GetEnclosingSymbol(call.SpanStart)));
-            }
-        }
+        foreach ((IInvocationOperation call, ISymbol member) in _calls.Value)
+            CheckSend(call, member);
     }
-
-    private static bool IsSenderName(string name) => Senders.Keys.Any(sender => sender.Method == name);
 
     private static (string Suffix, string Name)? SenderOf(IMethodSymbol method) =>
         Senders.TryGetValue((method.ContainingType.ToDisplayString(), method.Name), out var sender) ? sender : null;
@@ -176,6 +186,87 @@ internal sealed class MessageCheck
         Conversion conversion = _compilation.ClassifyConversion(value, parameter);
         return conversion.IsIdentity || (conversion.IsImplicit && (conversion.IsReference || conversion.IsBoxing || conversion.IsNullable));
     }
+
+    /// <summary>
+    /// Checks that a page, scene or snake that reads its argument array through a record is handed only an array that the
+    /// same record wrote.
+    /// </summary>
+    private void CheckArguments()
+    {
+        var readers = new Dictionary<ITypeSymbol, INamedTypeSymbol>(SymbolEqualityComparer.Default);
+        foreach ((IInvocationOperation call, ISymbol member) in _calls.Value)
+        {
+            if (RecordRead(call, member) is { } record)
+                readers[member.ContainingType] = record;
+        }
+
+        foreach ((IInvocationOperation call, ISymbol member) in _calls.Value)
+        {
+            if (OpenedBy(call, member) is not { } opened || call.Arguments.SingleOrDefault(a => a.Parameter!.IsParams) is not { } values)
+                continue;
+            INamedTypeSymbol? record = ReaderOf(opened, readers);
+            INamedTypeSymbol? written =
+                values is { ArgumentKind: ArgumentKind.Explicit, Value: IInvocationOperation { TargetMethod.Name: "ToArray" } pack }
+                    ? pack.TargetMethod.ContainingType
+                    : null;
+            string sender = member is IMethodSymbol method ? Describe(method) : $"{member.ContainingType.Name}.{member.Name}";
+            if (record is not null && !SymbolEqualityComparer.Default.Equals(record, written))
+                Note(sender, $"hands {opened.Name} values of its own, which only {record.Name} writes");
+            else if (record is null && written is not null && IsRecordOfArguments(written))
+                Note(sender, $"hands {opened.Name} an array of {written.Name}, which it does not read");
+        }
+    }
+
+    private IEnumerable<(IInvocationOperation Call, ISymbol Member)> Invocations() =>
+        from tree in _compilation.SyntaxTrees
+        let model = _compilation.GetSemanticModel(tree)
+        from syntax in tree.GetRoot().DescendantNodes().OfType<InvocationExpressionSyntax>()
+        let operation = model.GetOperation(syntax) as IInvocationOperation
+        where operation is not null
+        select (operation, MemberOf(model.GetEnclosingSymbol(syntax.SpanStart)));
+
+    /// <summary>A record that writes and reads an argument array, with <c>ToArray()</c> and <c>From(array)</c>.</summary>
+    private static bool IsRecordOfArguments(INamedTypeSymbol type) =>
+        type.GetMembers("ToArray").Any(member => member is IMethodSymbol { IsStatic: false, Parameters.Length: 0 })
+        && type.GetMembers("From").Any(member => member is IMethodSymbol { IsStatic: true, Parameters.Length: 1 });
+
+    /// <summary>The record through which a method reads the argument array that it was handed, if it does.</summary>
+    private static INamedTypeSymbol? RecordRead(IInvocationOperation call, ISymbol member) =>
+        call.TargetMethod is { Name: "From", IsStatic: true, ContainingType: var record }
+        && IsRecordOfArguments(record)
+        && call.Arguments is [{ Value: IParameterReferenceOperation { Parameter: { IsParams: true } handed } }]
+        && SymbolEqualityComparer.Default.Equals(handed.ContainingSymbol, member)
+            ? record
+            : null;
+
+    /// <summary>The class whose page, scene or snake a call opens or builds with an argument array, if it is known.</summary>
+    private ITypeSymbol? OpenedBy(IInvocationOperation call, ISymbol member)
+    {
+        IMethodSymbol target = call.TargetMethod;
+        string opener = $"{target.ContainingType.Name}.{target.Name}";
+        // An opener that hands its array on has no values of its own to check.
+        if (member is IMethodSymbol caller && IsOpener($"{caller.ContainingType.Name}.{caller.Name}"))
+            return null;
+        if (PageOpeners.Contains(opener))
+        {
+            return call.Arguments[0].Value.ConstantValue is { HasValue: true, Value: string page }
+                && _pages.TryGetValue(page, out string? controller)
+                    ? _compilation.GetTypeByMetadataName(controller)
+                    : null;
+        }
+
+        if (SceneLoaders.Contains(opener))
+            return target.TypeArguments is [INamedTypeSymbol scene] ? scene : null;
+        bool isSnake = target.Name == "Init" && (DerivesFrom(target.ContainingType, "WyrmArena.Gameplay.RoleBase")
+            || DerivesFrom(target.ContainingType, "WyrmArena.Gameplay.RoleCtrBase"));
+        return isSnake ? call.Instance?.Type : null;
+    }
+
+
+    private static bool IsOpener(string method) => PageOpeners.Contains(method) || SceneLoaders.Contains(method);
+
+    private static INamedTypeSymbol? ReaderOf(ITypeSymbol? type, Dictionary<ITypeSymbol, INamedTypeSymbol> readers) =>
+        type is null ? null : readers.GetValueOrDefault(type) ?? ReaderOf(type.BaseType, readers);
 
     private void Note(string place, string fault) => _faults.Add($"{place}: {fault}");
 

@@ -1,11 +1,24 @@
+using WyrmArena.Framework;
+using WyrmArena.Framework.UI;
+using WyrmArena.Tests.Content;
+
 namespace WyrmArena.Tests.Framework.Messages;
 
 public sealed class MessageCheckTests
 {
+    /// <summary>The class of each page's controller by the page's name, as the content makes them.</summary>
+    private static readonly Lazy<IReadOnlyDictionary<string, string>> Pages = new(() =>
+    {
+        using var game = new TestGame();
+        return CodeLiterals.ConstantsOf(typeof(UINameEnum)).ToDictionary(
+            page => page,
+            page => game.Engine.Assets.InstantiateNow(AssetAddress.Page(page)).Require<UIPage>().GetType().FullName!);
+    });
+
     [Fact]
     public void Every_message_has_receivers_and_senders_that_agree_on_its_values()
     {
-        IReadOnlyCollection<string> faults = MessageCheck.FaultsOf(GameSources.Read());
+        IReadOnlyCollection<string> faults = MessageCheck.FaultsOf(GameSources.Read(), Pages.Value);
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
@@ -24,6 +37,9 @@ public sealed class MessageCheckTests
         sources.Plant("modes/boss/BossManager.cs", "public void BossFightUIEvent()", "private void BossFightUIEvent()");
         sources.Plant(
             "screens/common/Navigation.cs", "(UIEventEnum.ChangeOpen)", "(UIEventEnum.ChangeOpen, new object[] { 1 })");
+        sources.Plant("screens/match/HeadsUpPage.cs", "new ResultArguments(mode, records, reason).ToArray()", "mode, records, reason");
+        sources.Plant("screens/match/GamingUICtr.cs", "SceneNames.Boss, entry.ToArray()", "SceneNames.Boss, entry");
+        sources.Plant("modes/match/RivalSpawner.cs", "rival.Init(new RoleArguments(nickName, Level).ToArray())", "rival.Init(nickName, Level)");
 
         IEnumerable<string> expected =
         [
@@ -36,7 +52,10 @@ public sealed class MessageCheckTests
             "BossManager.BossFightUIEvent(): is no public instance method, so no message reaches it",
             "UIEventEnum.BossFight: has no receiver",
             "Navigation.LeaveFor(string, object?[]): sends ChangeOpen with an array, whose values cannot be checked",
+            "HeadsUpPage.OpenResult(int, List<GameRoleInfo>, GameResultReason): hands Result2UICtr values of its own, which only ResultArguments writes",
+            "GamingUICtr.EnterBossStage(List<GameRoleInfo>): hands BossManager values of its own, which only DuelArguments writes",
+            "RivalSpawner.InitAI(string, int, Vector3): hands AISnakeRoleCtr values of its own, which only RoleArguments writes",
         ];
-        Assert.Equal(expected.Order(StringComparer.Ordinal), MessageCheck.FaultsOf(sources));
+        Assert.Equal(expected.Order(StringComparer.Ordinal), MessageCheck.FaultsOf(sources, Pages.Value));
     }
 }
