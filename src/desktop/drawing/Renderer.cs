@@ -40,6 +40,15 @@ public sealed class Renderer : IDisposable
 
     public string DriverName { get; }
 
+    /// <summary>What the last picture asked of the driver.</summary>
+    public DrawingLoad Load { get; private set; }
+
+    /// <summary>Whether to wait for each stage of a picture to end and time it, which costs the driver its overlap.</summary>
+    public bool TimesStages { get; set; }
+
+    /// <summary>How long the last picture's stages took, when they are timed.</summary>
+    public DrawingStages Stages { get; private set; }
+
     /// <summary>Draws the scene into a picture of that size, to be captured next.</summary>
     public void Draw(Scene scene, PixelSize size)
     {
@@ -51,6 +60,8 @@ public sealed class Renderer : IDisposable
         }
 
         Paint(scene, _picture);
+        ((int triangles, int drawCalls), int graphics) = (_world.TakeCounts(), _ui.TakeCount());
+        Load = new DrawingLoad(triangles, drawCalls, graphics);
         _ui.EndFrame();
         _studio.EndFrame();
         _world.EndFrame();
@@ -65,8 +76,11 @@ public sealed class Renderer : IDisposable
     {
         var letterbox = new Letterbox(window.PixelSize);
         Draw(scene, letterbox.Picture);
+        long shownFrom = Stopwatch.GetTimestamp();
         _picture!.CopyToWindow(letterbox);
         window.SwapBuffers();
+        if (TimesStages)
+            Stages = Stages with { ShowMs = FinishedSince(shownFrom) };
     }
 
     /// <summary>What was drawn last.</summary>
@@ -95,19 +109,30 @@ public sealed class Renderer : IDisposable
         return null;
     }
 
+    private double FinishedSince(long startedAt)
+    {
+        _gl.Finish();
+        return Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds;
+    }
+
     private void Paint(Scene scene, GlCanvas picture)
     {
+        long startedAt = Stopwatch.GetTimestamp();
         _labels.Clear();
         Camera? eye = ScreenCamera(scene, CameraSubject.World);
         picture.Begin((eye?.Background ?? Rgba.Black) with { A = 1 }, smooth: _governor?.IsSmooth ?? true);
         if (eye is not null)
             _world.Paint(eye, _labels);
         picture.End();
+        double worldMs = TimesStages ? FinishedSince(startedAt) : 0;
 
+        long uiFrom = Stopwatch.GetTimestamp();
         _ui.Begin(picture.Surface.Canvas, picture.Size);
         if ((ScreenCamera(scene, CameraSubject.Labels) ?? eye) is { } labelEye)
             _ui.PaintLabels(_labels, labelEye);
         _ui.PaintCanvases(scene);
         _skia.Flush();
+        if (TimesStages)
+            Stages = new DrawingStages(worldMs, FinishedSince(uiFrom), 0);
     }
 }

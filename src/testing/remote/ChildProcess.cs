@@ -34,6 +34,16 @@ public sealed class ChildProcess : IDisposable
         }
     }
 
+    /// <summary>The processor time that it has used so far, on all its threads.</summary>
+    public TimeSpan ProcessorTime
+    {
+        get
+        {
+            _process.Refresh();
+            return _process.TotalProcessorTime;
+        }
+    }
+
     /// <summary>The path of a program of ours that was built along with this one.</summary>
     public static string Built(string name) => Path.Combine(AppContext.BaseDirectory, name + ".dll");
 

@@ -21,6 +21,7 @@ internal sealed class GraphicPainter : IDisposable
 
     private SKCanvas _canvas = null!;
     private float _screenScale;
+    private int _painted;
 
     public GraphicPainter(GRContext skia, SpriteArt art, Studio studio)
     {
@@ -51,6 +52,14 @@ internal sealed class GraphicPainter : IDisposable
             PaintImage(image, place, color);
         else if (graphic is CameraView { Target: { } target })
             PaintView(graphic.Object.Scene, target, place, color);
+    }
+
+    /// <summary>The pictures and rectangles painted since the last time that it was asked.</summary>
+    public int TakeCount()
+    {
+        int painted = _painted;
+        _painted = 0;
+        return painted;
     }
 
     public void EndFrame()
@@ -102,6 +111,7 @@ internal sealed class GraphicPainter : IDisposable
     {
         (_paint.Color, _paint.ColorFilter) = (color.ToSkia(), null);
         _canvas.DrawRect(rect, _paint);
+        _painted++;
     }
 
     private void PaintView(Scene scene, RenderTarget target, in Placement place, Rgba color)
@@ -138,6 +148,7 @@ internal sealed class GraphicPainter : IDisposable
 
     private void PaintPixels(SKImage image, SKRect rect, in Placement place, Rgba color)
     {
+        _painted++;
         _paint.Color = (Rgba.White with { A = color.A }).ToSkia();
         _paint.ColorFilter = color is { R: 1, G: 1, B: 1 } ? null : _tints[(color with { A = 1 }).ToSkia()];
         SKMatrix matrix = place.Matrix;

@@ -39,6 +39,9 @@ internal sealed class UiPainter(GraphicPainter graphics) : IDisposable
             Paint(cover.Object, At(Screen.Size / 2), 1);
     }
 
+    /// <summary>The pictures and rectangles painted since the last time that it was asked.</summary>
+    public int TakeCount() => graphics.TakeCount();
+
     public void EndFrame() => graphics.EndFrame();
 
     public void Dispose()

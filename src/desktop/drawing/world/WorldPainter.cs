@@ -23,6 +23,8 @@ internal sealed class WorldPainter : IDisposable
     private readonly BoundedCache<Mesh, GlMesh> _meshes;
     private readonly BoundedCache<VectorSprite, GlTexture> _textures;
     private int _unflushedTriangles;
+    private int _triangles;
+    private int _drawCalls;
 
     public WorldPainter(GL gl, SvgArt art)
     {
@@ -49,6 +51,14 @@ internal sealed class WorldPainter : IDisposable
         foreach (PosedMesh part in portrait.Parts)
             _list.Add(part.Mesh, part.Surface, part.Place, part.Palette, Rgba.White);
         DrawPasses(Matrix4x4.Identity, toClip);
+    }
+
+    /// <summary>The triangles and draw calls since the last time that it was asked.</summary>
+    public (int Triangles, int DrawCalls) TakeCounts()
+    {
+        (int, int) counts = (_triangles, _drawCalls);
+        (_triangles, _drawCalls) = (0, 0);
+        return counts;
     }
 
     public void EndFrame()
@@ -135,7 +145,9 @@ internal sealed class WorldPainter : IDisposable
         _gl.BindBuffer(GLEnum.ArrayBuffer, _instanceBuffer);
         _gl.BufferData<Instance>(GLEnum.ArrayBuffer, CollectionsMarshal.AsSpan(copies), GLEnum.StreamDraw);
         mesh.Draw(copies.Count);
-        _unflushedTriangles += copies.Count * batch.Mesh.TriangleCount;
+        int triangles = copies.Count * batch.Mesh.TriangleCount;
+        (_triangles, _drawCalls) = (_triangles + triangles, _drawCalls + 1);
+        _unflushedTriangles += triangles;
         if (_unflushedTriangles < TrianglesPerFlush)
             return;
         _gl.Flush();
