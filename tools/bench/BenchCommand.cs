@@ -34,11 +34,15 @@ internal static class BenchCommand
         double fourfold = LogicBench.TimeCrowd(width: 2).CrowdMs;
         Console.WriteLine($"Logic: bare loop {bare:0.000} ms, crowd {crowded:0.000} ms, four crowds {fourfold:0.000} ms");
 
-        (Timings frames, double inView, string driver) = WindowBench.TimeFrames();
+        (Timings frames, double inView, string driver, DrawingBreakdown drawing) = WindowBench.TimeFrames();
         Console.WriteLine($"Logic and drawing: {Describe(frames)}, with {inView:0} segments in view, on {driver}");
+        Console.WriteLine($"Drawing, each stage waited for: {drawing}");
 
         Timings starts = WindowBench.TimeStarts();
         Console.WriteLine($"Start: median {starts.Median:0} ms, worst {starts.Worst:0} ms");
+
+        double menuCores = MenuBench.CoresBusy(WindowBench.Size.Width, WindowBench.Size.Height);
+        Console.WriteLine($"Main menu: {menuCores:0.00} of {Environment.ProcessorCount} cores busy");
 
         return new Report(
             Math.Round(crowded / bare, 2), Math.Round(fourfold / crowded, 2), Math.Round(moveBytes, 2), Math.Round(matchBytes),
@@ -46,6 +50,10 @@ internal static class BenchCommand
             Math.Round(WindowBench.PeakMemory() / (double)(1 << 20)))
         {
             GcMs = Math.Round(gcMs, 2),
+            FrameP99Ms = Math.Round(frames.Percentile(99), 2),
+            Triangles = Math.Round(drawing.Triangles),
+            DrawCalls = Math.Round(drawing.DrawCalls, 1),
+            MenuCores = Math.Round(menuCores, 2),
         };
     }
 
@@ -57,5 +65,14 @@ internal static class BenchCommand
         [property: JsonPropertyName("frame_p95_ms")] double FrameP95Ms, double StartupMs, double PeakMib)
     {
         public double GcMs { get; init; }
+
+        [JsonPropertyName("frame_p99_ms")]
+        public double FrameP99Ms { get; init; }
+
+        public double Triangles { get; init; }
+
+        public double DrawCalls { get; init; }
+
+        public double MenuCores { get; init; }
     }
 }

@@ -1,4 +1,4 @@
-using WyrmArena.Tools.Remote;
+using WyrmArena.Testing.Remote;
 
 namespace WyrmArena.Tools.Bench;
 

@@ -20,11 +20,11 @@ internal static class WindowBench
     private const float DegreesPerSecond = 20;
     private const float Throw = 100;
 
-    private static readonly PixelSize Size = new(450, 800);
+    public static readonly PixelSize Size = new(450, 800);
     private static readonly Vector2 Grip = new(Screen.Width / 2, 270);
 
     /// <summary>Times what a turn of the window's loop does for the crowd, up to the picture standing on the screen.</summary>
-    public static (Timings Frames, double SegmentsInView, string Driver) TimeFrames()
+    public static (Timings Frames, double SegmentsInView, string Driver, DrawingBreakdown Drawing) TimeFrames()
     {
         using var display = VirtualDisplay.StartForThisProcess();
         using var window = new GlWindow(Size);
@@ -43,7 +43,8 @@ internal static class WindowBench
             inView += frame < 0 ? 0 : crowd.SegmentsInView();
         }
 
-        return (frames, inView / TimedFrames, renderer.DriverName);
+        DrawingBreakdown drawing = DrawingBreakdown.Measure(crowd, game, renderer, window);
+        return (frames, inView / TimedFrames, renderer.DriverName, drawing);
     }
 
     /// <summary>Times first starts of the built game, until the main menu can be read off the screen.</summary>

@@ -1,0 +1,53 @@
+using WyrmArena.Desktop.Drawing;
+using WyrmArena.Desktop.Windowing;
+
+namespace WyrmArena.Tools.Bench;
+
+/// <summary>What the crowd's pictures ask of the driver, and how long each stage of a frame takes when waited for.</summary>
+internal sealed class DrawingBreakdown
+{
+    private const int Frames = 10 * GameTime.FramesPerSecond;
+
+    private readonly Timings _logic = new();
+    private readonly Timings _world = new();
+    private readonly Timings _ui = new();
+    private readonly Timings _show = new();
+    private double _triangles;
+    private double _drawCalls;
+    private double _graphics;
+
+    /// <summary>Waiting for each stage costs the driver its overlap with the next, so these frames are not the timed ones.</summary>
+    public static DrawingBreakdown Measure(Crowd crowd, BenchGame game, Renderer renderer, GlWindow window)
+    {
+        var breakdown = new DrawingBreakdown();
+        renderer.TimesStages = true;
+        for (int frame = 0; frame < Frames; frame++)
+        {
+            crowd.Tend();
+            breakdown._logic.Time(game.Engine.Step);
+            renderer.Present(game.Engine.Scene, window);
+            breakdown.Add(renderer.Load, renderer.Stages);
+        }
+
+        renderer.TimesStages = false;
+        return breakdown;
+    }
+
+    public double Triangles => _triangles / Frames;
+
+    public double DrawCalls => _drawCalls / Frames;
+
+    public override string ToString() =>
+        $"{Triangles:0} triangles in {DrawCalls:0.0} draw calls and {_graphics / Frames:0.0} UI pictures a frame; "
+        + $"logic {Describe(_logic)}, world {Describe(_world)}, UI {Describe(_ui)}, showing {Describe(_show)}";
+
+    private static string Describe(Timings stage) => $"{stage.Median:0.00} ms (95th percentile {stage.Percentile(95):0.00})";
+
+    private void Add(DrawingLoad load, DrawingStages stages)
+    {
+        (_triangles, _drawCalls, _graphics) = (_triangles + load.Triangles, _drawCalls + load.DrawCalls, _graphics + load.Graphics);
+        _world.Add(stages.WorldMs);
+        _ui.Add(stages.UiMs);
+        _show.Add(stages.ShowMs);
+    }
+}
