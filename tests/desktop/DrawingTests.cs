@@ -1,6 +1,7 @@
 using WyrmArena.Content;
 using WyrmArena.Desktop.Drawing;
 using WyrmArena.Desktop.Drawing.UI;
+using WyrmArena.Desktop.Drawing.World;
 
 namespace WyrmArena.Tests.Desktop;
 
@@ -69,4 +70,32 @@ public class DrawingTests
         Assert.Single(game.Errors);
         game.ExpectError("\"broken\"");
     }
+
+    [Fact]
+    public void Opaque_meshes_go_small_before_large_and_near_before_far_and_blended_ones_in_the_order_they_came()
+    {
+        (Mesh floor, Mesh pebble, Mesh spark, Mesh puff) = (Square(50), Square(1), Square(2), Square(1));
+        var list = new DrawList();
+
+        // Looking along +z from the origin, so that depth grows with z.
+        list.Begin(Matrix4x4.CreateOrthographicLeftHanded(100, 100, 0, 100));
+        foreach ((Mesh mesh, Surface surface, float z) in new[]
+        {
+            (floor, Surface.Toon, 60f), (pebble, Surface.Toon, 40f), (pebble, Surface.Toon, 10f), (pebble, Surface.Toon, 25f),
+            (spark, Surface.Glow, 5f), (puff, Surface.Glow, 50f),
+        })
+        {
+            list.Add(mesh, surface, Matrix4x4.CreateTranslation(0, 0, z), Palette.Plain, Rgba.White);
+        }
+
+        List<(BatchKey Key, List<Instance> Copies)> solid = list.InOrder(Pass.Solid);
+        Assert.Equal([pebble, floor], solid.Select(batch => batch.Key.Mesh));
+        Assert.Equal([10f, 25f, 40f], solid[0].Copies.Select(copy => copy.Z.W));
+        Assert.Equal([spark, puff], list.InOrder(Pass.Glow).Select(batch => batch.Key.Mesh));
+    }
+
+    private static Mesh Square(float half) => new(
+        [.. new[] { (-1, -1), (-1, 1), (1, 1), (1, -1) }.Select(corner => new Vertex(
+            new Vector3(corner.Item1 * half, corner.Item2 * half, 0), -Vector3.UnitZ, Rgba.White, PaletteSlot.Own))],
+        [0, 1, 2, 0, 2, 3]);
 }

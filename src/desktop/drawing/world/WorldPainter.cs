@@ -83,10 +83,8 @@ internal sealed class WorldPainter : IDisposable
         for (Pass pass = Pass.Solid; pass <= Pass.Glow; pass++)
         {
             SetBlended(pass >= Pass.Shadow);
-            foreach ((BatchKey batch, List<Instance> copies) in _list)
+            foreach ((BatchKey batch, List<Instance> copies) in _list.InOrder(pass))
             {
-                if (batch.Pass != pass)
-                    continue;
                 if (ShaderFor(batch) is var shader && shader != inUse)
                     (inUse = shader).Use(toView, toClip);
                 Draw(batch, copies);
