@@ -55,8 +55,10 @@ internal sealed class HeadsUpShots : IShotList
         then?.Invoke(game);
     });
 
+    // The match stands still while either dialog is up, as when it asks for itself.
     private static Shot Dialog(string page) => Crowded(page, SceneNames.Game, game =>
     {
+        GamingBaseManager.Current.GameStop();
         GameUICtr.Instance.OpenUI(page, MatchModes.Normal, 1);
         game.Run(3.3f);
     });
