@@ -162,6 +162,9 @@ internal sealed class MessageCheck
         }
 
         string name = (string)field.ConstantValue!;
+        if (PageAddressed(call) is { } page && !IsReceivedBy(page, suffix, name))
+            Note(sender, $"sends {name} to {page.Name}, which has no receiver of it");
+
         IArgumentOperation values = call.Arguments.Single(argument => argument.Parameter!.IsParams);
         if (values.ArgumentKind != ArgumentKind.ParamArray || values.Value is not IArrayCreationOperation { Initializer: { } list })
         {
@@ -174,6 +177,16 @@ internal sealed class MessageCheck
         if (_receivers[suffix].TryGetValue(name, out List<IMethodSymbol>? receivers) && !Takes(receivers[0], sent))
             Note(sender, $"sends {name}({string.Join(", ", sent.Select(Describe))}), which {Describe(receivers[0])} does not take");
     }
+
+    private bool IsReceivedBy(INamedTypeSymbol page, string suffix, string name) =>
+        _receivers[suffix].GetValueOrDefault(name, []).Any(receiver => DerivesFrom(page, $"{receiver.ContainingType}"));
+
+    /// <summary>The class of the page that a message is sent to by the page's name, when it is sent to one page.</summary>
+    private INamedTypeSymbol? PageAddressed(IInvocationOperation call) =>
+        call.Arguments.SingleOrDefault(argument => argument.Parameter!.Name == "uiname")?.Value.ConstantValue is
+        { HasValue: true, Value: string page } && _pages.TryGetValue(page, out string? controller)
+            ? _compilation.GetTypeByMetadataName(controller)
+            : null;
 
     /// <summary>Whether a call by name hands these values to the method as they are, as its parameter list.</summary>
     private bool Takes(IMethodSymbol receiver, ITypeSymbol?[] sent) =>

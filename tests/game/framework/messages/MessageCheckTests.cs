@@ -39,6 +39,7 @@ public sealed class MessageCheckTests
             "screens/common/Navigation.cs", "(UIEventEnum.ChangeOpen)", "(UIEventEnum.ChangeOpen, new object[] { 1 })");
         sources.Plant("screens/match/HeadsUpPage.cs", "new ResultArguments(mode, records, reason).ToArray()", "mode, records, reason");
         sources.Plant("screens/match/GamingUICtr.cs", "SceneNames.Boss, entry.ToArray()", "SceneNames.Boss, entry");
+        sources.Plant("screens/menus/CoinGiftUICtr.cs", "SendEventToUI(UINameEnum.Skin,", "SendEventToUI(UINameEnum.Settings,");
         sources.Plant("modes/match/RivalSpawner.cs", "rival.Init(new RoleArguments(nickName, Level).ToArray())", "rival.Init(nickName, Level)");
 
         IEnumerable<string> expected =
@@ -53,6 +54,7 @@ public sealed class MessageCheckTests
             "UIEventEnum.BossFight: has no receiver",
             "Navigation.LeaveFor(string, object?[]): sends ChangeOpen with an array, whose values cannot be checked",
             "HeadsUpPage.OpenResult(int, List<GameRoleInfo>, GameResultReason): hands Result2UICtr values of its own, which only ResultArguments writes",
+            "CoinGiftUICtr.Pay(int): sends UpdateUI to SettingsUICtr, which has no receiver of it",
             "GamingUICtr.EnterBossStage(List<GameRoleInfo>): hands BossManager values of its own, which only DuelArguments writes",
             "RivalSpawner.InitAI(string, int, Vector3): hands AISnakeRoleCtr values of its own, which only RoleArguments writes",
         ];
