@@ -39,31 +39,53 @@ public sealed class ScreenWidgetTests : IDisposable
             _page.Children.Count(picture => picture.Name == name && Vector3.Distance(picture.Position, point) < 0.01f);
     }
 
-    // Only the whole flight slows down; a picture that slowed into each of its turns would all but stop on the ring.
+    // Only the whole flight slows down; a picture that slowed into each of its turns would all but stop on the ring and
+    // again at the point it scatters to.
     [Fact]
-    public void A_burst_picture_keeps_its_pace_until_it_reaches_the_ring()
+    public void A_burst_picture_keeps_its_pace_into_the_ring_and_into_the_scatter_point()
     {
         const float radius = 40;
         _page.Add<ItemBoomEffect>().Setup(Vector3.Zero, radius, 20, new Vector3(0, 300, 0), 0, default, null);
         _game.RunUntil(() => _page.Children.Any(picture => picture.Active));
         List<SceneObject> pictures = [.. _page.Children.Where(picture => picture.Active)];
-        List<List<float>> distances = [.. pictures.Select(_ => new List<float> { 0 })];
-
-        while (pictures.Any(picture => picture.Position.Length() < radius - 0.01f))
+        List<List<Vector3>> paths = [.. pictures.Select(_ => new List<Vector3> { Vector3.Zero })];
+        while (pictures.Any(picture => picture.Active))
         {
             _game.Step();
             foreach ((int index, SceneObject picture) in pictures.Index())
-            {
-                if (picture.Position.Length() < radius - 0.01f)
-                    distances[index].Add(picture.Position.Length());
-            }
+                paths[index].Add(picture.Position);
         }
 
-        Assert.All(distances, outward =>
+        List<(string Turn, float[] Steps)> moves = [.. paths.SelectMany(MovesIntoTurns)];
+        Assert.Equal(pictures.Count, moves.Count(move => move.Turn == "ring"));
+        Assert.True(moves.Count(move => move.Turn == "scatter point") >= pictures.Count / 4);
+        Assert.All(moves, move => Assert.True(
+            move.Steps[^1] > 0.5f * move.Steps.Average(), $"The last step into the {move.Turn} is {move.Steps[^1]}"));
+
+        // The steps of the move to the ring, and of the move beyond it until the picture stops or turns, each without the
+        // step in which it arrives, which may end early.
+        static IEnumerable<(string, float[])> MovesIntoTurns(List<Vector3> path)
         {
-            float lastStep = outward[^1] - outward[^2];
-            Assert.True(lastStep > 0.5f * outward[^1] / (outward.Count - 1), $"The last step to the ring is {lastStep}");
-        });
+            int ring = path.FindIndex(point => point.Length() >= radius - 0.01f);
+            yield return ("ring", [.. Steps(path[..ring])]);
+
+            Vector3 heading = Vector3.Normalize(path[ring + 2] - path[ring + 1]);
+            int turn = ring + 2;
+            while (turn + 1 < path.Count && GoesOn(path[turn], path[turn + 1], heading))
+            {
+                turn++;
+            }
+
+            // A scatter too short to measure, or one that heads on towards the counter, is left out.
+            if (turn + 1 < path.Count && turn - ring > 5)
+                yield return ("scatter point", [.. Steps(path[(ring + 1)..turn])]);
+        }
+
+        static bool GoesOn(Vector3 from, Vector3 to, Vector3 heading) =>
+            Vector3.Dot(to - from, heading) is var along && along > 1e-4f && along > 0.99f * Vector3.Distance(from, to);
+
+        static IEnumerable<float> Steps(List<Vector3> points) =>
+            points.Zip(points.Skip(1), (from, to) => Vector3.Distance(from, to));
     }
 
     [Fact]
