@@ -14,8 +14,9 @@ public enum Key
 /// </summary>
 /// <remarks>
 /// A press goes only to what had stood on the screen for a moment when it began. A layer is a canvas or the host's cover, or
-/// one of their children, such as a page: one that has just appeared, or that another has just stopped covering, takes no
-/// press, so that the second click of a double-click, aimed at what stood there before, falls on nothing.
+/// one of their children, such as a page: one that has just appeared, or that another that takes presses has just stopped
+/// covering, takes no press, so that the second click of a double-click, aimed at what stood there before, falls on nothing.
+/// A layer that takes none, such as a toast, was never pressed, and its going changes nothing.
 /// </remarks>
 public sealed class InputRouter
 {
@@ -179,7 +180,7 @@ public sealed class InputRouter
 
         foreach ((SceneObject layer, Sighting gone) in _layersSeen)
         {
-            if (gone.Root != layer && !_layersStillSeen.ContainsKey(layer))
+            if (gone.Root != layer && gone.TakesPresses && !_layersStillSeen.ContainsKey(layer))
                 Uncover(gone.Root, gone.Place, now);
         }
 
@@ -196,10 +197,23 @@ public sealed class InputRouter
         }
     }
 
-    private void SeeLayer(SceneObject layer, SceneObject root, int place, long now)
+    // A page stands complete when it comes into sight, so what of it takes presses is read then, once.
+    private void SeeLayer(SceneObject layer, SceneObject root, int place, long now) =>
+        _layersStillSeen[layer] = _layersSeen.TryGetValue(layer, out Sighting seen)
+            ? seen with { Root = root, Place = place }
+            : new Sighting(now, root, place, AnyTakesPresses(layer));
+
+    private static bool AnyTakesPresses(SceneObject node)
     {
-        long since = _layersSeen.TryGetValue(layer, out Sighting seen) ? seen.Since : now;
-        _layersStillSeen[layer] = new Sighting(since, root, place);
+        if (node.Get<UiGraphic>() is { TakesPresses: true })
+            return true;
+        foreach (SceneObject child in node.Children)
+        {
+            if (AnyTakesPresses(child))
+                return true;
+        }
+
+        return false;
     }
 
     // What lay under a layer that has gone is as new to the eye as a layer that has just come.
@@ -263,8 +277,8 @@ public sealed class InputRouter
         return null;
     }
 
-    /// <summary>When a layer came into sight, and where it stood when last seen.</summary>
-    private readonly record struct Sighting(long Since, SceneObject Root, int Place);
+    /// <summary>When a layer came into sight, where it stood when last seen, and whether any of it takes presses.</summary>
+    private readonly record struct Sighting(long Since, SceneObject Root, int Place, bool TakesPresses);
 
     private readonly record struct InputEvent(
         Kind Kind, int Id = 0, Vector2 Point = default, float Notches = 0, Key Key = default, string Text = "");

@@ -2,6 +2,7 @@ using WyrmArena.Framework;
 using WyrmArena.Framework.Data;
 using WyrmArena.Framework.UI;
 using WyrmArena.Modes;
+using WyrmArena.Platform;
 using WyrmArena.Screens;
 using static WyrmArena.Testing.SampleResults;
 
@@ -72,6 +73,17 @@ public sealed class LateClickTests : PageTest
         Game.Run(1);
         Assert.Equal([UINameEnum.Main], GameUICtr.Instance.OpenUIPage.Keys);
         Game.Tap("main_settingsBtn");
+        Game.AwaitPage(UINameEnum.Settings);
+    }
+
+    [Fact]
+    public void A_click_as_a_toast_goes_reaches_the_menu_under_it()
+    {
+        Game.Settle();
+        SDKManager.Instance.ShowToast("x");
+        Game.AwaitPage(UINameEnum.TipBox);
+        Game.RunUntil(() => Game.Page(UINameEnum.TipBox) is null, what: "the toast to go");
+        ClickLate("main_settingsBtn", 0);
         Game.AwaitPage(UINameEnum.Settings);
     }
 
