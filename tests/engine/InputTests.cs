@@ -56,6 +56,25 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
+    public void A_press_that_began_on_a_page_since_gone_clicks_nothing_on_the_page_in_its_place()
+    {
+        SceneObject gone = _canvas.Area("gone", 400, 400);
+        Button(gone);
+        _game.AwaitPressable(Middle);
+        _game.Engine.Input.PointerDown(Middle);
+        _game.Step();
+        gone.Destroy();
+        Button(_canvas.Area("page", 400, 400));
+        _game.Step(InputRouter.SettleFrames + 1);
+        _game.Engine.Input.PointerUp(Middle);
+        _game.Step();
+        Assert.Equal(0, _clicks);
+
+        Click();
+        Assert.Equal(1, _clicks);
+    }
+
+    [Fact]
     public void Later_siblings_and_masks_shield_a_button_and_decorations_do_not()
     {
         SceneObject mask = _canvas.Area("mask", 40, 40).Add<ClipMask>().Object;

@@ -31,7 +31,7 @@ public sealed class LateClickTests : PageTest
 
         Game.Run(1);
         Assert.Equal((3228, 1, false), (Coins, SpeedLevel, Game.Host.IsShowingAdvert));
-        Game.Tap("main_enhanceSpeedBtn");
+        ClickLate("main_enhanceSpeedBtn", 0);
         Assert.Equal((2428, 2), (Coins, SpeedLevel));
     }
 
@@ -44,7 +44,7 @@ public sealed class LateClickTests : PageTest
 
         Game.Run(1);
         Assert.Equal([UINameEnum.Main], GameUICtr.Instance.OpenUIPage.Keys);
-        Game.Tap("main_playBtn");
+        ClickLate("main_playBtn", 0);
         Game.AwaitPage(UINameEnum.ModeUI);
     }
 
@@ -58,7 +58,7 @@ public sealed class LateClickTests : PageTest
 
         Game.Run(1);
         Assert.Equal([UINameEnum.Main], GameUICtr.Instance.OpenUIPage.Keys);
-        Game.Tap("main_settingsBtn");
+        ClickLate("main_settingsBtn", 0);
         Game.AwaitPage(UINameEnum.Settings);
     }
 
@@ -72,7 +72,7 @@ public sealed class LateClickTests : PageTest
 
         Game.Run(1);
         Assert.Equal([UINameEnum.Main], GameUICtr.Instance.OpenUIPage.Keys);
-        Game.Tap("main_settingsBtn");
+        ClickLate("main_settingsBtn", 0);
         Game.AwaitPage(UINameEnum.Settings);
     }
 
@@ -96,7 +96,7 @@ public sealed class LateClickTests : PageTest
         Game.RunUntil(() => Game.Page(UINameEnum.Main) is { } next && next != menu, what: "the next main menu");
     }
 
-    /// <summary>Clicks a widget so many frames late, with the press and the release in one frame.</summary>
+    /// <summary>Clicks a widget so many frames late, pressing and releasing in one frame, without waiting for its page.</summary>
     private void ClickLate(string widget, int frames)
     {
         Game.Step(frames);
