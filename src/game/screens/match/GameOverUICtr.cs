@@ -15,9 +15,6 @@ public sealed class GameOverUICtr : SecondChanceDialog
 
     private float countDownTime { get; set; } = UsualSeconds;
 
-    /// <summary>How often the player has died earlier in this match.</summary>
-    private int ReviveCount { get; set; }
-
     private UiImage _progress => Widget<UiImage>("gameover_progress");
 
     private UiText _progressText => Widget<UiText>("gameover_progressTxt");
@@ -25,7 +22,6 @@ public sealed class GameOverUICtr : SecondChanceDialog
     public override void OnOpend(params object?[] param)
     {
         base.OnOpend(param);
-        ReviveCount = (int)param[1]!;
         string variant = SDKManager.Instance.GameOverMode;
         if (variant == "1")
             countDownTime = HurriedSeconds;
@@ -42,7 +38,7 @@ public sealed class GameOverUICtr : SecondChanceDialog
     }
 
     public void gameover_reviveBtnClickEvent(PointerEvent pointer) =>
-        AnswerAfterAdvert($"GameRelive{ReviveCount + 1}", () => SendEventToSceneManager(UIEventEnum.GamePlayerRevive));
+        AnswerAfterAdvert($"GameRelive{EarlierOffers + 1}", () => SendEventToSceneManager(UIEventEnum.GamePlayerRevive));
 
     public void gameover_cancelBtnClickEvent(PointerEvent pointer) => Decline();
 

@@ -9,22 +9,18 @@ public sealed class GameTimeAddUICtr : SecondChanceDialog
 {
     private const int UsualSeconds = 20;
 
-    /// <summary>How often this match has made the offer before.</summary>
-    private int AddCount { get; set; }
-
     private int AddTime { get; set; } = UsualSeconds;
 
     public override void OnOpend(params object?[] param)
     {
         base.OnOpend(param);
-        AddCount = (int)param[1]!;
         IReadOnlyList<string> secondsByOffer = GameMode switch
         {
             MatchModes.Normal => SDKManager.Instance.GameAddTimeSecond,
             MatchModes.Bounty => SDKManager.Instance.BountyAddTimeSecond,
             _ => [],
         };
-        AddTime = secondsByOffer.ElementAtOrDefault(AddCount).AsInt() is int seconds and >= 0 ? seconds : UsualSeconds;
+        AddTime = secondsByOffer.ElementAtOrDefault(EarlierOffers).AsInt() is int seconds and >= 0 ? seconds : UsualSeconds;
         SetText("gt_addTime", $"+{AddTime}秒");
         Widget("gt_light").Spin(WidgetMotions.LightTurnSeconds);
     }
@@ -32,7 +28,7 @@ public sealed class GameTimeAddUICtr : SecondChanceDialog
     public void gt_getBtnClickEvent(PointerEvent pointer)
     {
         int seconds = AddTime;
-        AnswerAfterAdvert($"GameTimeAdd{AddCount + 1}", () => SendEventToSceneManager(UIEventEnum.GameAddGameTime, seconds));
+        AnswerAfterAdvert($"GameTimeAdd{EarlierOffers + 1}", () => SendEventToSceneManager(UIEventEnum.GameAddGameTime, seconds));
     }
 
     public void gt_cancelBtnClickEvent(PointerEvent pointer) =>

@@ -64,7 +64,7 @@ public abstract partial class HeadsUpPage : UIPage
     }
 
     public void GamePlayerDeathCtrEvent(int gameMode, int reviveCount) =>
-        Navigation.Open(UINameEnum.GameOver, gameMode, reviveCount);
+        Navigation.Open(UINameEnum.GameOver, new SecondChanceArguments(gameMode, reviveCount).ToArray());
 
     public void GameResultCtrEvent(GameResultReason Reason, IReadOnlyList<SceneObject> roleList)
     {

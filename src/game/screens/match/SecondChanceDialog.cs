@@ -8,10 +8,14 @@ public abstract class SecondChanceDialog : UIPage
 {
     protected int GameMode { get; private set; }
 
+    /// <summary>How often this match has made the offer before.</summary>
+    protected int EarlierOffers { get; private set; }
+
+    /// <summary>Takes <see cref="SecondChanceArguments"/>.</summary>
     public override void OnOpend(params object?[] param)
     {
         base.OnOpend(param);
-        GameMode = (int)param[0]!;
+        (GameMode, EarlierOffers) = SecondChanceArguments.From(param);
     }
 
     /// <summary>Asks for an advert, and gives the answer if it is watched to its end.</summary>

@@ -8,5 +8,5 @@ public abstract class TimedHeadsUpPage : HeadsUpPage
     public void GameTimeUpdateCtrEvent(int time) => SetText("gm_time", Tool.SecondToStringMinute(time));
 
     public void GameAddGameTimeCtrEvent(int gameMode, int addCount) =>
-        Navigation.Open(UINameEnum.GameTimeAddUI, gameMode, addCount);
+        Navigation.Open(UINameEnum.GameTimeAddUI, new SecondChanceArguments(gameMode, addCount).ToArray());
 }
