@@ -6,8 +6,9 @@ using WyrmArena.Modes;
 namespace WyrmArena.Content.Scenes;
 
 /// <summary>
-/// Keeps the waiting arena tidy under the main menu: a rival that a button, a pill or the title would cover even in part
-/// is not drawn, nor is its label, and neither is the circling boss, which only ever peeks over the top edge from here.
+/// Keeps the waiting arena tidy under the main menu: a rival that a button, a pill, the title or the player's own waiting
+/// dragon would cover even in part is not drawn, nor is its label, and neither is the circling boss, which only ever
+/// peeks over the top edge from here.
 /// The snakes themselves are left as they are; only their drawing is held back until the menu goes.
 /// </summary>
 internal sealed class MenuClearance : Component
@@ -42,6 +43,8 @@ internal sealed class MenuClearance : Component
         if (menu is { HasRect: true, IsShown: true })
             CollectParts(menu);
         bool menuStands = _parts.Count > 0;
+        if (menuStands && _worldEye is not null && _home.PlayerRole is { IsBuilt: true } player)
+            _parts.Add(OnScreen(player));
         foreach (SnakeRoleCtr rival in _home.Roster.Snakes)
         {
             if (!rival.IsPlayer)
@@ -118,20 +121,22 @@ internal sealed class MenuClearance : Component
 
     private bool IsUnderMenu(SnakeRoleCtr rival) => IsUnderMenu(rival.SnakeRole) || IsLabelUnderMenu(rival.RoleInfo);
 
-    // The dragon as the world camera shows it: the box around its head and segments, widened by its girth.
-    private bool IsUnderMenu(SnakeRole body)
+    private bool IsUnderMenu(SnakeRole body) => _worldEye is not null && Covers(OnScreen(body));
+
+    // The dragon as the world camera shows it: the box around its head and the shapes of its segments, which are drawn
+    // where a pose puts them, widened by its girth.
+    private Box2 OnScreen(SnakeRole body)
     {
-        if (_worldEye is null)
-            return false;
-        float girth = RivalRadius * body.Scale * Screen.Height / (2 * _worldEye.OrthographicSize);
+        float girth = RivalRadius * body.Object.WorldScale.X * Screen.Height / (2 * _worldEye!.OrthographicSize);
         var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (SceneObject part in body.Bodys.Select(piece => piece.Object).Prepend(body.Object))
         {
-            Vector2 point = _worldEye.WorldToScreen(part.Position).AsVector2();
+            SceneObject drawn = part == body.Object || part.Children.Count == 0 ? part : part.Children[0];
+            Vector2 point = _worldEye.WorldToScreen(drawn.Position).AsVector2();
             (least, most) = (Vector2.Min(least, point), Vector2.Max(most, point));
         }
 
-        return Covers(new Box2(least - new Vector2(girth), most + new Vector2(girth)));
+        return new Box2(least - new Vector2(girth), most + new Vector2(girth));
     }
 
     // The label as the painter places it: its plate, scaled by the label's zoom, about its point on the screen.
