@@ -52,22 +52,26 @@ public class PacingTests
         Assert.Equal(restMs, pacer.RestTime(drawRate).TotalMilliseconds, 0.01);
     }
 
-    [Fact]
-    public void Smoothing_outlasts_a_hitch_gives_way_to_a_crowd_and_returns_after_it()
+    // Times and processor times, in milliseconds, of a hitch, a crowd, what follows it, and calm.
+    [Theory]
+    [InlineData(300, 0, 15, 0, 8, 0, 3, 0)]
+    [InlineData(2, 300, 4, 24, 3, 12, 3, 4)]
+    public void Smoothing_outlasts_a_hitch_gives_way_to_a_slow_or_busy_crowd_and_returns_after_it(
+        int hitchMs, int hitchBusyMs, int crowdMs, int crowdBusyMs, int afterMs, int afterBusyMs, int calmMs, int calmBusyMs)
     {
         var governor = new SmoothingGovernor();
 
-        bool SmoothAfter(int frames, int ms)
+        bool SmoothAfter(int frames, int ms, int busyMs)
         {
             for (int i = 0; i < frames; i++)
-                governor.Note(TimeSpan.FromMilliseconds(ms));
+                governor.Note(TimeSpan.FromMilliseconds(ms), TimeSpan.FromMilliseconds(busyMs));
             return governor.IsSmooth;
         }
 
-        Assert.True(SmoothAfter(2, ms: 300));
-        Assert.False(SmoothAfter(10, ms: 15));
-        Assert.False(SmoothAfter(600, ms: 8));
-        Assert.True(SmoothAfter(180, ms: 3));
+        Assert.True(SmoothAfter(2, hitchMs, hitchBusyMs));
+        Assert.False(SmoothAfter(10, crowdMs, crowdBusyMs));
+        Assert.False(SmoothAfter(600, afterMs, afterBusyMs));
+        Assert.True(SmoothAfter(180, calmMs, calmBusyMs));
     }
 
     private sealed class SteppedClock : TimeProvider

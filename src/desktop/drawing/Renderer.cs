@@ -53,6 +53,7 @@ public sealed class Renderer : IDisposable
     public void Draw(Scene scene, PixelSize size)
     {
         long startedAt = Stopwatch.GetTimestamp();
+        TimeSpan busyFrom = Environment.CpuUsage.TotalTime;
         if (_picture?.Size != size)
         {
             _picture?.Dispose();
@@ -68,7 +69,7 @@ public sealed class Renderer : IDisposable
         if (_governor is null)
             return;
         _gl.Finish();
-        _governor.Note(Stopwatch.GetElapsedTime(startedAt));
+        _governor.Note(Stopwatch.GetElapsedTime(startedAt), Environment.CpuUsage.TotalTime - busyFrom);
     }
 
     /// <summary>Draws the scene and shows it in the window.</summary>
