@@ -27,7 +27,7 @@ public sealed partial class MainUICtr
     private void ShowUpgrade(UpgradeButton upgrade)
     {
         SceneObject button = Widget(upgrade.Button);
-        bool affordable = Purse.Covers(coins: upgrade.Rule.Price);
+        bool affordable = Purse.Coins >= upgrade.Rule.Price;
         button.SetText("prop_stats", $"Lv+{upgrade.Rule.Level}");
         button.SetText("coin_amount", Tool.GetNumberAbbreviation(upgrade.Rule.Price));
         button.Child("coin_amount").Active = affordable;
