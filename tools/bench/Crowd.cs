@@ -46,26 +46,26 @@ public sealed class Crowd
         Match.PlayerCtr!.MoveRotaDown(Vector3.Cross(Vector3.UnitY, outward) + outward * (1 - outward.Length()));
     }
 
-    /// <summary>What the movement and the contact search allocate, in each frame in which nothing is eaten or hit.</summary>
-    public List<long> QuietFrameBytes(int seconds) =>
-        [.. Measure(seconds).Where(frame => frame.Quiet).Select(frame => frame.Moving + frame.Searching)];
+    /// <summary>What the movement and the contact search allocate together, in each frame.</summary>
+    public List<long> MoveAndSearchBytes(int seconds) => [.. Measure(seconds).Select(frame => frame.Moving + frame.Searching)];
 
-    /// <summary>What the movement and the contact search allocate in each frame, on this thread.</summary>
+    /// <summary>
+    /// What the movement and the contact search allocate in each frame, on this thread. The contacts found are delivered
+    /// apart, since eating and hitting may well allocate.
+    /// </summary>
     public List<FrameBytes> Measure(int seconds)
     {
         List<FrameBytes> frames = [];
         Run(seconds, () =>
         {
-            // A bite takes a food away, and a rebound or a pickup starts a tween.
-            (int foods, int tweens) = (Match.Foods.Count, _game.Engine.Tweens.Count);
             long before = GC.GetAllocatedBytesForCurrentThread();
             foreach (SceneObject head in Match.RoleList)
                 head.Require<SnakeRole>().StateController.CurrState!.OnUpdate();
             long moved = GC.GetAllocatedBytesForCurrentThread();
-            _game.Engine.Contacts.Step();
+            _game.Engine.Contacts.Search();
             long searched = GC.GetAllocatedBytesForCurrentThread();
-            bool quiet = (foods, tweens) == (Match.Foods.Count, _game.Engine.Tweens.Count);
-            frames.Add(new FrameBytes(moved - before, searched - moved, quiet));
+            _game.Engine.Contacts.DeliverBegun();
+            frames.Add(new FrameBytes(moved - before, searched - moved));
         });
         return frames;
     }
@@ -114,6 +114,5 @@ public sealed class Crowd
     }
 
     /// <summary>The bytes that moving the snakes and then searching for contacts took in one frame.</summary>
-    /// <param name="Quiet">Whether nothing was eaten or hit, which the contacts found may well allocate for.</param>
-    public readonly record struct FrameBytes(long Moving, long Searching, bool Quiet);
+    public readonly record struct FrameBytes(long Moving, long Searching);
 }

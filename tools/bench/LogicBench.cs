@@ -30,7 +30,7 @@ internal static class LogicBench
     public static double MoveBytes()
     {
         using var game = new BenchGame();
-        return new Crowd(game).QuietFrameBytes(CrowdSeconds).Average();
+        return new Crowd(game).MoveAndSearchBytes(CrowdSeconds).Average();
     }
 
     /// <summary>The pilot plays a new player's normal match, protected so that it lasts the clock.</summary>

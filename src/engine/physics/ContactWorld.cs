@@ -29,8 +29,20 @@ public sealed class ContactWorld
     /// <summary>Searches for contacts and delivers the new ones.</summary>
     public void Step()
     {
+        Search();
+        DeliverBegun();
+    }
+
+    /// <summary>Finds the contacts that have begun since the last search, for <see cref="DeliverBegun"/> to deliver.</summary>
+    public void Search()
+    {
         PlaceSensors();
         FindBegunContacts();
+    }
+
+    /// <summary>Tells the sensing side of each contact that the last search found begun.</summary>
+    public void DeliverBegun()
+    {
         foreach ((Collider sensor, Collider other) in _begun)
             Deliver(sensor, other);
         _begun.Clear();
