@@ -7,4 +7,6 @@ source "$root/scripts/build.sh"
 
 need_packages xvfb xdotool || true
 build "$root/tools" Release
+# The benchmark starts the game as a player does.
+[[ ${1:-} != bench ]] || publish_game "$root"
 exec dotnet "$root/artifacts/bin/WyrmArena.Tools/release/WyrmArena.Tools.dll" "$@"

@@ -7,5 +7,5 @@ source scripts/build.sh
 
 # The game may run without some of them, and says so itself when it cannot.
 need_packages || true
-build src/desktop Release
-exec dotnet artifacts/bin/WyrmArena.Desktop/release/WyrmArena.dll
+publish_game .
+exec dotnet "$PLAYED_PROGRAM/WyrmArena.dll"

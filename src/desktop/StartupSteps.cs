@@ -16,6 +16,7 @@ internal sealed class StartupSteps
     private int _turns;
 
     /// <summary>What the runtime took before the program's first line.</summary>
+    /// <remarks>Counted from the start of the process, which for a script that ends by starting the game is the script's.</remarks>
     public static double RuntimeMs => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
 
     public bool IsDone { get; private set; }

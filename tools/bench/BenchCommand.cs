@@ -39,7 +39,7 @@ internal static class BenchCommand
         Console.WriteLine($"Drawing, each stage waited for: {drawing}");
 
         Timings starts = WindowBench.TimeStarts();
-        Console.WriteLine($"Start: median {starts.Median:0} ms, worst {starts.Worst:0} ms");
+        Console.WriteLine($"Start: median {starts.Median:0} ms, worst {starts.Worst:0} ms, of {StartupLine.Program ?? "the built game"}");
 
         double menuCores = MenuBench.CoresBusy(WindowBench.Size.Width, WindowBench.Size.Height);
         Console.WriteLine($"Main menu: {menuCores:0.00} of {Environment.ProcessorCount} cores busy");

@@ -53,7 +53,7 @@ internal static class WindowBench
         var starts = new Timings();
         for (int i = 0; i < Starts; i++)
         {
-            using var desktop = new VirtualDesktop();
+            using var desktop = new VirtualDesktop(StartupLine.Program);
             using var twin = new BenchGame();
             var player = new RemotePlayer(desktop, twin);
             starts.Time(() => player.OpenAtMenu(Size.Width, Size.Height));
@@ -66,7 +66,7 @@ internal static class WindowBench
     /// <summary>The built game's peak of resident bytes over the shop, a whole match and the duel, played in real time.</summary>
     public static long PeakMemory()
     {
-        using var desktop = new VirtualDesktop();
+        using var desktop = new VirtualDesktop(StartupLine.Program);
         using (new BenchGame(new PreferencesFile(desktop.DataPath)))
             MakeVeteran();
         using var twin = new BenchGame();

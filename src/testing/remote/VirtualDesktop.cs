@@ -18,7 +18,14 @@ public sealed class VirtualDesktop : IDisposable
     private readonly VirtualDisplay _display;
     private string _window = "";
 
-    public VirtualDesktop() => _display = new VirtualDisplay("-nocursor", "-fbdir", _home.Path);
+    private readonly string _program;
+
+    /// <param name="program">The game's built program to start; by default the one built beside the caller.</param>
+    public VirtualDesktop(string? program = null)
+    {
+        _program = program ?? ChildProcess.Built("WyrmArena");
+        _display = new VirtualDisplay("-nocursor", "-fbdir", _home.Path);
+    }
 
     public string DataPath => _home["WyrmArena"];
 
@@ -31,7 +38,7 @@ public sealed class VirtualDesktop : IDisposable
     {
         (string, string?)[] usual =
             [("DISPLAY", _display.Name), ("WAYLAND_DISPLAY", null), ("SDL_VIDEO_DRIVER", "x11"), ("XDG_DATA_HOME", _home.Path)];
-        _games.Add(new ChildProcess("dotnet", [ChildProcess.Built("WyrmArena")], [.. usual, .. variables]));
+        _games.Add(new ChildProcess("dotnet", [_program], [.. usual, .. variables]));
         return _games[^1];
     }
 
