@@ -8,6 +8,7 @@ public sealed class ResourcesTool : Singleton<ResourcesTool>
     private readonly Dictionary<string, HashSet<LoadHandle>> _CacheHandle = [];
     private readonly Dictionary<string, HashSet<LoadHandle<SceneObject>>> _CacheInstanceHandle = [];
     private readonly Dictionary<string, LoadHandle<Sprite>> _CacheSprite = [];
+    private readonly Dictionary<string, LoadHandle<SoundClip>> _CacheSound = [];
     private readonly Dictionary<string, Dictionary<UiImage, LoadSpriteHandler>> _WaitImageHandler = [];
 
     private static AssetCatalogue Catalogue => GameEngine.Current.Assets;
@@ -51,8 +52,15 @@ public sealed class ResourcesTool : Singleton<ResourcesTool>
 
     public LoadHandle<Sprite> LoadTexture(string path) => LoadAssets<Sprite>(AssetAddress.Sprite(path));
 
-    public LoadHandle<SoundClip> LoadSound(string name, SoundType soundType) =>
-        LoadAssets<SoundClip>(AssetAddress.Sound(name, soundType));
+    /// <summary>The one load of a sound, which every play of it shares until its scene is left; a failed one is tried again.</summary>
+    /// <remarks>PERF: sounds play at every bite, and a load recorded for each play would be kept until the scene is left.</remarks>
+    public LoadHandle<SoundClip> LoadSound(string name, SoundType soundType)
+    {
+        string address = AssetAddress.Sound(name, soundType);
+        if (_CacheSound.TryGetValue(address, out LoadHandle<SoundClip>? load) && load.Status != LoadStatus.Failed)
+            return load;
+        return _CacheSound[address] = LoadAssets<SoundClip>(address);
+    }
 
     public LoadHandle<FontFace> LoadFont(string name) => Catalogue.Load<FontFace>(AssetAddress.Font(name));
 
@@ -82,6 +90,7 @@ public sealed class ResourcesTool : Singleton<ResourcesTool>
         _CacheHandle.Remove(url, out var loads);
         _CacheInstanceHandle.Remove(url, out var instances);
         _CacheSprite.Remove(url);
+        _CacheSound.Remove(url);
         _WaitImageHandler.Remove(url);
         foreach (LoadHandle load in loads ?? [])
             load.Release();

@@ -5,6 +5,10 @@ namespace WyrmArena.Framework;
 /// <summary>Switches scenes, and carries a scene's events to the open pages.</summary>
 public sealed class SceneController : Singleton<SceneController>
 {
+    // PERF: one copy of the open pages for each depth of events sent while another is heard; a scene's events come every frame.
+    private readonly List<List<SceneObject>> _openPageCopies = [];
+    private int _eventDepth;
+
     /// <summary>True until the first scene has started loading the tables.</summary>
     public bool IsFirstApp { get; set; } = true;
 
@@ -62,10 +66,23 @@ public sealed class SceneController : Singleton<SceneController>
     /// <summary>Calls the method named the event plus "CtrEvent" on every page that is open now.</summary>
     public void SendEventToUI(string eventName, params object?[] param)
     {
-        foreach (SceneObject entry in GameUICtr.Instance.OpenUIPage.Values.ToArray())
+        // A page may open or close others as it hears, so each event goes to a copy of the list, kept for the next.
+        if (_openPageCopies.Count == _eventDepth)
+            _openPageCopies.Add([]);
+        List<SceneObject> pages = _openPageCopies[_eventDepth++];
+        pages.AddRange(GameUICtr.Instance.OpenUIPage.Values);
+        try
         {
-            if (entry.Get<UIPage>() is { IsAlive: true } page)
-                NamedMethods.Call(page, eventName, "CtrEvent", param);
+            foreach (SceneObject entry in pages)
+            {
+                if (entry.Get<UIPage>() is { IsAlive: true } page)
+                    NamedMethods.Call(page, eventName, "CtrEvent", param);
+            }
+        }
+        finally
+        {
+            pages.Clear();
+            _eventDepth--;
         }
     }
 

@@ -75,6 +75,28 @@ public sealed class LoaderTests : IDisposable
     }
 
     [Fact]
+    public void A_sound_is_loaded_once_for_all_its_plays_and_again_after_a_failure_or_a_release()
+    {
+        SoundManager.Instance.PlaySound("beep");
+        _game.Step();
+        _game.ExpectError("beep");
+
+        _game.Assets.Replacements[AssetAddress.Sound("beep", SoundType.Mp3)] = new SoundClip("beep", [], 5);
+        SoundManager.Instance.PlaySound("beep");
+        _game.Step();
+        SoundManager.Instance.PlaySound("beep");
+        Assert.Equal([false, true, true], Players());
+
+        ResourcesTool.Instance.UnloadUnusedAssets();
+        SoundManager.Instance.PlaySound("beep");
+        Assert.Equal([false, true, true, false], Players());
+        _game.Step();
+        Assert.Equal([false, true, true, true], Players());
+    }
+
+    private bool[] Players() => [.. _game.Engine.Scene.Roots.Where(root => root.Name == "beep").Select(root => root.Get<SoundPlayer>() is not null)];
+
+    [Fact]
     public void A_table_keeps_file_order_and_the_last_row_of_a_key()
     {
         _game.Assets.Replacements["Data/TitleData"] = """

@@ -64,6 +64,17 @@ public sealed class PageStackTests : IDisposable
     }
 
     [Fact]
+    public void A_scene_event_that_a_page_sends_on_as_it_hears_reaches_every_page_and_allocates_nothing()
+    {
+        Open("A", "B");
+        Trace.Clear();
+        Assert.Equal(0, Allocation.Of(() => SceneController.Instance.SendEventToUI("Unheard")));
+
+        SceneController.Instance.SendEventToUI("Echo", 5);
+        Assert.Equal(["A scene 5", "A scene 6", "B scene 6", "B scene 5"], Trace);
+    }
+
+    [Fact]
     public void A_message_to_a_scene_without_a_controller_does_nothing()
     {
         SceneController.Instance.FindActiveSceneBase()!.Object.DestroyNow();
@@ -212,6 +223,13 @@ public sealed class PageStackTests : IDisposable
         public void PingUIEvent(int number) => Note($"page {number}");
 
         public void PingCtrEvent(int number) => Note($"scene {number}");
+
+        public void EchoCtrEvent(int number)
+        {
+            Note($"scene {number}");
+            if (Object.Name == "A")
+                SceneController.Instance.SendEventToUI("Ping", number + 1);
+        }
 
         public void test_payBtnClickEvent(PointerEvent pointer) => new PlayerInfoMode().Add(PlayerInfoMode.Coin, 5);
 
