@@ -45,7 +45,7 @@ public class ArenaContentTests
         using var game = new TestGame();
         SceneObject food = Make(game, template);
 
-        Assert.Equal((tag, children, true), (food.Tag, food.Tree().Count() - 1, food.Get<Collider>() is not null));
+        Parts.Equal((tag, children, true), (food.Tag, food.Tree().Count() - 1, food.Get<Collider>() is not null));
         Assert.InRange(food.Tree().Sum(part => part.Get<Model>()?.Mesh!.TriangleCount ?? 0), 1, 40);
     }
 
@@ -105,7 +105,7 @@ public class ArenaContentTests
             .SelectMany(layer => Enumerable.Range(0, layer.Count).Select(number => layer.Motion!(number, age)))
             .Any(particle => particle.Scale.X > 0.01f && particle.Tint.A > 0.01f);
 
-        Assert.Equal((true, lasts, lasts), (ShowsAt(0.1f), ShowsAt(1), ShowsAt(600)));
+        Parts.Equal((true, lasts, lasts), (ShowsAt(0.1f), ShowsAt(1), ShowsAt(600)));
     }
 
     private static SceneObject Make(TestGame game, string template) =>

@@ -24,7 +24,7 @@ public sealed class DragonTemplateTests : IDisposable
         if (skin.IsBoss != 0)
             return;
         SceneObject food = Make(TemplateNames.DroppedFood(skin.Id));
-        Assert.Equal((SnakeTags.BodyFood, 3, true), (food.Tag, food.Children.Count, food.Get<Collider>() is not null));
+        Parts.Equal((SnakeTags.BodyFood, 3, true), (food.Tag, food.Children.Count, food.Get<Collider>() is not null));
     });
 
     [Fact]

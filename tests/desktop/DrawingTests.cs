@@ -40,7 +40,7 @@ public class DrawingTests
     {
         (float fittedSize, List<string> lines) = LineFitter.Fit([text], room: 120, 30, leastSize: 20, line => 30 * line.Length);
 
-        Assert.Equal((size, shown), (MathF.Round(fittedSize), Assert.Single(lines)));
+        Parts.Equal((size, shown), (MathF.Round(fittedSize), Assert.Single(lines)));
     }
 
     [Fact]

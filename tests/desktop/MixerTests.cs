@@ -41,7 +41,7 @@ public class MixerTests
         loop.Dispose();
 
         float[] tail = Hear(1);
-        Assert.Equal((Level, 0), (tail[0], tail[^1]));
+        Parts.Equal((Level, 0), (tail[0], tail[^1]));
         Assert.All(tail.Zip(tail.Skip(1)), pair => Assert.InRange(pair.First - pair.Second, 0, 0.001f));
     }
 

@@ -31,7 +31,7 @@ public class PacingTests
     {
         var pacer = new FramePacer(_clock);
         _clock.Now += TimeSpan.FromMinutes(1);
-        Assert.Equal((15, 0), (pacer.TakeFrames(), pacer.TakeFrames()));
+        Parts.Equal((15, 0), (pacer.TakeFrames(), pacer.TakeFrames()));
 
         _clock.Now += TimeSpan.FromMinutes(1);
         pacer.Forgive();

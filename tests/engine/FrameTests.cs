@@ -29,7 +29,7 @@ public sealed class FrameTests : IDisposable
         Probe probe = new SceneObject("probe") { Active = active }.Add<Probe>();
         _game.Engine.Time.Scale = scale;
         _game.Run(10);
-        Assert.Equal((steps, updates), (probe.Trace.Count(hook => hook == "fixed"), probe.Trace.Count(hook => hook == "update")));
+        Parts.Equal((steps, updates), (probe.Trace.Count(hook => hook == "fixed"), probe.Trace.Count(hook => hook == "update")));
     }
 
     [Fact]
@@ -130,7 +130,7 @@ public sealed class FrameTests : IDisposable
         _game.Step();
 
         Assert.Equal([parent, kept], parent.Tree());
-        Assert.Equal((false, false, 2), (late.IsAlive, orphan.IsAlive, _game.Engine.Scene.ObjectCount));
+        Parts.Equal((false, false, 2), (late.IsAlive, orphan.IsAlive, _game.Engine.Scene.ObjectCount));
         Assert.Empty(late.Trace);
     }
 
@@ -161,7 +161,7 @@ public sealed class FrameTests : IDisposable
         store.Fails = false;
         game.Run(20);
         Assert.Equal([2], store.SavedCounts);
-        Assert.Equal((7, "none"), (game.Engine.Preferences.GetInt("name", 7), game.Engine.Preferences.GetText("coins", "none")));
+        Parts.Equal((7, "none"), (game.Engine.Preferences.GetInt("name", 7), game.Engine.Preferences.GetText("coins", "none")));
     }
 
     private sealed class FlakyStore : IPreferenceStore

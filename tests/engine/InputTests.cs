@@ -32,7 +32,7 @@ public sealed class InputTests : IDisposable
         Button(page);
         for (int frame = 0; frame < InputRouter.SettleFrames; frame++)
             Click();
-        Assert.Equal((0, true), (_clicks, _game.Engine.Input.IsSettledAt(Middle)));
+        Parts.Equal((0, true), (_clicks, _game.Engine.Input.IsSettledAt(Middle)));
         Click();
         Assert.Equal(1, _clicks);
 
@@ -52,7 +52,7 @@ public sealed class InputTests : IDisposable
         _game.Step();
         _game.Engine.Input.PointerUp(Middle);
         _game.Step();
-        Assert.Equal((1, true), (_clicks, _game.Engine.Input.IsSettledAt(Middle)));
+        Parts.Equal((1, true), (_clicks, _game.Engine.Input.IsSettledAt(Middle)));
     }
 
     [Fact]
@@ -103,7 +103,7 @@ public sealed class InputTests : IDisposable
 
         _game.Engine.Input.Wheel(Middle, 100);
         _game.Step();
-        Assert.Equal((0, 0), (content.AnchoredPosition.Y, _clicks));
+        Parts.Equal((0, 0), (content.AnchoredPosition.Y, _clicks));
     }
 
     [Fact]
@@ -131,7 +131,7 @@ public sealed class InputTests : IDisposable
         _game.Engine.Input.PressKey(Key.Backspace);
         _game.Engine.Input.PressKey(Key.Back);
         _game.Step();
-        Assert.Equal(("小龙", false, false), (field.Text, field.HasFocus, _game.Engine.Input.WasPressed(Key.Back)));
+        Parts.Equal(("小龙", false, false), (field.Text, field.HasFocus, _game.Engine.Input.WasPressed(Key.Back)));
     }
 
     private void Click()

@@ -19,7 +19,7 @@ public sealed class TweenTests : IDisposable
 
         _game.Engine.Time.Scale = 1;
         _game.Run(0.5f);
-        Assert.Equal((100, true, 0), (_target.Position.X, completed, _game.Engine.Tweens.Count));
+        Parts.Equal((100, true, 0), (_target.Position.X, completed, _game.Engine.Tweens.Count));
     }
 
     [Fact]
@@ -56,7 +56,7 @@ public sealed class TweenTests : IDisposable
 
         _game.Run(5);
 
-        Assert.Equal((3, 0), (laps, updatesAfterTheEnd));
+        Parts.Equal((3, 0), (laps, updatesAfterTheEnd));
     }
 
     [Fact]

@@ -45,6 +45,9 @@ internal sealed class ArenaFixture : IDisposable
     /// <summary>The events that the scene has sent to its page, each as its name and its numbers.</summary>
     public List<string> Heard => Game.Engine.Service<ListeningPage.Record>();
 
+    /// <summary>What the scene has sent of those events, in order.</summary>
+    public IEnumerable<string> HeardOf(params string[] events) => Heard.Where(line => events.Contains(line.Split(' ')[0]));
+
     public List<string> Sounds => _sounds.Names;
 
     public static Action<TestGame> Stored(string key, int value) => _ => new PlayerInfoMode().SetItem(key, value);

@@ -46,7 +46,7 @@ public class HostActivityTests
         Assert.True(game.Host.IsShowingAdvert);
         game.Step();
 
-        Assert.Equal((0, 0), (clicks, game.Engine.Time.Frame));
+        Parts.Equal((0, 0), (clicks, game.Engine.Time.Frame));
         game.Step();
         Assert.Null(game.Host.Cover);
     }

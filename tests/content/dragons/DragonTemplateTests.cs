@@ -18,7 +18,7 @@ public sealed class DragonTemplateTests : IDisposable
         Assert.All(All, skin =>
         {
             SceneObject head = Make($"DragonHead/DragonHead{skin}");
-            Assert.Equal((SnakeTags.Head, true), (head.Tag, head.Require<Collider>().Senses));
+            Parts.Equal((SnakeTags.Head, true), (head.Tag, head.Require<Collider>().Senses));
             Assert.Equal(
                 ["Snake_head_0", "Snake_head_1", "Snake_head_2", "Snake_head_3"],
                 head.Children.Skip(1).Select(child => child.Name));
@@ -28,7 +28,7 @@ public sealed class DragonTemplateTests : IDisposable
         });
         Assert.All(
             Players.Select(skin => Make($"FoodGroup/SnakeFood{skin}")),
-            food => Assert.Equal((SnakeTags.BodyFood, 3), (food.Tag, food.Children.Count)));
+            food => Parts.Equal((SnakeTags.BodyFood, 3), (food.Tag, food.Children.Count)));
     }
 
     [Fact]
@@ -63,7 +63,7 @@ public sealed class DragonTemplateTests : IDisposable
 
         Assert.All(later, pose => Assert.True(pose.Gape < 15));
         Assert.Distinct(later.Select(pose => pose.Height));
-        Assert.Equal((Vector3.Zero, Quaternion.Identity), (head.Position, head.Rotation));
+        Parts.Equal((Vector3.Zero, Quaternion.Identity), (head.Position, head.Rotation));
     }
 
     [Fact]

@@ -54,7 +54,7 @@ public sealed class WaitingCoilTests
         game.RunUntil(() => match.GameState == GameState.Start);
         game.Step(1);
         Assert.All(role.Bodys, segment =>
-            Assert.Equal((Vector3.Zero, Vector3.One), (segment.Object.Children[0].LocalPosition, segment.Object.Children[0].LocalScale)));
+            Parts.Equal((Vector3.Zero, Vector3.One), (segment.Object.Children[0].LocalPosition, segment.Object.Children[0].LocalScale)));
         Assert.Equal(Vector3.One, role.Object.Child("Neck").LocalScale);
         Assert.True(label.Lift > waitingLift);
     }

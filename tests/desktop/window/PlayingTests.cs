@@ -113,6 +113,6 @@ public sealed class PlayingTests : IDisposable
         _player.ClickAt(_twin.Widget(ExitDialog.QuitButton).Rect.ScreenCentre);
 
         (int exitCode, _, string errors) = game.AwaitExit();
-        Assert.Equal((0, ""), (exitCode, errors));
+        Parts.Equal((0, ""), (exitCode, errors));
     }
 }

@@ -25,7 +25,7 @@ public sealed class LoaderTests : IDisposable
         _game.Assets.Replacements[AssetAddress.Sprite("picture")] = Picture;
         ResourcesTool.Instance.LoadSprite("picture", kept, false, _ => calls += 10);
         _game.Step();
-        Assert.Equal((1, Picture.Size), (calls, kept.Object.Rect.Size));
+        Parts.Equal((1, Picture.Size), (calls, kept.Object.Rect.Size));
 
         ResourcesTool.Instance.LoadSprite("picture", NewImage(), false, _ => calls++);
         Assert.Equal(2, calls);
@@ -57,7 +57,7 @@ public sealed class LoaderTests : IDisposable
 
         SceneObject model = Assert.Single(holder.Children);
         Assert.Equal("thing", model.Name);
-        Assert.Equal((Vector3.Zero, Quaternion.Identity, Vector3.One), (model.LocalPosition, model.LocalRotation, model.LocalScale));
+        Parts.Equal((Vector3.Zero, Quaternion.Identity, Vector3.One), (model.LocalPosition, model.LocalRotation, model.LocalScale));
     }
 
     [Theory]
@@ -107,7 +107,7 @@ public sealed class LoaderTests : IDisposable
         TitleData.Init(null);
         _game.Step();
 
-        Assert.Equal(("last", "last"), (TitleData.GetDataById(1).Label, TitleData.GetDataByName("x").Label));
+        Parts.Equal(("last", "last"), (TitleData.GetDataById(1).Label, TitleData.GetDataByName("x").Label));
         Assert.Equal(["b", "a"], TitleData.GetAllTypes());
         Assert.Equal([1, 1], TitleData.GetIdsByType("b"));
         TitleData.Clear();

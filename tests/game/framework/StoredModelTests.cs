@@ -35,7 +35,7 @@ public sealed class StoredModelTests : IDisposable
 
         _shop.SetIdSkinVideo(7, 2);
         _shop.SetIdSkinVideo(9, 1);
-        Assert.Equal(("3;5", "7:2;9:1"), (Stored("ShopInfoModeSkin"), Stored("ShopInfoModeSkinVideo")));
+        Parts.Equal(("3;5", "7:2;9:1"), (Stored("ShopInfoModeSkin"), Stored("ShopInfoModeSkinVideo")));
     }
 
     [Fact]
@@ -50,7 +50,7 @@ public sealed class StoredModelTests : IDisposable
 
         Assert.Equal([3, 5], _shop.GetSkin());
         Assert.Equal(new Dictionary<int, int> { [9] = 2 }, _shop.GetSkinVideo());
-        Assert.Equal((3, 1), (_shop.ChosenSkin, _player.Stage));
+        Parts.Equal((3, 1), (_shop.ChosenSkin, _player.Stage));
         Assert.Equal(-1, _player.GetStamp(PlayerInfoMode.KillScoreTime));
         Assert.Equal(-1, _player.GetStamp(PlayerInfoMode.BountyScoreTime));
     }
@@ -84,7 +84,7 @@ public sealed class StoredModelTests : IDisposable
         model.SetItem("Count", 4);
         model.SetItem("Share", 0.5f);
 
-        Assert.Equal((asInt, asFloat), (model.GetItem("Count", 0), model.GetItem("Share", 0f)));
+        Parts.Equal((asInt, asFloat), (model.GetItem("Count", 0), model.GetItem("Share", 0f)));
     }
 
     [Fact]
@@ -156,7 +156,7 @@ public sealed class StoredModelTests : IDisposable
         cache.Store(RankPageEnum.Day, new RemoteRankData { list = rows });
 
         Assert.Equal(0, cache.GetSelfRankIndex(RankPageEnum.Day));
-        Assert.Equal((99, 2), (cache.GetData(RankPageEnum.Day)!.list.Count, cache.GetData(RankPageEnum.Day)!.list[^1].score));
+        Parts.Equal((99, 2), (cache.GetData(RankPageEnum.Day)!.list.Count, cache.GetData(RankPageEnum.Day)!.list[^1].score));
     }
 
     private string Stored(string key) => _game.Engine.Preferences.GetText(key, "");

@@ -19,7 +19,7 @@ public sealed class ToolTests
     {
         int[] places = [1, 2, 3, 4, 11, 13, 101, 112, -1];
         Assert.Equal("st nd rd th th th st th th", string.Join(' ', places.Select(Tool.GetNumberSuffix)));
-        Assert.Equal(("01:02:05", "02:05"), (Tool.SecondToString(3725), Tool.SecondToStringMinute(3725)));
+        Parts.Equal(("01:02:05", "02:05"), (Tool.SecondToString(3725), Tool.SecondToStringMinute(3725)));
         Assert.Equal("无 零 十 十四 无", string.Join(' ', new[] { -1, 0, 10, 14, 15 }.Select(Tool.IntToString)));
     }
 

@@ -34,7 +34,7 @@ public sealed class WidgetTests : IDisposable
 
         _game.Engine.Input.CancelPointers();
         _game.Step();
-        Assert.Equal((new Vector2(0, -150), 0.5f), (stick._handler.AnchoredPosition, opacity.Opacity));
+        Parts.Equal((new Vector2(0, -150), 0.5f), (stick._handler.AnchoredPosition, opacity.Opacity));
     }
 
     [Fact]
@@ -87,7 +87,7 @@ public sealed class WidgetTests : IDisposable
         _game.Run(0.3f);
         _game.Tap(list.UseItemList[1]);
         Assert.Equal(["a", "b"], chosen);
-        Assert.Equal(("b", false), (menu.Title.Text, list.Object.Active));
+        Parts.Equal(("b", false), (menu.Title.Text, list.Object.Active));
     }
 
     [Fact]
@@ -134,7 +134,7 @@ public sealed class WidgetTests : IDisposable
         Item widget = item.Add<Item>();
         Binder binder = page.Add<Binder>();
 
-        Assert.Equal((item, 2), (binder.GetUIByName("item"), binder.GetUIByNames("twin").Count));
+        Parts.Equal((item, 2), (binder.GetUIByName("item"), binder.GetUIByNames("twin").Count));
         Assert.Null(binder.GetUIByName("inner"));
         Assert.NotNull(widget.GetUIByName("inner"));
         Assert.Equal(["对象inner没有找到"], _game.Lines);
@@ -147,10 +147,10 @@ public sealed class WidgetTests : IDisposable
         _game.Engine.Input.PointerMove(Middle + new Vector2(300, 0));
         _game.Engine.Input.PointerUp(Middle + new Vector2(300, 0));
         _game.Step();
-        Assert.Equal((Vector3.One, 0), (button.LocalScale, binder.Clicks));
+        Parts.Equal((Vector3.One, 0), (button.LocalScale, binder.Clicks));
 
         _game.TapAt(Middle);
-        Assert.Equal((1, true), (binder.Clicks, SoundManager.Instance.HasSound(SoundNames.Touch)));
+        Parts.Equal((1, true), (binder.Clicks, SoundManager.Instance.HasSound(SoundNames.Touch)));
     }
 
     private static SuperScaleView List(SceneObject view) => view.Add(new SuperScaleView

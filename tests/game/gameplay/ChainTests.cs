@@ -18,7 +18,7 @@ public sealed class ChainTests
 
         Assert.Equal(length, role.Bodys.Count);
         Assert.Equal(-1.3f * length, role.Bodys[^1].Object.Position.Z, 0.001f);
-        Assert.Equal((SnakeTags.Tail, Vector3.One), (role.Bodys[^1].Object.Tag, role.Bodys[^1].Object.LocalScale));
+        Parts.Equal((SnakeTags.Tail, Vector3.One), (role.Bodys[^1].Object.Tag, role.Bodys[^1].Object.LocalScale));
 
         arena.StartMatch();
         Assert.Equal(scale, role.Bodys[0].Object.LocalScale.X, 0.001f);

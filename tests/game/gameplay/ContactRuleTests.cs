@@ -7,6 +7,24 @@ namespace WyrmArena.Tests.Gameplay;
 
 public sealed class ContactRuleTests
 {
+    public enum Snake
+    {
+        Player,
+        Rival,
+    }
+
+    public enum Guard
+    {
+        Bare,
+        Shielded,
+    }
+
+    public enum Fate
+    {
+        Lives,
+        Dies,
+    }
+
     public enum Outcome
     {
         Nothing,
@@ -14,51 +32,66 @@ public sealed class ContactRuleTests
         Rebound,
     }
 
+    public static TheoryDataRow<Snake, int, Guard, Guard, Fate, Fate>[] HeadsOn =>
+    [
+        HeadOn(Snake.Player, 10, Guard.Bare, Guard.Bare, Fate.Lives, Fate.Dies),
+        HeadOn(Snake.Player, 9, Guard.Bare, Guard.Bare, Fate.Lives, Fate.Dies),
+        HeadOn(Snake.Player, 11, Guard.Bare, Guard.Bare, Fate.Dies, Fate.Lives),
+        HeadOn(Snake.Player, 11, Guard.Shielded, Guard.Bare, Fate.Lives, Fate.Lives),
+        HeadOn(Snake.Player, 10, Guard.Bare, Guard.Shielded, Fate.Lives, Fate.Lives),
+        HeadOn(Snake.Rival, 10, Guard.Bare, Guard.Bare, Fate.Dies, Fate.Dies),
+        HeadOn(Snake.Rival, 9, Guard.Bare, Guard.Bare, Fate.Lives, Fate.Dies),
+        HeadOn(Snake.Rival, 10, Guard.Shielded, Guard.Bare, Fate.Lives, Fate.Dies),
+        HeadOn(Snake.Rival, 9, Guard.Bare, Guard.Shielded, Fate.Lives, Fate.Lives),
+    ];
+
+    public static TheoryDataRow<Snake, Snake, int, Guard, Outcome>[] BodyTouches =>
+    [
+        BodyTouch(Snake.Player, Snake.Rival, 10, Guard.Bare, Outcome.Cut),
+        BodyTouch(Snake.Player, Snake.Rival, 10, Guard.Shielded, Outcome.Nothing),
+        BodyTouch(Snake.Player, Snake.Rival, 11, Guard.Shielded, Outcome.Rebound),
+        BodyTouch(Snake.Rival, Snake.Player, 9, Guard.Bare, Outcome.Cut),
+        BodyTouch(Snake.Rival, Snake.Player, 9, Guard.Shielded, Outcome.Nothing),
+        BodyTouch(Snake.Rival, Snake.Player, 10, Guard.Bare, Outcome.Nothing),
+        BodyTouch(Snake.Rival, Snake.Player, 11, Guard.Bare, Outcome.Rebound),
+        BodyTouch(Snake.Rival, Snake.Rival, 10, Guard.Bare, Outcome.Cut),
+        BodyTouch(Snake.Rival, Snake.Rival, 10, Guard.Shielded, Outcome.Nothing),
+        BodyTouch(Snake.Rival, Snake.Rival, 11, Guard.Bare, Outcome.Rebound),
+    ];
+
+    // The first snake is at level 10 in every case.
     [Theory]
-    [InlineData(true, 10, false, false, true, false)]
-    [InlineData(true, 9, false, false, true, false)]
-    [InlineData(true, 11, false, false, false, true)]
-    [InlineData(true, 11, true, false, true, true)]
-    [InlineData(true, 10, false, true, true, true)]
-    [InlineData(false, 10, false, false, false, false)]
-    [InlineData(false, 9, false, false, true, false)]
-    [InlineData(false, 10, true, false, true, false)]
-    [InlineData(false, 9, false, true, true, true)]
+    [MemberData(nameof(HeadsOn))]
     public void When_heads_meet_the_stronger_lives_and_equal_levels_go_to_the_player(
-        bool isPlayer, int rivalLevel, bool isProtected, bool rivalIsProtected, bool lives, bool rivalLives)
+        Snake first, int rivalLevel, Guard guard, Guard rivalGuard, Fate fate, Fate rivalFate)
     {
         using var arena = new ArenaFixture(before: ArenaFixture.Stored(PlayerInfoMode.InitLevel, 10));
-        SnakeRoleCtr snake = isPlayer ? arena.Player : arena.AddRival(10, x: 50);
+        SnakeRoleCtr snake = first == Snake.Player ? arena.Player : arena.AddRival(10, x: 50);
         AISnakeRoleCtr rival = arena.AddRival(rivalLevel, x: 100, length: 0);
-        (snake.Invincible, rival.Invincible) = (isProtected, rivalIsProtected);
+        (snake.Invincible, rival.Invincible) = (guard == Guard.Shielded, rivalGuard == Guard.Shielded);
         arena.Release();
 
         rival.Object.Position = snake.Object.Position + new Vector3(0, 0, 2);
         arena.Game.Step(2);
 
-        Assert.Equal((lives, rivalLives), (snake.Object.IsShown, rival.Object.IsShown));
-        Assert.Equal((rivalLives ? 0 : 1, lives ? 0 : 1), (snake.Kill, rival.Kill));
+        Assert.Equal(fate, FateOf(snake));
+        Assert.Equal(rivalFate, FateOf(rival));
+        Assert.Equal(rivalFate == Fate.Dies ? 1 : 0, snake.Kill);
+        Assert.Equal(fate == Fate.Dies ? 1 : 0, rival.Kill);
     }
 
+    // A snake that is not the player's is at level 10, and so is the player's unless it owns the body.
     [Theory]
-    [InlineData(true, false, 10, false, Outcome.Cut)]
-    [InlineData(true, false, 10, true, Outcome.Nothing)]
-    [InlineData(true, false, 11, true, Outcome.Rebound)]
-    [InlineData(false, true, 9, false, Outcome.Cut)]
-    [InlineData(false, true, 9, true, Outcome.Nothing)]
-    [InlineData(false, true, 10, false, Outcome.Nothing)]
-    [InlineData(false, true, 11, false, Outcome.Rebound)]
-    [InlineData(false, false, 10, false, Outcome.Cut)]
-    [InlineData(false, false, 10, true, Outcome.Nothing)]
-    [InlineData(false, false, 11, false, Outcome.Rebound)]
+    [MemberData(nameof(BodyTouches))]
     public void A_head_cuts_a_weaker_body_and_rebounds_off_a_stronger_one(
-        bool isPlayer, bool ownerIsPlayer, int ownerLevel, bool ownerIsProtected, Outcome outcome)
+        Snake toucher, Snake owned, int ownerLevel, Guard ownerGuard, Outcome outcome)
     {
+        bool ownerIsPlayer = owned == Snake.Player;
         using var arena =
             new ArenaFixture(before: ArenaFixture.Stored(PlayerInfoMode.InitLevel, ownerIsPlayer ? ownerLevel : 10));
-        SnakeRoleCtr snake = isPlayer ? arena.Player : arena.AddRival(10, x: -50);
+        SnakeRoleCtr snake = toucher == Snake.Player ? arena.Player : arena.AddRival(10, x: -50);
         SnakeRoleCtr owner = ownerIsPlayer ? arena.Player : arena.AddRival(ownerLevel, x: 50);
-        owner.Invincible = ownerIsProtected;
+        owner.Invincible = ownerGuard == Guard.Shielded;
         arena.Release();
         int length = owner.SnakeRole.Bodys.Count;
 
@@ -212,8 +245,38 @@ public sealed class ContactRuleTests
 
         Assert.All([player.Object, player.RoleInfo!, player.TrailFire!, player.Adsorb!], part => Assert.False(part.IsShown));
         Assert.Equal(GameState.Stop, arena.Match.GameState);
-        Assert.Single(arena.Heard, line => line.StartsWith("Death", StringComparison.Ordinal));
+        Assert.Single(arena.HeardOf(CtrEventEnum.GamePlayerDeath));
     }
 
     private static void Touch(SnakeRoleCtr snake, SceneObject other) => snake.TriggerEvent(other.Require<Collider>());
+
+    private static Fate FateOf(SnakeRoleCtr snake) => snake.Object.IsShown ? Fate.Lives : Fate.Dies;
+
+    private static string Describe(Snake snake, int level, Guard guard) =>
+        $"{(snake == Snake.Player ? "the" : "a")} {(guard == Guard.Shielded ? "shielded " : "")}{snake.ToString().ToLowerInvariant()} at level {level}";
+
+    private static TheoryDataRow<Snake, int, Guard, Guard, Fate, Fate> HeadOn(
+        Snake first, int rivalLevel, Guard guard, Guard rivalGuard, Fate fate, Fate rivalFate) =>
+        new(first, rivalLevel, guard, rivalGuard, fate, rivalFate)
+        {
+            TestDisplayName = $"When {Describe(first, 10, guard)} meets {Describe(Snake.Rival, rivalLevel, rivalGuard)} head-on, "
+                + $"the first {Verb(fate)} and the second {Verb(rivalFate)}",
+        };
+
+    private static TheoryDataRow<Snake, Snake, int, Guard, Outcome> BodyTouch(
+        Snake toucher, Snake owner, int ownerLevel, Guard ownerGuard, Outcome outcome) =>
+        new(toucher, owner, ownerLevel, ownerGuard, outcome)
+        {
+            TestDisplayName = $"When {Describe(toucher, 10, Guard.Bare)} touches the body of "
+                + $"{Describe(owner, ownerLevel, ownerGuard)}, {Result(outcome)}",
+        };
+
+    private static string Verb(Fate fate) => fate == Fate.Lives ? "lives" : "dies";
+
+    private static string Result(Outcome outcome) => outcome switch
+    {
+        Outcome.Cut => "it cuts the body",
+        Outcome.Rebound => "it rebounds",
+        _ => "nothing happens",
+    };
 }

@@ -33,7 +33,7 @@ public sealed class ControllerTests
         arena.Release();
         arena.Game.RunUntil(() => !food.IsAlive, seconds: 2);
 
-        Assert.Equal((1 + levels, 4 + (1 + levels) / 5), (snake.Level, snake.SnakeRole.Bodys.Count));
+        Parts.Equal((1 + levels, 4 + (1 + levels) / 5), (snake.Level, snake.SnakeRole.Bodys.Count));
         Assert.Equal(label, snake.RoleInfo!.Child<UiText>("box/lv").Text);
         Assert.Equal(sound, arena.Sounds.SingleOrDefault());
     }
@@ -194,7 +194,7 @@ public sealed class ControllerTests
             arena.AddFood(TemplateNames.Food, new Vector3(80 + 5 * i, 0, 0));
 
         arena.Game.RunUntil(() => rival.Level > 1, seconds: 20);
-        Assert.Equal((AISnakeBehavior.Idle, null), (rival.Behavior, rival.Target));
+        Parts.Equal((AISnakeBehavior.Idle, null), (rival.Behavior, rival.Target));
     }
 
     [Theory]

@@ -22,7 +22,7 @@ public sealed class TemplateCacheTests
         SceneObject template = served[0].Template;
         Assert.Equal([(0, template), (1, template), (2, template), (3, template)], served);
         Assert.Equal(TemplateCache.ParkingPlace, template.Position);
-        Assert.Equal((false, true), (template.IsShown, template.Clone().IsShown));
+        Parts.Equal((false, true), (template.IsShown, template.Clone().IsShown));
     }
 
     [Fact]

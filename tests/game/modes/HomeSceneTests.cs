@@ -16,7 +16,7 @@ public sealed class HomeSceneTests
         BossStageData last = BossStageData.GetAllData()[^1];
         SnakeBossRole boss = arena.Game.Engine.Scene.FindComponent<SnakeBossRole>()!;
 
-        Assert.Equal((last.BossLevel, TemplateNames.Head(last.BossSkin)), (arena.Match.GamingData.BossLevel, boss.Object.Name));
+        Parts.Equal((last.BossLevel, TemplateNames.Head(last.BossSkin)), (arena.Match.GamingData.BossLevel, boss.Object.Name));
         Assert.True(Assert.Single(arena.CopiesOf(TemplateNames.Floor(last.MapName))).IsShown);
         Assert.DoesNotContain(boss.Bodys, piece => piece.Object.Get<Collider>() is not null);
         foreach (Vector3 middle in (Vector3[])[new(0, 0, 220), new(220, 0, 0), new(0, 0, -220), new(-220, 0, 0), new(0, 0, 220)])
@@ -44,7 +44,7 @@ public sealed class HomeSceneTests
         arena.Game.RunUntil(() => !left.IsAlive);
         arena.Game.Settle();
 
-        Assert.Equal((GameState.Read, 36, 0), (arena.Match.GameState, arena.Match.RoleList.Count, TimeManager.Instance.Count));
+        Parts.Equal((GameState.Read, 36, 0), (arena.Match.GameState, arena.Match.RoleList.Count, TimeManager.Instance.Count));
         Assert.NotEqual(left.GamingData.AIName, arena.Match.GamingData.AIName);
         Assert.NotNull(arena.Game.Page(UINameEnum.Main));
         Assert.Empty(arena.Match.Foods);
@@ -60,12 +60,14 @@ public sealed class HomeSceneTests
 
         ArenaFixture.Send(UIEventEnum.AddInitLevel, 10);
         ArenaFixture.Send(UIEventEnum.AddGameTime, 10);
-        foreach (string grant in (string[])["UpInitLevel", "UpSpeedLevel", "UpMagnetLevel", "AddSpeed", "AddMagnet"])
+        string[] grants =
+            [UIEventEnum.UpInitLevel, UIEventEnum.UpSpeedLevel, UIEventEnum.UpMagnetLevel, UIEventEnum.AddSpeed, UIEventEnum.AddMagnet];
+        foreach (string grant in grants)
             ArenaFixture.Send(grant);
         arena.Game.Settle();
 
         SnakeRole role = arena.Player.SnakeRole;
-        Assert.Equal((12, 6, 1, 90), (arena.Player.Level, role.Bodys.Count, role.Object.LocalScale.X, arena.Match.CurTime));
+        Parts.Equal((12, 6, 1, 90), (arena.Player.Level, role.Bodys.Count, role.Object.LocalScale.X, arena.Match.CurTime));
         Assert.Equal(0.075f, role.LevelSpeedUp, 1e-6f);
         Assert.All(
             [TemplateNames.LevelUpgrade, TemplateNames.SpeedUpgrade, TemplateNames.MagnetUpgrade],
@@ -76,7 +78,7 @@ public sealed class HomeSceneTests
         Assert.True(arena.Player.Magnet);
         Assert.Empty(arena.CopiesOf(TemplateNames.LevelUpgrade));
         arena.Game.Run(10.1f);
-        Assert.Equal((false, null), (arena.Player.Magnet, arena.Player.Adsorb));
+        Parts.Equal((false, null), (arena.Player.Magnet, arena.Player.Adsorb));
     }
 
     // A gift of time comes in place of its coins.
@@ -100,7 +102,7 @@ public sealed class HomeSceneTests
         SceneController.Instance.LoadScene<GamingManager>(SceneNames.Game);
         arena.Game.RunUntil(() => !left.IsAlive);
         arena.Game.Settle();
-        Assert.Equal((1, 80), (arena.Player.Level, arena.Match.CurTime));
+        Parts.Equal((1, 80), (arena.Player.Level, arena.Match.CurTime));
     }
 
     [Fact]
@@ -123,14 +125,14 @@ public sealed class HomeSceneTests
 
         PlayerSnakeRoleCtr player = arena.Player;
         Assert.Single(arena.Game.Engine.Scene.Roots, root => root.Get<PlayerSnakeRoleCtr>() is not null);
-        Assert.Equal((prey.SnakeRole.SkinIndex, 30, 9), (player.SnakeRole.SkinIndex, player.Level, player.SnakeRole.Bodys.Count));
+        Parts.Equal((prey.SnakeRole.SkinIndex, 30, 9), (player.SnakeRole.SkinIndex, player.Level, player.SnakeRole.Bodys.Count));
         Assert.Equal([prey.Object, player.Object], arena.Match.RoleList);
         Assert.Equal(2, arena.CopiesOf(TemplateNames.Label).Count);
         AssertPropsAreWorn(arena);
 
         arena.Release();
         player.TriggerEvent(prey.Object.Require<Collider>());
-        Assert.Equal("Kills 1", arena.Heard[^1]);
+        Assert.Equal(ListeningPage.Told(CtrEventEnum.GameKillUpdate, 1), arena.Heard[^1]);
     }
 
     [Fact]
@@ -150,13 +152,13 @@ public sealed class HomeSceneTests
         }
 
         arena.Game.Settle();
-        Assert.Equal((true, camera.Target, "SkinContextComplete"), (camera.IsRunning, view.Target!, arena.Heard[^1]));
+        Parts.Equal((true, camera.Target, CtrEventEnum.SkinContextComplete), (camera.IsRunning, view.Target!, arena.Heard[^1]));
         Assert.Equal(
             [("ShopSnake1", true, 1), ("ShopSnake2", false, 1)],
             stand.Children.Select(holder => (holder.Name, holder.Active, holder.Children.Count)));
 
         ArenaFixture.Send(UIEventEnum.HideSkinContext);
-        Assert.Equal((false, 0), (camera.IsRunning, stand.Children.Count));
+        Parts.Equal((false, 0), (camera.IsRunning, stand.Children.Count));
     }
 
     [Theory]
@@ -172,8 +174,8 @@ public sealed class HomeSceneTests
         game.Settle();
 
         DisplaySettings display = game.Engine.Display;
-        Assert.Equal((orientation, quality, true), (display.Orientation, display.Quality, display.KeepAwake));
-        Assert.Equal((DataManager.DataCount, false), (DataManager.Instance.CompleteCount, SceneController.Instance.IsFirstApp));
+        Parts.Equal((orientation, quality, true), (display.Orientation, display.Quality, display.KeepAwake));
+        Parts.Equal((DataManager.DataCount, false), (DataManager.Instance.CompleteCount, SceneController.Instance.IsFirstApp));
     }
 
     private static void AssertPropsAreWorn(ArenaFixture arena)

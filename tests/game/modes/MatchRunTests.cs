@@ -4,10 +4,15 @@ using WyrmArena.Gameplay;
 using WyrmArena.Modes;
 using WyrmArena.Platform;
 
+using static WyrmArena.Tests.ListeningPage;
+
 namespace WyrmArena.Tests.Modes;
 
 public sealed class MatchRunTests
 {
+    private static readonly string[] CountDowns =
+        [CtrEventEnum.ShowCountDown, CtrEventEnum.UpdateCountDown, CtrEventEnum.HideCountDown];
+
     [Fact]
     public void A_whole_match_runs_to_its_time_out_and_the_same_seed_repeats_it()
     {
@@ -25,12 +30,24 @@ public sealed class MatchRunTests
             }
 
             Assert.InRange(arena.Game.Engine.Time.Frame - start, 79 * 60 - 2, 79 * 60 + 2);
-            Assert.Equal([$"BossLevel {BossStageData.OfStage(1).BossLevel}", "Time 79", "Ranking"], arena.Heard.Take(3));
             Assert.Equal(
-                ["ShowCountDown 4", "CountDown 4", "CountDown 3", "CountDown 2", "CountDown 1"],
-                arena.Heard.Where(line => line.Contains("CountDown")));
-            Assert.Equal(["Time 0", "Ranking", "Result TimeOut"], arena.Heard.TakeLast(3));
-            Assert.Equal((80, 1), (arena.Match.ElapsedSeconds, arena.Match.PlayerInfoMode.GetItem(PlayerInfoMode.GameCount, 0)));
+                [
+                    Told(CtrEventEnum.BossLevelUpdate, BossStageData.OfStage(1).BossLevel),
+                    Told(CtrEventEnum.GameTimeUpdate, 79),
+                    CtrEventEnum.GameRankUpdate,
+                ],
+                arena.Heard.Take(3));
+            Assert.Equal(
+                [
+                    Told(CtrEventEnum.ShowCountDown, 4), Told(CtrEventEnum.UpdateCountDown, 4),
+                    Told(CtrEventEnum.UpdateCountDown, 3), Told(CtrEventEnum.UpdateCountDown, 2),
+                    Told(CtrEventEnum.UpdateCountDown, 1),
+                ],
+                arena.HeardOf(CountDowns));
+            Assert.Equal(
+                [Told(CtrEventEnum.GameTimeUpdate, 0), CtrEventEnum.GameRankUpdate, Told(CtrEventEnum.GameResult, GameResultReason.TimeOut)],
+                arena.Heard.TakeLast(3));
+            Parts.Equal((80, 1), (arena.Match.ElapsedSeconds, arena.Match.PlayerInfoMode.GetItem(PlayerInfoMode.GameCount, 0)));
             Assert.Contains("guanqia_settle", arena.Game.Lines);
             List<SnakeRoleCtr> ranking = [.. arena.Match.Roster.Snakes];
             Assert.Equal(ranking.OrderByDescending(snake => snake.Level), ranking);
@@ -66,26 +83,31 @@ public sealed class MatchRunTests
         arena.KillPlayer();
         ArenaFixture.Send(UIEventEnum.GameAddGameTime, 20);
         arena.Game.Run(5);
-        Assert.Equal((GameState.Stop, 2), (arena.Match.GameState, arena.Match.ElapsedSeconds));
+        Parts.Equal((GameState.Stop, 2), (arena.Match.GameState, arena.Match.ElapsedSeconds));
         Assert.DoesNotContain(arena.Match.Roster.Snakes, snake => snake.IsPlayer || snake.SnakeRole.IsMoving);
 
-        foreach (string answer in (string[])["GamePlayerRevive", "GamePlayerRevive", "GameNoRevive"])
+        foreach (string answer in (string[])[UIEventEnum.GamePlayerRevive, UIEventEnum.GamePlayerRevive, UIEventEnum.GameNoRevive])
             ArenaFixture.Send(answer);
         Assert.Single(arena.Match.Roster.Snakes, snake => snake.IsPlayer);
         Assert.Equal(
             (true, 1.5f, true),
             (arena.Player.Invincible, arena.Player.SnakeRole.SpeedUp, arena.Player.RoleInfo!.IsShown));
         Assert.Empty(arena.Player.SnakeRole.Bodys);
-        arena.Game.Run(3);
-        Assert.Equal((false, 1), (arena.Player.Invincible, arena.Player.SnakeRole.SpeedUp));
+        arena.Game.Run(2.9f);
+        Assert.True(arena.Player.Invincible);
+        arena.Game.Run(0.1f);
+        Parts.Equal((false, 1), (arena.Player.Invincible, arena.Player.SnakeRole.SpeedUp));
 
         arena.KillPlayer();
-        foreach (string answer in (string[])["GameNoRevive", "GameNoRevive", "GamePlayerRevive"])
+        foreach (string answer in (string[])[UIEventEnum.GameNoRevive, UIEventEnum.GameNoRevive, UIEventEnum.GamePlayerRevive])
             ArenaFixture.Send(answer);
         Assert.Equal(
-            [$"Death {mode} 0", $"Death {mode} 1", "Result BeEat"],
-            arena.Heard.Where(line => line.Split(' ')[0] is "Death" or "Result"));
-        Assert.Equal((GameState.Result, 5), (arena.Match.GameState, arena.Match.ElapsedSeconds));
+            [
+                Told(CtrEventEnum.GamePlayerDeath, mode, 0), Told(CtrEventEnum.GamePlayerDeath, mode, 1),
+                Told(CtrEventEnum.GameResult, GameResultReason.BeEat),
+            ],
+            arena.HeardOf(CtrEventEnum.GamePlayerDeath, CtrEventEnum.GameResult));
+        Parts.Equal((GameState.Result, 5), (arena.Match.GameState, arena.Match.ElapsedSeconds));
         Assert.Single(arena.Match.Roster.Snakes, snake => snake.IsPlayer);
     }
 
@@ -101,16 +123,23 @@ public sealed class MatchRunTests
         ArenaFixture.Send(UIEventEnum.GameAddGameTime, 20);
         ArenaFixture.Send(UIEventEnum.GameCancelAddGameTime);
         arena.Game.RunUntil(() => match.GameState != GameState.Start, seconds: 80);
-        Assert.Equal(["Time 0", $"Offer {mode} 0", "HideCountDown"], arena.Heard.TakeLast(3));
+        Assert.Equal(
+            [Told(CtrEventEnum.GameTimeUpdate, 0), Told(CtrEventEnum.GameAddGameTime, mode, 0), CtrEventEnum.HideCountDown],
+            arena.Heard.TakeLast(3));
 
         ArenaFixture.Send(UIEventEnum.GamePlayerRevive);
         ArenaFixture.Send(UIEventEnum.GameAddGameTime, 5);
         ArenaFixture.Send(UIEventEnum.GameAddGameTime, 5);
-        Assert.Equal((85, 5, true), (match.GameTime, match.CurTime, arena.Player.SnakeRole.IsMoving));
+        Parts.Equal((85, 5, true), (match.GameTime, match.CurTime, arena.Player.SnakeRole.IsMoving));
 
         arena.Game.RunUntil(() => match.GameState != GameState.Start);
         ArenaFixture.Send(UIEventEnum.GameCancelAddGameTime);
-        Assert.Equal([$"Offer {mode} 1", "HideCountDown", "Ranking", "Result TimeOut"], arena.Heard.TakeLast(4));
+        Assert.Equal(
+            [
+                Told(CtrEventEnum.GameAddGameTime, mode, 1), CtrEventEnum.HideCountDown, CtrEventEnum.GameRankUpdate,
+                Told(CtrEventEnum.GameResult, GameResultReason.TimeOut),
+            ],
+            arena.Heard.TakeLast(4));
     }
 
     [Fact]
@@ -120,14 +149,16 @@ public sealed class MatchRunTests
         arena.StartMatch();
         arena.Game.Run(90.5f);
 
-        Assert.Equal(["Time 91", "Ranking"], arena.Heard.TakeLast(2));
+        Assert.Equal([Told(CtrEventEnum.GameTimeUpdate, 91), CtrEventEnum.GameRankUpdate], arena.Heard.TakeLast(2));
         Assert.Equal(1.2f, arena.Player.SnakeRole.OutPropSpeedUp);
-        Assert.DoesNotContain(arena.Heard, line => line.Contains("CountDown") || line.Contains("BossLevel"));
+        Assert.Empty(arena.HeardOf([.. CountDowns, CtrEventEnum.BossLevelUpdate]));
     }
 
     [Theory]
     [InlineData(SceneNames.Bounty, "")]
-    [InlineData(SceneNames.Endless, "AddInitLevel UpInitLevel UpMagnetLevel UpSpeedLevel")]
+    [InlineData(
+        SceneNames.Endless,
+        $"{UIEventEnum.AddInitLevel} {UIEventEnum.UpInitLevel} {UIEventEnum.UpMagnetLevel} {UIEventEnum.UpSpeedLevel}")]
     public void The_other_scenes_do_not_answer_the_home_menu(string scene, string ownEvents)
     {
         using var arena = new ArenaFixture(scene);
@@ -155,7 +186,7 @@ public sealed class MatchRunTests
 
         arena.Game.Settle();
 
-        Assert.Equal((GameState.Start, true), (arena.Match.GameState, arena.Player.SnakeRole.IsMoving));
+        Parts.Equal((GameState.Start, true), (arena.Match.GameState, arena.Player.SnakeRole.IsMoving));
     }
 
     [Theory]
@@ -168,9 +199,9 @@ public sealed class MatchRunTests
         List<SceneObject> foods = arena.Match.Foods;
         arena.StartMatch();
         arena.Game.Settle();
-        Assert.Equal((860, name), (foods.Count, foods[0].Name));
+        Parts.Equal((860, name), (foods.Count, foods[0].Name));
         Assert.All(foods[850..], food => Assert.True(Vector3.LessThanOrEqualAll(Vector3.Abs(food.Position), new Vector3(10))));
-        Assert.Equal((1.5f, 1.5f * 0.536f), (foods[0].LocalScale.X, foods[0].Position.Y));
+        Parts.Equal((1.5f, 1.5f * 0.536f), (foods[0].LocalScale.X, foods[0].Position.Y));
         static Mesh? Look(SceneObject food) => food.Tree().Select(part => part.Get<Model>()?.Mesh).OfType<Mesh>().First();
         Assert.Same(Look(arena.Clone(template, default)), Look(foods[^1]));
 
@@ -232,7 +263,7 @@ public sealed class MatchRunTests
         Assert.All(
             arena.Game.Engine.Scene.Cameras.Where(other => other.Subject != CameraSubject.Interface),
             shown => Assert.Equal(54.6f, shown.OrthographicSize, 0.001f));
-        Assert.Equal((2, SoundNames.UpCamera), (food.LocalScale.X, Assert.Single(arena.Sounds)));
+        Parts.Equal((2, SoundNames.UpCamera), (food.LocalScale.X, Assert.Single(arena.Sounds)));
     }
 
     [Fact]
@@ -271,13 +302,28 @@ public sealed class MatchRunTests
             (victim.NickName, 300, victim.SnakeRole.SkinIndex, 4),
             (back.NickName, back.Level, role.SkinIndex, role.Bodys.Count));
         Assert.Equal(3.4f, back.Object.LocalScale.X, 0.001f);
-        Assert.Equal((victim.SnakeRole.BodyGap, true, 1.5f), (role.BodyGap, back.Invincible, role.SpeedUp));
+        Parts.Equal((victim.SnakeRole.BodyGap, true, 1.5f), (role.BodyGap, back.Invincible, role.SpeedUp));
         Assert.All(Enumerable.Range(0, 50).Select(_ => arena.Match.Rivals.RespawnPoint()), point =>
         {
             Assert.False(point is { X: < 0, Z: > 0 });
             Assert.Equal(MathF.Abs(point.X), MathF.Abs(point.Z), 0.001f);
             Assert.InRange(MathF.Abs(point.X), 58, 193);
         });
+    }
+
+    [Fact]
+    public void Eaten_rivals_come_back_after_ten_to_twenty_seconds()
+    {
+        using var arena = new ArenaFixture();
+        List<AISnakeRoleCtr> victims = [.. Enumerable.Range(1, 8).Select(i => arena.AddRival(1, x: 20 * i))];
+
+        foreach (AISnakeRoleCtr victim in victims)
+            arena.Player.SnakeRole.AttackHead(victim.Object);
+        arena.Game.Run(9.9f);
+        Assert.Empty(arena.Match.Roster.Rivals);
+        arena.Game.Run(10.1f);
+
+        Assert.Equal(victims.Select(victim => victim.NickName).Order(), arena.Match.Roster.Rivals.Select(rival => rival.NickName).Order());
     }
 
     [Fact]

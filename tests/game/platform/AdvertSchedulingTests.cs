@@ -74,7 +74,7 @@ public sealed class AdvertSchedulingTests : IDisposable
         video.OnClose();
         _game.Run(20);
 
-        Assert.Equal((11, true), (tried.Count, video.isload));
+        Parts.Equal((11, true), (tried.Count, video.isload));
     }
 
     [Fact]
@@ -90,7 +90,7 @@ public sealed class AdvertSchedulingTests : IDisposable
         unit.AdCallback("unit", AdParams.AD_CLOSE, AdParams.AD_TYPE_BANNER);
 
         Assert.Equal(["reward", "banner closed"], heard);
-        Assert.Equal((1, 1), (Control.bannerCloseNum, _game.Engine.Time.Scale));
+        Parts.Equal((1, 1), (Control.bannerCloseNum, _game.Engine.Time.Scale));
     }
 
     private static void Configure(string sections) =>

@@ -36,7 +36,7 @@ public class ChannelTests
         using TestGame game = new TestGame().BuiltFor(AppChannel.Google);
         (Channel2Sdk.Script.Initialises, Channel2Sdk.Script.LogsIn) = (initialises, logsIn);
         SDKManager sdk = SDKManager.Instance;
-        Assert.Equal((0, 0), (sdk.BountyFreeCount, sdk.GameAddTimeSecond.Count));
+        Parts.Equal((0, 0), (sdk.BountyFreeCount, sdk.GameAddTimeSecond.Count));
 
         Assert.True(sdk.Init().IsCompletedSuccessfully);
 
@@ -61,7 +61,7 @@ public class ChannelTests
         TavroSdk.Instance.CloudArchive_GetKeys(null, error => failure = error);
 
         Assert.Equal(savesLocally ? null : "no support", failure);
-        Assert.Equal((versionCode, number), (TavroSdk.Instance.GetVersionCode(), QvrChannels.GetChannelID()));
+        Parts.Equal((versionCode, number), (TavroSdk.Instance.GetVersionCode(), QvrChannels.GetChannelID()));
         if (channel != AppChannel.Lumo)
             game.ExpectError("DemoSdk");
     }

@@ -42,9 +42,9 @@ public sealed class FacadeTests : IDisposable
     public void A_named_pivot_becomes_shares_counted_from_the_upper_left()
     {
         Sdk.ShowCustomAdPos("scene", PivotType.UpperCenter, 0, 0);
-        Assert.Equal((0.5f, 0), Channel2Sdk.Script.Pivot);
+        Parts.Equal((0.5f, 0), Channel2Sdk.Script.Pivot);
         Sdk.ShowCustomAdPos("scene", PivotType.BottomRight, 0, 0);
-        Assert.Equal((1, 1), Channel2Sdk.Script.Pivot);
+        Parts.Equal((1, 1), Channel2Sdk.Script.Pivot);
         Assert.Equal("未处理的类型:9", Assert.Throws<ArgumentException>(() => Sdk.ShowCustomAdPos("", (PivotType)9, 0, 0)).Message);
     }
 
@@ -70,7 +70,7 @@ public sealed class FacadeTests : IDisposable
         bare.GetIp(_heard.Add, null);
 
         Assert.Equal(["", "not support", "127.0.0.1"], _heard);
-        Assert.Equal((false, true, ChannelName.Unknown), (bare.GetVideoFlag(), bare.StopRecord(), bare.GetChannelName()));
+        Parts.Equal((false, true, ChannelName.Unknown), (bare.GetVideoFlag(), bare.StopRecord(), bare.GetChannelName()));
     }
 
     [Fact]
@@ -83,7 +83,7 @@ public sealed class FacadeTests : IDisposable
 
         Assert.Equal(2, SdkToast.Toast("网络不给力请稍后再试", false, 2));
         _game.Run(0.9f);
-        Assert.Equal((32, true), (label.FontSize, label.Object.IsShown));
+        Parts.Equal((32, true), (label.FontSize, label.Object.IsShown));
         _game.Run(0.2f);
         Assert.False(label.Object.IsShown);
     }

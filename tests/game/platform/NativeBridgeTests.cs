@@ -37,7 +37,7 @@ public sealed class NativeBridgeTests : IDisposable
         Assert.Equal(["in"], _heard);
         Assert.Equal(["1", "39", "39"], _host.Received.Select(message => message.Split(':')[0]));
         var role = XJsonObject.FromJson(_host.Received[1]["39:".Length..]);
-        Assert.Equal((16, "角色名称"), (role.Count, role["roleName"]));
+        Parts.Equal((16, "角色名称"), (role.Count, role["roleName"]));
         // The role's times are the machine's wall-clock time, not UTC.
         Assert.Equal((_game.Clock.Now + TestGame.FarEast.BaseUtcOffset).ToUnixTimeMilliseconds(), role["roleCreateTime"]);
     }
@@ -148,7 +148,7 @@ public sealed class NativeBridgeTests : IDisposable
 
         _game.ExpectError("getVideoFlag");
         Assert.Equal(["failed", "nothing"], _heard);
-        Assert.Equal((1, "暂时没有广告！"), (_game.Engine.Time.Scale, _game.TextOf("lumo_toastText")));
+        Parts.Equal((1, "暂时没有广告！"), (_game.Engine.Time.Scale, _game.TextOf("lumo_toastText")));
         Assert.Null(_game.Engine.Input.HitTest(Screen.Size / 2));
         _game.Run(3);
         Assert.Empty(_game.Engine.Scene.Canvases);

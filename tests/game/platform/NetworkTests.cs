@@ -36,10 +36,10 @@ public sealed class NetworkTests : IDisposable
             Sdk.HttpPost(_server.Address + "/save", "小龙", success, fail, header, timeOut: 0)));
 
         LoopbackServer.Request sent = Assert.Single(_server.Requests);
-        Assert.Equal(("POST", "小龙"), (sent.Method, sent.Body));
+        Parts.Equal(("POST", "小龙"), (sent.Method, sent.Body));
         Assert.All(header, line => Assert.Equal(line.Value, sent.Headers[line.Key]));
         XRsp verdict = answer.ToResponse<InitSdkRsp>().ReadBody();
-        Assert.Equal((201, false, false, "太大"), (answer.StateCode, answer.IsSuccess, verdict.IsOK, verdict.error));
+        Parts.Equal((201, false, false, "太大"), (answer.StateCode, answer.IsSuccess, verdict.IsOK, verdict.error));
     }
 
     [Theory]

@@ -73,14 +73,14 @@ public sealed class AdvertOfferTests
         if (visit.Is(Traits.Asks))
             visit.Press();
         game.CloseAdvert();
-        Assert.Equal((false, 1), (visit.IsGranted, game.Engine.Time.Scale));
+        Parts.Equal((false, 1), (visit.IsGranted, game.Engine.Time.Scale));
 
         visit.Press();
         game.WatchAdvert();
 
         string granted = visit.Is(Traits.ReportsFirst) ? "" : " (granted)";
         Assert.Equal([click, start, click, start + granted, finish + granted], visit.Reports);
-        Assert.Equal((true, 1), (visit.IsGranted, game.Engine.Time.Scale));
+        Parts.Equal((true, 1), (visit.IsGranted, game.Engine.Time.Scale));
     }
 
     [Theory]
@@ -96,7 +96,7 @@ public sealed class AdvertOfferTests
 
         Assert.Equal(Enumerable.Repeat($"ad_watch_click ad_type={adType}", 2), visit.Reports);
         Assert.Equal(visit.Is(Traits.Freezes) ? 0 : 1, host.TimeScaleWhenAsked);
-        Assert.Equal((false, 1), (visit.IsGranted, game.Engine.Time.Scale));
+        Parts.Equal((false, 1), (visit.IsGranted, game.Engine.Time.Scale));
     }
 
     [Theory]
@@ -110,7 +110,7 @@ public sealed class AdvertOfferTests
         GameUICtr.Instance.CloseUI(pageName);
         game.WatchAdvert();
 
-        Assert.Equal((true, 1), (visit.IsGranted, game.Engine.Time.Scale));
+        Parts.Equal((true, 1), (visit.IsGranted, game.Engine.Time.Scale));
         game.Run(0.5f);
     }
 

@@ -30,9 +30,9 @@ public sealed class LateClickTests : PageTest
         ClickLate("main_enhanceSpeedBtn", framesLate);
 
         Game.Run(1);
-        Assert.Equal((3228, 1, false), (Coins, SpeedLevel, Game.Host.IsShowingAdvert));
+        Parts.Equal((3228, 1, false), (Coins, SpeedLevel, Game.Host.IsShowingAdvert));
         ClickLate("main_enhanceSpeedBtn", 0);
-        Assert.Equal((2428, 2), (Coins, SpeedLevel));
+        Parts.Equal((2428, 2), (Coins, SpeedLevel));
     }
 
     [Fact]

@@ -33,7 +33,7 @@ public sealed class ScreenWidgetTests : IDisposable
         }
 
         Assert.Equal(coins + gems > 0 ? 1 : 0, reports);
-        Assert.Equal((coins, gems), (CountAt("Coin", purse), CountAt("Gem", casket)));
+        Parts.Equal((coins, gems), (CountAt("Coin", purse), CountAt("Gem", casket)));
 
         int CountAt(string name, Vector3 point) =>
             _page.Children.Count(picture => picture.Name == name && Vector3.Distance(picture.Position, point) < 0.01f);
@@ -136,7 +136,7 @@ public sealed class ScreenWidgetTests : IDisposable
         _game.Tap("background");
 
         Assert.Contains("Skin Grid Item on clicked", _game.Lines);
-        Assert.Equal((Icons.Gem, "5"), (label.Child<UiImage>("icon").Sprite?.Name, _game.TextOf("text")));
+        Parts.Equal((Icons.Gem, "5"), (label.Child<UiImage>("icon").Sprite?.Name, _game.TextOf("text")));
     }
 
     [Fact]

@@ -16,9 +16,9 @@ public sealed class FramingPageTests
         game.Open<BossUICtr>(UINameEnum.BossUI);
 
         game.Run(2.4f);
-        Assert.Equal((0, true), (stage.Fights, game.Widget("gm_Fight").Active));
+        Parts.Equal((0, true), (stage.Fights, game.Widget("gm_Fight").Active));
         game.Run(0.1f);
-        Assert.Equal((1, false), (stage.Fights, game.Widget("gm_Fight").Active));
+        Parts.Equal((1, false), (stage.Fights, game.Widget("gm_Fight").Active));
         game.Run(3);
         Assert.Equal(1, stage.Fights);
     }

@@ -178,11 +178,11 @@ public sealed class HeadsUpPageTests : PageTest
         Game.Tap("gm_speedPropBtn");
         Assert.Equal(0, Game.Engine.Time.Scale);
         Game.CloseAdvert();
-        Assert.Equal((1, 1), (Game.Engine.Time.Scale, Match.PlayerRole!.OutPropSpeedUp));
+        Parts.Equal((1, 1), (Game.Engine.Time.Scale, Match.PlayerRole!.OutPropSpeedUp));
 
         Game.Tap("gm_speedPropBtn");
         Game.WatchAdvert();
-        Assert.Equal((1, 1.2f), (Game.Engine.Time.Scale, Match.PlayerRole.OutPropSpeedUp));
+        Parts.Equal((1, 1.2f), (Game.Engine.Time.Scale, Match.PlayerRole.OutPropSpeedUp));
         Assert.False(Game.Widget("gm_speedPropBtn").Active);
     }
 
@@ -201,7 +201,7 @@ public sealed class HeadsUpPageTests : PageTest
         Assert.False(Match.PlayerRole is { IsBuilt: true });
 
         Game.RunUntil(() => Match.GameState == GameState.Start);
-        Assert.Equal((false, true), (Shows("gm_magnetPropBtn"), Shows("gm_speedPropBtn")));
+        Parts.Equal((false, true), (Shows("gm_magnetPropBtn"), Shows("gm_speedPropBtn")));
     }
 
     [Fact]

@@ -42,14 +42,14 @@ public sealed class SecondChanceTests : PageTest
         Game.GetEaten();
         Game.Tap("gameover_reviveBtn");
         Game.CloseAdvert();
-        Assert.Equal((GameState.Stop, 1), (Match.GameState, Game.Engine.Time.Scale));
+        Parts.Equal((GameState.Stop, 1), (Match.GameState, Game.Engine.Time.Scale));
 
         Game.RunUntil(() => Game.TextOf("gameover_progressTxt") == "0", seconds: 11);
         Game.Tap("gameover_reviveBtn");
         Game.WatchAdvert();
 
         Assert.Null(Game.Page(UINameEnum.GameOver));
-        Assert.Equal((GameState.Start, 1), (Match.GameState, Game.Engine.Time.Scale));
+        Parts.Equal((GameState.Start, 1), (Match.GameState, Game.Engine.Time.Scale));
     }
 
     [Fact]
@@ -62,7 +62,7 @@ public sealed class SecondChanceTests : PageTest
         dialog.gameover_cancelBtnClickEvent(default);
         Game.WatchAdvert();
 
-        Assert.Equal((GameState.Result, 1), (Match.GameState, Game.Engine.Time.Scale));
+        Parts.Equal((GameState.Result, 1), (Match.GameState, Game.Engine.Time.Scale));
     }
 
     [Fact]
@@ -102,7 +102,7 @@ public sealed class SecondChanceTests : PageTest
         Game.AwaitPage(UINameEnum.GameTimeAddUI);
         Game.Tap("gt_getBtn");
         Game.WatchAdvert();
-        Assert.Equal((GameState.Start, "00:07"), (Match.GameState, Game.TextOf("gm_time")));
+        Parts.Equal((GameState.Start, "00:07"), (Match.GameState, Game.TextOf("gm_time")));
 
         Game.OutlastClock();
         Game.AwaitPage(UINameEnum.GameTimeAddUI);

@@ -66,7 +66,7 @@ public sealed class GiftTests : PageTest
         TapAndWatch("gift_getBtn");
         TapAndWatch("gift_getBtn");
         Game.Run(1.1f);
-        Assert.Equal((11, 0, "次数:3/3"), (Home.PlayerCtr!.Level, Coins, Game.TextOf("main_gifttime")));
+        Parts.Equal((11, 0, "次数:3/3"), (Home.PlayerCtr!.Level, Coins, Game.TextOf("main_gifttime")));
 
         _gifts.SetItem(GiftMode.CurUseGiftCount, 3);
         Game.Run(1.1f);
@@ -81,10 +81,10 @@ public sealed class GiftTests : PageTest
         Assert.False(Shows("gift_box"));
         Assert.Equal("免费领3份", TextIn("gift_freegetBtn", "lab"));
         Game.Tap("gift_freegetBtn");
-        Assert.Equal((3, 6000), (_gifts.GetItem(GiftMode.GiftCount, 0), Coins));
+        Parts.Equal((3, 6000), (_gifts.GetItem(GiftMode.GiftCount, 0), Coins));
 
         Open("main_giftBtn", UINameEnum.GiftUI);
-        Assert.Equal((true, false), (Shows("gift_box"), Shows("gift_freegetBtn")));
+        Parts.Equal((true, false), (Shows("gift_box"), Shows("gift_freegetBtn")));
     }
 
     [Fact]

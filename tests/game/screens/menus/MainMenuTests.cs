@@ -45,7 +45,7 @@ public sealed class MainMenuTests : PageTest
 
         Game.Tap(button);
         Game.Settle();
-        Assert.Equal((1599, 2, dragonLevel), (Coins, Player.GetItem(key, 1), Home.PlayerCtr!.Level));
+        Parts.Equal((1599, 2, dragonLevel), (Coins, Player.GetItem(key, 1), Home.PlayerCtr!.Level));
         Assert.Empty(Reports);
         Assert.Equal("Lv+2", TextIn(button, "prop_stats"));
         Assert.True(Game.Widget(button).Child("video").IsShown);
@@ -56,7 +56,7 @@ public sealed class MainMenuTests : PageTest
         Assert.Equal(2, Player.GetItem(key, 1));
 
         TapAndWatch(button);
-        Assert.Equal((1599, 3), (Coins, Player.GetItem(key, 1)));
+        Parts.Equal((1599, 3), (Coins, Player.GetItem(key, 1)));
         Assert.Equal(["ad_watch_click", "ad_watch_start", "ad_watch_click", "ad_watch_start", "ad_watch_finish"], Reports);
     }
 
@@ -90,8 +90,8 @@ public sealed class MainMenuTests : PageTest
             Assert.False(Shows(prop), prop);
         }
 
-        Assert.Equal((11, 90), (Home.PlayerCtr!.Level, Home.GameTime));
-        Assert.Equal((1.2f, true), (Home.PlayerRole!.OutPropSpeedUp, Home.PlayerCtr.OutPropMagnet));
+        Parts.Equal((11, 90), (Home.PlayerCtr!.Level, Home.GameTime));
+        Parts.Equal((1.2f, true), (Home.PlayerRole!.OutPropSpeedUp, Home.PlayerCtr.OutPropMagnet));
     }
 
     [Fact]
@@ -99,7 +99,7 @@ public sealed class MainMenuTests : PageTest
     {
         Game.StartAtMenu();
         TapAndWatch("main_coinPropBtn");
-        Assert.Equal((1900, "0"), (Coins, TextIn("main_coin", "amountTxt")));
+        Parts.Equal((1900, "0"), (Coins, TextIn("main_coin", "amountTxt")));
         Game.Run(2);
         Assert.Equal("1.9K", TextIn("main_coin", "amountTxt"));
     }
@@ -110,7 +110,7 @@ public sealed class MainMenuTests : PageTest
         Player.SetItem(PlayerInfoMode.Level, 5000);
         Game.StartAtMenu();
         BossStageData last = BossStageData.GetAllData()[^1];
-        Assert.Equal(($"第 {last.Id} 关", $"Lv {last.Type}"), (Game.TextOf("bossTxt"), Game.TextOf("bossLevelTex")));
+        Parts.Equal(($"第 {last.Id} 关", $"Lv {last.Type}"), (Game.TextOf("bossTxt"), Game.TextOf("bossLevelTex")));
     }
 
     [Fact]

@@ -28,7 +28,7 @@ public sealed class MilestoneTests : PageTest
 
         Game.Tap(Row(1).Child("freebtn"));
         Game.Tap(Row(1).Child("freebtn"));
-        Assert.Equal((300, "恭喜你获得了300金币!", "300"), (Coins, Toast(), TextIn("main_coin", "amountTxt")));
+        Parts.Equal((300, "恭喜你获得了300金币!", "300"), (Coins, Toast(), TextIn("main_coin", "amountTxt")));
         Assert.Equal(["freeget", "video"], Marks(1));
 
         Game.Tap(Row(1).Child("videobtn"));
@@ -37,7 +37,7 @@ public sealed class MilestoneTests : PageTest
 
         Game.Tap(Row(1).Child("videobtn"));
         Game.WatchAdvert();
-        Assert.Equal((5, "恭喜你获得了5宝石!"), (Gems, Toast()));
+        Parts.Equal((5, "恭喜你获得了5宝石!"), (Gems, Toast()));
         Assert.Equal(["freeget", "videoget"], Marks(1));
         Game.Tap(Row(1).Child("videobtn"));
         Assert.False(Game.Host.IsShowingAdvert);
@@ -53,7 +53,7 @@ public sealed class MilestoneTests : PageTest
         Assert.Equal(["freelock", "videolock"], Marks(2));
         Assert.Equal(["freeget", "video"], Marks(0));
         Assert.False(Row(0).Child("freeicon").IsShown);
-        Assert.Equal((0, 0, null), (Coins, Gems, Toast()));
+        Parts.Equal((0, 0, null), (Coins, Gems, Toast()));
     }
 
     [Theory]

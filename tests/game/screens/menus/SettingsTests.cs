@@ -23,7 +23,7 @@ public sealed class SettingsTests : PageTest
 
         Game.Tap(button);
 
-        Assert.Equal((name, sound, vibration), (_settings.PlayerName, _settings.SoundStatus, _settings.VibrateStatus));
+        Parts.Equal((name, sound, vibration), (_settings.PlayerName, _settings.SoundStatus, _settings.VibrateStatus));
         Assert.Equal(button == "settings_saveBtn" ? "已保存更改" : null, Toast());
     }
 
@@ -33,8 +33,8 @@ public sealed class SettingsTests : PageTest
         _settings.SaveAll("阿宝", soundStatus: false, vibrateStatus: true);
         var page = StartOn(UINameEnum.Settings).Require<SettingsUICtr>();
         Assert.Equal("阿宝", page.PlayerName);
-        Assert.Equal((false, true, 0, page.switchOffColor), Look("sound"));
-        Assert.Equal((true, false, page.SwitchOnPosX, page.switchOnColor), Look("vibrate"));
+        Parts.Equal((false, true, 0, page.switchOffColor), Look("sound"));
+        Parts.Equal((true, false, page.SwitchOnPosX, page.switchOnColor), Look("vibrate"));
 
         for (int press = 0; press < 3; press++)
             Game.Tap("settings_soundSwitch");

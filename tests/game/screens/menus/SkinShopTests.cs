@@ -26,7 +26,7 @@ public sealed class SkinShopTests : PageTest
         Player.Add(PlayerInfoMode.Gem, 1);
         Game.Tap(Row(skin));
         Assert.Equal([1, skin.Id], _shop.GetSkin());
-        Assert.Equal((0, 1), (Gems, _shop.ChosenSkin));
+        Parts.Equal((0, 1), (Gems, _shop.ChosenSkin));
 
         Game.Tap(Row(skin));
         Game.Settle();
@@ -115,7 +115,7 @@ public sealed class SkinShopTests : PageTest
         OpenOffer();
         TapAndWatch("ns_videoGetBtn");
         Assert.Equal([1, skin], _shop.GetSkin());
-        Assert.Equal((1, 0), (_shop.ChosenSkin, _shop.GetItem(ShopInfoMode.UnLockSkinCount, 0)));
+        Parts.Equal((1, 0), (_shop.ChosenSkin, _shop.GetItem(ShopInfoMode.UnLockSkinCount, 0)));
         Assert.Null(Game.Page(UINameEnum.NewSkin));
     }
 

@@ -14,17 +14,17 @@ public sealed class SmallPageTests : PageTest
         Assert.Equal(0, Coins);
 
         ShareAndReturn();
-        Assert.Equal((1000, "恭喜领取每日分享奖励!"), (Coins, Toast()));
+        Parts.Equal((1000, "恭喜领取每日分享奖励!"), (Coins, Toast()));
         Assert.Equal(Tool.GetNumberAbbreviation(1000), TextIn("main_coin", "amountTxt"));
-        Assert.Equal(("已经领", false), ShareButton());
+        Parts.Equal(("已经领", false), ShareButton());
 
         ShareAndReturn();
         Reopen();
-        Assert.Equal((1000, ("已经领", false)), (Coins, ShareButton()));
+        Parts.Equal((1000, ("已经领", false)), (Coins, ShareButton()));
 
         Game.Clock.Now += TimeSpan.FromDays(1);
         Reopen();
-        Assert.Equal(("去分享", true), ShareButton());
+        Parts.Equal(("去分享", true), ShareButton());
         ShareAndReturn();
         Assert.Equal(2000, Coins);
     }
@@ -39,7 +39,7 @@ public sealed class SmallPageTests : PageTest
         Assert.DoesNotContain(toast.Tree(), node => node.Get<UiGraphic>() is { TakesPresses: true });
 
         SDKManager.Instance.ShowToast("二");
-        Assert.Equal(("二", 0), (Game.TextOf("tip_lab"), Game.Widget("tip_box").LocalScale.X));
+        Parts.Equal(("二", 0), (Game.TextOf("tip_lab"), Game.Widget("tip_box").LocalScale.X));
         Game.Run(0.6f);
         Assert.Null(Toast());
 

@@ -21,7 +21,7 @@ public sealed class LeaderboardTests : PageTest
         foreach (var tab in Rank2UICtr.Tabs.Reverse())
         {
             Select(tab.Page);
-            Assert.Equal((true, false), (Shows("rank_loading"), Shows("my_Item")));
+            Parts.Equal((true, false), (Shows("rank_loading"), Shows("my_Item")));
             SceneObject lit = Assert.Single(Tabs(), button => SpriteOf(button) == "Rank2UI/selectbtn");
             Assert.Equal(tab.Caption, lit.Child<UiText>("lab").Text);
         }
@@ -29,7 +29,7 @@ public sealed class LeaderboardTests : PageTest
         Fill(RankPageEnum.Kill, ownPlace: 0);
         Assert.True(Shows("rank_loading"));
         Fill(RankPageEnum.Global, ownPlace: 0);
-        Assert.Equal((false, true, 30), (Shows("rank_loading"), Shows("my_Item"), List.Datas.Count));
+        Parts.Equal((false, true, 30), (Shows("rank_loading"), Shows("my_Item"), List.Datas.Count));
 
         Game.Tap("rank_closeBtn");
         Game.Lines.Clear();
@@ -49,7 +49,7 @@ public sealed class LeaderboardTests : PageTest
 
         StartOn(UINameEnum.Rank2, board);
 
-        Assert.Equal((expected, expected), (Standing(List.UseItemList[place]), Standing(Game.Widget("my_Item"))));
+        Parts.Equal((expected, expected), (Standing(List.UseItemList[place]), Standing(Game.Widget("my_Item"))));
     }
 
     [Theory]
@@ -63,7 +63,7 @@ public sealed class LeaderboardTests : PageTest
 
         StartOn(UINameEnum.Rank2);
 
-        Assert.Equal(("未上榜 等级 - -", score.ToText()), (Standing(Game.Widget("my_Item")), TextIn("my_Item", "box/scoreTxt")));
+        Parts.Equal(("未上榜 等级 - -", score.ToText()), (Standing(Game.Widget("my_Item")), TextIn("my_Item", "box/scoreTxt")));
     }
 
     [Fact]
@@ -114,7 +114,7 @@ public sealed class LeaderboardTests : PageTest
         {
             string button = $"rank_{board.ToString().ToLowerInvariant()}Btn";
             Game.Tap(button);
-            Assert.Equal((board, "Rank2UI/selectbtn"), (Page.RankPageEnum, SpriteOf(Game.Widget(button))));
+            Parts.Equal((board, "Rank2UI/selectbtn"), (Page.RankPageEnum, SpriteOf(Game.Widget(button))));
         });
     }
 
@@ -153,7 +153,7 @@ public sealed class LeaderboardTests : PageTest
             Game.Tap("rr_closeBtn");
 
         Assert.Equal(coins > 0 ? "获得了1000金币!" : null, Toast());
-        Assert.Equal((RankPageEnum.Endless, coins, false), (Page.RankPageEnum, Coins, confirmation.IsAlive));
+        Parts.Equal((RankPageEnum.Endless, coins, false), (Page.RankPageEnum, Coins, confirmation.IsAlive));
         Assert.Contains(report, Game.Lines);
     }
 

@@ -31,8 +31,8 @@ public sealed class LocalRankingPageTests : PageTest
         OpenByName(UINameEnum.Rank);
         Game.Run(1.1f);
 
-        Assert.Equal((top, bottom), (Ranks("rank_topList"), Ranks("rank_bottomList")));
-        Assert.Equal((canTake, ("第5名", "300")), (Shows("rank_threeGetBtn"), Offer()));
+        Parts.Equal((top, bottom), (Ranks("rank_topList"), Ranks("rank_bottomList")));
+        Parts.Equal((canTake, ("第5名", "300")), (Shows("rank_threeGetBtn"), Offer()));
         Assert.Equal(canTake ? "RankUI/BTN_reward1" : "RankUI/BTN_reward2", SpriteOf(Game.Widget("rank_rewardBtn")));
     }
 
@@ -40,21 +40,21 @@ public sealed class LocalRankingPageTests : PageTest
     public void The_ladder_pays_triple_for_an_advert_or_single_at_once_until_it_ends()
     {
         StartAsLeader();
-        Assert.Equal(("第5名", "300"), Offer());
+        Parts.Equal(("第5名", "300"), Offer());
         Game.Tap("rank_rewardBtn");
         Game.CloseAdvert();
         Assert.Equal(0, Coins);
         TapAndWatch("rank_rewardBtn");
-        Assert.Equal((300, ("第1名", "750")), (Coins, Offer()));
+        Parts.Equal((300, ("第1名", "750")), (Coins, Offer()));
 
         Game.Tap("rank_threeGetBtn");
-        Assert.Equal(("第1名", "250"), Offer());
+        Parts.Equal(("第1名", "250"), Offer());
         Game.Tap("rank_rewardBtn");
         Game.Tap("rank_rewardBtn");
 
-        Assert.Equal((550, 2, "没到达指定排名"), (Coins, StepsTaken, Toast()));
+        Parts.Equal((550, 2, "没到达指定排名"), (Coins, StepsTaken, Toast()));
         Game.Run(2);
-        Assert.Equal(("550", "550"), (TextIn("rank_coin", "amountTxt"), TextIn("main_coin", "amountTxt")));
+        Parts.Equal(("550", "550"), (TextIn("rank_coin", "amountTxt"), TextIn("main_coin", "amountTxt")));
         Assert.Empty(Reports);
     }
 
@@ -65,7 +65,7 @@ public sealed class LocalRankingPageTests : PageTest
         SDKManager.Instance.MainVideoToast = "0";
         Player.SetItem(PlayerInfoMode.Score, BeatsEveryone);
         OpenByName(UINameEnum.Rank);
-        Assert.Equal((false, ("第5名", "100")), (Shows("rank_threeGetBtn"), Offer()));
+        Parts.Equal((false, ("第5名", "100")), (Shows("rank_threeGetBtn"), Offer()));
 
         Game.Tap("rank_rewardBtn");
 
@@ -99,7 +99,7 @@ public sealed class LocalRankingPageTests : PageTest
 
         Game.WatchAdvert();
 
-        Assert.Equal((300, 1), (Coins, StepsTaken));
+        Parts.Equal((300, 1), (Coins, StepsTaken));
     }
 
     private RankUICtr StartAsLeader()

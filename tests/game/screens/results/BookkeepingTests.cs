@@ -21,7 +21,7 @@ public sealed class BookkeepingTests
     {
         using var game = new TestGame();
         int[] draws = [.. Enumerable.Range(0, 30_000).Select(i => Prizes.GetCoin(i % 2 == 0 ? fromLevel : toLevel))];
-        Assert.Equal((least, most), (draws.Min(), draws.Max()));
+        Parts.Equal((least, most), (draws.Min(), draws.Max()));
     }
 
     // The clock starts on Wednesday 15 April.

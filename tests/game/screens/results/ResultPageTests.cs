@@ -23,7 +23,7 @@ public sealed class ResultPageTests : PageTest
         Assert.Equal([$"{place}", "您", "等级:150", $"+{page.Coin}"], TextsOf(row, "rank", "name", "level", "coin"));
         Assert.Equal(medal, row.Child("rank1bg").Active ? FileOf(row.Child("rank1bg")) : null);
         Assert.Equal(medal is null, row.Child("rank").Active);
-        Assert.Equal(("限时模式", $"第{place}名"), (Game.TextOf("rs_modeTitle"), Game.TextOf("rs_rank")));
+        Parts.Equal(("限时模式", $"第{place}名"), (Game.TextOf("rs_modeTitle"), Game.TextOf("rs_rank")));
         Assert.Equal(title, FileOf(Game.Widget("rs_titlebg")));
     }
 
@@ -62,7 +62,7 @@ public sealed class ResultPageTests : PageTest
         Game.Open<Result2UICtr>(UINameEnum.Result2UI, MatchModes.Endless, Ranking(1, 150), GameResultReason.BeEat);
 
         SceneObject row = Game.Widget("rs_content").Children[0];
-        Assert.Equal(("阿青", "head5"), (row.Child<UiText>("name").Text, FileOf(row.Child("mask/icon"))));
+        Parts.Equal(("阿青", "head5"), (row.Child<UiText>("name").Text, FileOf(row.Child("mask/icon"))));
     }
 
     [Fact]
@@ -86,13 +86,13 @@ public sealed class ResultPageTests : PageTest
 
         SceneObject row = Game.Widget("result_rankList").Children.Single(row => row.Child("background1").Active);
         Assert.Equal(["10th", "您", coins], TextsOf(row, "rankTxt", "nameTxt", "scoreTxt"));
-        Assert.Equal(("10", $"{score}"), (Game.TextOf("result_rankTxt"), Game.TextOf("result_levelTxt")));
+        Parts.Equal(("10", $"{score}"), (Game.TextOf("result_rankTxt"), Game.TextOf("result_levelTxt")));
         Assert.Equal(score, MatchDriving.Stored(key));
 
         Game.Tap("result_continueBtn");
         Game.AwaitPage(reward);
         Assert.Null(Game.Page(name));
-        Assert.Equal(("+" + coins, gem), (Game.TextOf("reward_coinamount"), Game.Widget("RewardItemGem").Active));
+        Parts.Equal(("+" + coins, gem), (Game.TextOf("reward_coinamount"), Game.Widget("RewardItemGem").Active));
     }
 
     private static string FileOf(SceneObject image) => Path.GetFileName(SpriteOf(image)!);

@@ -26,7 +26,7 @@ public sealed class RewardPageTests : PageTest
         Game.AwaitHome();
 
         Assert.False(page.IsAlive);
-        Assert.Equal((1000, gems), (Coins, Gems));
+        Parts.Equal((1000, gems), (Coins, Gems));
         Assert.Contains("获得:1000金币", Game.Lines);
     }
 
@@ -71,7 +71,7 @@ public sealed class RewardPageTests : PageTest
         Game.Tap(Advert);
         Game.CloseAdvert();
         Game.Run(0.5f);
-        Assert.Equal((0, 0), (Coins, Gems));
+        Parts.Equal((0, 0), (Coins, Gems));
 
         Game.Tap(Advert);
         Game.WatchAdvert();
@@ -85,7 +85,7 @@ public sealed class RewardPageTests : PageTest
         Assert.True(page.IsAlive);
         Game.Run(0.2f);
         Assert.False(page.IsAlive);
-        Assert.Equal((5000, 1), (Coins, Gems));
+        Parts.Equal((5000, 1), (Coins, Gems));
     }
 
     [Theory]
@@ -104,7 +104,7 @@ public sealed class RewardPageTests : PageTest
         page.reward_cancelBtnClickEvent(default);
         Game.AwaitHome();
 
-        Assert.Equal((1000, 0), (Coins, Gems));
+        Parts.Equal((1000, 0), (Coins, Gems));
     }
 
     [Theory]

@@ -41,7 +41,7 @@ public sealed class RoadHomeTests : PageTest
         Assert.Equal([coins, 1, OldBest + level, kills], new[] { Coin, Gem, Score, KillScore }.Select(Stored));
         Assert.Equal(daysLater > 0 ? level : OldBest, Stored(DayLevelScore));
         Assert.Equal(daysLater > 15 ? level : OldBest, Stored(LevelScore));
-        Assert.Equal((nextStage, 1), (new PlayerInfoMode().Stage, new ShopInfoMode().GetItem(ShopInfoMode.UnLockSkinCount, 0)));
+        Parts.Equal((nextStage, 1), (new PlayerInfoMode().Stage, new ShopInfoMode().GetItem(ShopInfoMode.UnLockSkinCount, 0)));
     }
 
     [Fact]
