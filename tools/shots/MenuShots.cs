@@ -20,6 +20,7 @@ public sealed class MenuShots : IShotList
         Page(UINameEnum.Main, "-new", Newcomer),
         Page(UINameEnum.Main, "-largest", Largest),
         .. StartLevels.Select(start => Page(UINameEnum.Main, $"-level{start.Level}", () => BoughtStart(start))),
+        new("Box_MainUI-level999-unwinding", game => Unwinding(game, 999)),
         Page(UINameEnum.ModeUI, "", Regular),
         Page(UINameEnum.ModeUI, "-new", Newcomer),
         Page(UINameEnum.ModeUI, "-largest", Largest),
@@ -75,6 +76,14 @@ public sealed class MenuShots : IShotList
         Store(start.Level, PlayerInfoMode.InitLevel);
         Shop.SetItem(ShopInfoMode.Skin, $"1;2;7;{start.Skin}");
         Shop.SetItem(ShopInfoMode.SkinIndex, start.Skin);
+    }
+
+    // A moment after the match begins, the coil of the waiting dragon unwinds onto its chain.
+    private static void Unwinding(HeadlessGame game, int level)
+    {
+        BoughtStart((level, 1));
+        game.StartMatch(SceneNames.Game);
+        game.Run(0.2f);
     }
 
     private static void Store(int value, params string[] keys) => Array.ForEach(keys, key => Player.SetItem(key, value));

@@ -25,11 +25,16 @@ internal sealed class WaitingCoil : Component
     // How far the coil is turned under the head, from none to all the way.
     private const float Centring = 1;
 
+    private const float UnwindSeconds = 0.4f;
+
     private readonly List<Vector2> _path = [];
+    private readonly List<(SceneObject Shape, Vector3 Place, Quaternion Turn, float Size)> _unwinding = [];
     private GamingManager _home = null!;
     private PlayerSnakeRoleCtr? _posed;
     private WorldLabel? _label;
     private float _lift;
+    private (float Size, float Turn) _drawn;
+    private (SceneObject? Head, WorldLabel? Label, float Lift, double Start) _unwound;
 
     protected override void OnFirstFrame() => _home = Object.Require<GamingManager>();
 
@@ -38,9 +43,11 @@ internal sealed class WaitingCoil : Component
         PlayerSnakeRoleCtr? player = _home.PlayerCtr;
         bool waits = _home.GameState == GameState.Read && player is { SnakeRole: { IsBuilt: true, IsMoving: false } };
         if (_posed is not null && (_posed != player || !waits))
-            Release(_posed);
+            Release(_posed, unwinds: _posed == player);
         if (waits)
             Pose(player!);
+        else if (_unwound.Head is not null)
+            Unwind();
     }
 
     private void Pose(PlayerSnakeRoleCtr player)
@@ -52,6 +59,8 @@ internal sealed class WaitingCoil : Component
         int count = role.Bodys.Count;
         float turn = Lay(count);
         HeadTemplate.Enlarge(head, size / head.LocalScale.X, turn);
+        (_drawn, _unwound) = ((size, turn), default);
+        _unwinding.Clear();
 
         Quaternion heading = Angles.Euler(0, Angles.Yaw(head.Forward) + turn, 0);
         for (int i = 0; i < count; i++)
@@ -60,9 +69,10 @@ internal sealed class WaitingCoil : Component
             if (segment.Children is not [var shape, ..])
                 continue;
             (Vector2 place, Vector2 towardsHead) = Along((i + 1) * Hide.Period);
-            shape.Position = head.Position + Vector3.Transform(new Vector3(place.X, 0, place.Y) * size, heading);
-            shape.Rotation = heading * Angles.Heading(new Vector3(towardsHead.X, 0, towardsHead.Y));
-            shape.LocalScale = new Vector3(size / segment.WorldScale.X);
+            Vector3 drawnPlace = head.Position + Vector3.Transform(new Vector3(place.X, 0, place.Y) * size, heading);
+            Quaternion drawnTurn = heading * Angles.Heading(new Vector3(towardsHead.X, 0, towardsHead.Y));
+            (shape.Position, shape.Rotation, shape.LocalScale) = (drawnPlace, drawnTurn, new Vector3(size / segment.WorldScale.X));
+            _unwinding.Add((shape, drawnPlace, drawnTurn, size));
         }
 
         if (player.RoleInfo?.Get<WorldLabel>() is { } label)
@@ -75,7 +85,8 @@ internal sealed class WaitingCoil : Component
         _posed = player;
     }
 
-    private void Release(PlayerSnakeRoleCtr player)
+    // Once the match begins, the coil unwinds onto the chain, which the head then draws out behind it.
+    private void Release(PlayerSnakeRoleCtr player, bool unwinds)
     {
         _posed = null;
         if (!player.Object.IsAlive)
@@ -83,6 +94,12 @@ internal sealed class WaitingCoil : Component
             _label = null;
             return;
         }
+
+        // The chain may have grown to its match size already, so the coil unwinds from where it was last drawn.
+        if (unwinds)
+            _unwound = (player.Object, _label, _label?.Lift ?? 0, Engine.Time.Elapsed);
+        else
+            _unwinding.Clear();
 
         HeadTemplate.Enlarge(player.Object, 1);
         foreach (SnakeBody segment in player.SnakeRole.Bodys)
@@ -93,6 +110,40 @@ internal sealed class WaitingCoil : Component
 
         _label?.Lift = _lift;
         _label = null;
+        if (unwinds)
+            Unwind();
+    }
+
+    private void Unwind()
+    {
+        (SceneObject head, WorldLabel? label, float lift, double start) = (_unwound.Head!, _unwound.Label, _unwound.Lift, _unwound.Start);
+        float share = MathF.Min(1, (float)(Engine.Time.Elapsed - start) / UnwindSeconds);
+        float eased = share * share * (3 - 2 * share);
+        if (!head.IsAlive || share >= 1)
+        {
+            if (head.IsAlive)
+                HeadTemplate.Enlarge(head, 1);
+            label?.Lift = _lift;
+            (_unwound, _label) = (default, null);
+            foreach ((SceneObject shape, _, _, _) in _unwinding)
+                (shape.LocalPosition, shape.LocalRotation, shape.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
+            _unwinding.Clear();
+            return;
+        }
+
+        float headSize = head.LocalScale.X;
+        HeadTemplate.Enlarge(head, float.Lerp(_drawn.Size, headSize, eased) / headSize, float.Lerp(_drawn.Turn, 0, eased));
+        label?.Lift = float.Lerp(lift, _lift, eased);
+        foreach ((SceneObject shape, Vector3 place, Quaternion turn, float size) in _unwinding)
+        {
+            if (!shape.IsAlive)
+                continue;
+            SceneObject segment = shape.Parent!;
+            float rest = segment.WorldScale.X;
+            shape.Position = Vector3.Lerp(place, segment.Position, eased);
+            shape.Rotation = Quaternion.Slerp(turn, segment.Rotation, eased);
+            shape.LocalScale = new Vector3(float.Lerp(size, rest, eased) / rest);
+        }
     }
 
     /// <summary>

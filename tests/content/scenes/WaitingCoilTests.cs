@@ -41,7 +41,7 @@ public sealed class WaitingCoilTests
     }
 
     [Fact]
-    public void Once_the_match_begins_the_dragon_is_drawn_as_its_chain_lies()
+    public void Soon_after_the_match_begins_the_dragon_is_drawn_as_its_chain_lies()
     {
         using var game = new TestGame();
         new PlayerInfoMode().SetItem(PlayerInfoMode.InitLevel, 200);
@@ -52,7 +52,7 @@ public sealed class WaitingCoilTests
         float waitingLift = label.Lift;
 
         game.RunUntil(() => match.GameState == GameState.Start);
-        game.Step(1);
+        game.Run(1);
         Assert.All(role.Bodys, segment =>
             Parts.Equal((Vector3.Zero, Vector3.One), (segment.Object.Children[0].LocalPosition, segment.Object.Children[0].LocalScale)));
         Assert.Equal(Vector3.One, role.Object.Child("Neck").LocalScale);
