@@ -63,9 +63,9 @@ public sealed class DragonShots : IShotList
     {
         var set = new ArenaSet(game);
         int[] skins = [1, 7, 13, 15];
-        Vector3[] cells = Grid(Stages, skins.Length, cellWidth: 10, MatchPitch);
+        Vector3[] cells = Grid(Stages, skins.Length, cellWidth: 6.5f, MatchPitch);
         for (int i = 0; i < cells.Length; i++)
-            Grown(set, skins[i / Stages], i % Stages, cells[i] - Vector3.UnitZ * 3, yaw: 0, length: 5);
+            Grown(set, skins[i / Stages], i % Stages, cells[i] - Vector3.UnitZ * 1.5f, yaw: 0, length: 3);
         game.Run(0.2f);
     }
 
