@@ -40,9 +40,9 @@ public sealed class ScreenWidgetTests : IDisposable
     }
 
     // Only the whole flight slows down; a picture that slowed into each of its turns would all but stop on the ring and
-    // again at the point it scatters to.
+    // again at the point it scatters to, and would dart off from there only to crawl into the counter.
     [Fact]
-    public void A_burst_picture_keeps_its_pace_into_the_ring_and_into_the_scatter_point()
+    public void A_burst_picture_keeps_its_pace_into_the_ring_and_the_scatter_point_and_on_to_the_counter()
     {
         const float radius = 40;
         _page.Add<ItemBoomEffect>().Setup(Vector3.Zero, radius, 20, new Vector3(0, 300, 0), 0, default, null);
@@ -59,11 +59,16 @@ public sealed class ScreenWidgetTests : IDisposable
         List<(string Turn, float[] Steps)> moves = [.. paths.SelectMany(MovesIntoTurns)];
         Assert.Equal(pictures.Count, moves.Count(move => move.Turn == "ring"));
         Assert.True(moves.Count(move => move.Turn == "scatter point") >= pictures.Count / 4);
-        Assert.All(moves, move => Assert.True(
+        Assert.All(moves.Where(move => move.Turn != "counter"), move => Assert.True(
             move.Steps[^1] > 0.5f * move.Steps.Average(), $"The last step into the {move.Turn} is {move.Steps[^1]}"));
 
+        // Where the whole flight slows evenly, the first step to the counter is twice the move's mean.
+        Assert.All(moves.Where(move => move.Turn == "counter"), move => Assert.True(
+            move.Steps[0] < 3 * move.Steps.Average(), $"The first step to the counter is {move.Steps[0]}"));
+
         // The steps of the move to the ring, and of the move beyond it until the picture stops or turns, each without the
-        // step in which it arrives, which may end early.
+        // step in which it arrives, which may end early; then those of the move to the counter, without the step in which
+        // it sets off, which may begin late.
         static IEnumerable<(string, float[])> MovesIntoTurns(List<Vector3> path)
         {
             int ring = path.FindIndex(point => point.Length() >= radius - 0.01f);
@@ -77,8 +82,17 @@ public sealed class ScreenWidgetTests : IDisposable
             }
 
             // A scatter too short to measure, or one that heads on towards the counter, is left out.
-            if (turn + 1 < path.Count && turn - ring > 5)
-                yield return ("scatter point", [.. Steps(path[(ring + 1)..turn])]);
+            if (turn + 1 >= path.Count || turn - ring <= 5)
+                yield break;
+            yield return ("scatter point", [.. Steps(path[(ring + 1)..turn])]);
+
+            int setsOff = turn;
+            while (Vector3.Distance(path[setsOff], path[setsOff + 1]) < 1e-4f)
+            {
+                setsOff++;
+            }
+
+            yield return ("counter", [.. Steps(path[(setsOff + 1)..]).Where(step => step >= 1e-4f)]);
         }
 
         static bool GoesOn(Vector3 from, Vector3 to, Vector3 heading) =>
