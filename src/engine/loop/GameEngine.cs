@@ -85,8 +85,7 @@ public sealed class GameEngine : IDisposable
     /// <summary>Collects the garbage once this frame is over: for a frame that has just built what play will use.</summary>
     /// <remarks>
     /// What was built would otherwise be copied by the first young collection in play, in a pause of many frames. Two
-    /// collections of the young and middle generations take it to the oldest one, which they never copy, without the
-    /// time that marking the whole heap would take.
+    /// collections take it to the oldest generation, which no young or middle collection copies.
     /// </remarks>
     public void CollectAfterFrame() => _collectsAfterFrame = true;
 
@@ -156,8 +155,8 @@ public sealed class GameEngine : IDisposable
         if (_collectsAfterFrame)
         {
             _collectsAfterFrame = false;
-            GC.Collect(1);
-            GC.Collect(1);
+            GC.Collect();
+            GC.Collect();
         }
     }
 }
