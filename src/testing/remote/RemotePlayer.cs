@@ -5,8 +5,9 @@ namespace WyrmArena.Testing.Remote;
 /// <summary>Plays the built game from outside. A headless twin goes through the same pages, to tell where things are.</summary>
 public sealed class RemotePlayer
 {
-    // A page takes no press for a moment after it appears; twice that allows for a renderer that falls behind.
-    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(2.0 * InputRouter.SettleFrames / GameTime.FramesPerSecond);
+    // A page takes no press for a moment after it appears. On a busy machine a software renderer may draw only a few pictures a
+    // second, and the game runs at most a quarter second's frames between two, so four times that moment is allowed.
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(4.0 * InputRouter.SettleFrames / GameTime.FramesPerSecond);
 
     private readonly VirtualDesktop _desktop;
     private readonly HeadlessGame _twin;
