@@ -28,6 +28,9 @@ public static class EconomyConfig
 
     public const int CoinGiftSecondClaimPerLevel = 2400;
 
+    /// <summary>The normal matches, each lasting the clock, that bring the offer of the next skin earned by playing.</summary>
+    public const int MatchesPerSkinOffer = 3;
+
     /// <summary>The daily reward for sharing the game.</summary>
     public const int ShareCoins = 1000;
 

@@ -10,24 +10,19 @@ public sealed partial class SkinUICtr
     /// <summary>The skins that are owned.</summary>
     private List<int> SnakeList => ShopInfoMode.GetSkin();
 
-    /// <summary>The skin that the next offer brings.</summary>
-    private int UnLockSkinIndex => ShopInfoMode.GetUnLockSkinId();
-
-    private int MatchesCounted => ShopInfoMode.GetItem(ShopInfoMode.UnLockSkinCount, 0);
-
     private void RenderRow(SceneObject box, SnackSkinData skin)
     {
         bool owned = SnakeList.Contains(skin.Id);
         string? buyType = owned ? null : SkinPrices.BuyTypeOf(skin);
         int watched = ShopInfoMode.GetIdSkinVideo(skin.Id);
-        int matchesLeft = ShopInfoMode.MatchesPerOffer - (skin.Id == UnLockSkinIndex ? MatchesCounted : 0);
+        string matchesLeft = $"{SkinOffer.MatchesLeftFor(skin.Id)}/{EconomyConfig.MatchesPerSkinOffer}";
 
         box.SetSprite("skinImg", skin.Image);
         box.Child("select").Active = skin.Id == ShopInfoMode.ChosenSkin;
         box.Child("bottomBackground").Active = !owned;
         box.Child("eventUnlock").Active = false;
         ShowPrice("gemUnlock", SnackSkinData.BuyWithGems, "amountTxt", skin.Spend.ToText());
-        ShowPrice("playUnlock", SnackSkinData.BuyAfterOffer, "progress", $"开局{matchesLeft}/{ShopInfoMode.MatchesPerOffer}次");
+        ShowPrice("playUnlock", SnackSkinData.BuyAfterOffer, "progress", $"开局{matchesLeft}次");
         ShowPrice("adUnlock", SnackSkinData.BuyWithAdverts, "progress", $"{watched}/{SkinPrices.AdvertsFor(skin)}");
         box.Require<UiButton>().SetListener(buyType is null ? () => Wear(skin) : () => Obtain(skin, buyType));
 

@@ -31,11 +31,12 @@ public sealed class RewardUICtr() : MultiplierRewardPage("VideoReward")
         Widget<UiImage>("skin_back").Load(picture, setNativeSize: true);
 
         int matches = SkinOffer.CountMatch();
+        bool due = SkinOffer.IsDue;
 
         ShowButtons(false);
-        Tween.Float(this, 0, (float)matches / ShopInfoMode.MatchesPerOffer, ProgressSeconds, ShowProgress).OnComplete(() =>
+        Tween.Float(this, 0, (float)matches / EconomyConfig.MatchesPerSkinOffer, ProgressSeconds, ShowProgress).OnComplete(() =>
         {
-            if (matches == ShopInfoMode.MatchesPerOffer)
+            if (due)
                 Navigation.Open(UINameEnum.NewSkin);
             ShowButtons(true);
         });

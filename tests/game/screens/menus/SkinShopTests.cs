@@ -1,3 +1,4 @@
+using WyrmArena.Economy;
 using WyrmArena.Framework;
 using WyrmArena.Framework.Data;
 using WyrmArena.Framework.UI;
@@ -93,7 +94,7 @@ public sealed class SkinShopTests : PageTest
     {
         SnackSkinData[] earned =
             [.. SnackSkinData.GetDataByType("Common").Where(skin => skin.BuyType == SnackSkinData.BuyAfterOffer && skin.Show == 1)];
-        bool due = matchesCounted == ShopInfoMode.MatchesPerOffer;
+        bool due = matchesCounted == EconomyConfig.MatchesPerSkinOffer;
         Player.SetItem(PlayerInfoMode.Gem, earned.Sum(skin => skin.Spend));
         _shop.SetItem(ShopInfoMode.UnLockSkinCount, matchesCounted);
         OpenShop();
@@ -160,7 +161,7 @@ public sealed class SkinShopTests : PageTest
 
     private void OpenOffer()
     {
-        _shop.SetItem(ShopInfoMode.UnLockSkinCount, ShopInfoMode.MatchesPerOffer);
+        _shop.SetItem(ShopInfoMode.UnLockSkinCount, EconomyConfig.MatchesPerSkinOffer);
         GameUICtr.Instance.OpenUI(UINameEnum.NewSkin);
         Game.Run(1);
     }

@@ -9,10 +9,9 @@ public sealed class ShopInfoMode() : ModeBase(remote: true)
     public const string SkinVideo = "SkinVideo";
     public const string UnLockSkin = "UnLockSkin";
 
-    /// <summary>Matches counted towards the next offer, up to <see cref="MatchesPerOffer"/>.</summary>
+    /// <summary>Matches counted towards the next offer, up to the matches that an offer takes.</summary>
     public const string UnLockSkinCount = "UnLockSkinCount";
 
-    public const int MatchesPerOffer = 3;
     public const int NoSkin = -1;
 
     private const int NeverOffered = 99999;
