@@ -9,8 +9,16 @@ public sealed class ArenaShots : IShotList
     private const float DuelLensWidest = 70;
 
     private static readonly string[] Arenas = ["Meadow", "Dunes", "Glacier", "Blossom"];
-    private static readonly string[] Pickups = ["Magnet", "Shield", "SpeedUp"];
-    private static readonly string[] Moments = ["DevourBall", "Collision", "LevelUpGrade", "SpeedUpGrade", "UpgradeItem"];
+
+    private static readonly string[] Pickups =
+        [TemplateNames.Pickup(PropType.Magnet), TemplateNames.Pickup(PropType.Shield), TemplateNames.Pickup(PropType.SpeedUp)];
+
+    private static readonly string[] Moments =
+    [
+        TemplateNames.Devour, TemplateNames.Collision,
+        TemplateNames.LevelUpgrade, TemplateNames.SpeedUpgrade, TemplateNames.MagnetUpgrade,
+    ];
+
     private static readonly float[] Ages = [0.75f, 0.5f, 0.25f, 0.08f];
 
     public IEnumerable<Shot> Shots =>
@@ -20,7 +28,7 @@ public sealed class ArenaShots : IShotList
         new("floor-BossStorm", game => StageDuel(game, "BossStorm", playerZ: -110, playerScale: 5)),
         new("items", StageItems),
         new("effect-auras", StageAuras),
-        .. Moments.Select(effect => new Shot("effect-" + effect, game => StageMoment(game, effect))),
+        .. Moments.Select(effect => new Shot("effect-" + Path.GetFileName(effect), game => StageMoment(game, effect))),
     ];
 
     private static IEnumerable<Shot> FloorShots(string arena) =>
@@ -101,7 +109,7 @@ public sealed class ArenaShots : IShotList
         ArenaSet set = OpenGround(game, "Dunes", 1.2f);
         foreach ((int i, float age) in Ages.Index())
         {
-            set.Put("Fx/" + effect, set.Dragon(1, new Vector3(i % 2 * -10 + 5, 0, 16 * i - 26), 1, 0, 4).Head.Position);
+            set.Put(effect, set.Dragon(1, new Vector3(i % 2 * -10 + 5, 0, 16 * i - 26), 1, 0, 4).Head.Position);
             game.Run(age - Ages.ElementAtOrDefault(i + 1));
         }
     }
