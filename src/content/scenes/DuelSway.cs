@@ -1,9 +1,13 @@
+using WyrmArena.Content.Dragons;
 using WyrmArena.Gameplay;
 using WyrmArena.Modes;
 
 namespace WyrmArena.Content.Scenes;
 
-/// <summary>Thins out the scales of the duel's straight, tightly packed bodies and sends a wave along them.</summary>
+/// <summary>
+/// Thins out the scales of the duel's straight, tightly packed bodies and sends a wave along them. The player's grown
+/// dragon lies close under the camera, where it wears its fins and finery smaller, so that they leave its shape in view.
+/// </summary>
 internal sealed class DuelSway : Component
 {
     // In a dragon's own units, like its models.
@@ -14,7 +18,11 @@ internal sealed class DuelSway : Component
 
     private const float WavesPerSecond = 0.7f;
 
+    // A dragon drawn this many times larger than a hatchling crowds the near end of the duel.
+    private const float Crowding = 1.5f;
+
     private readonly List<(SceneObject Shape, float Behind)> _scales = [];
+    private readonly List<Model> _slimmed = [];
     private readonly HashSet<SceneObject> _dressed = [];
     private BossManager _duel = null!;
 
@@ -32,12 +40,22 @@ internal sealed class DuelSway : Component
             shape.LocalPosition = Vector3.UnitX * (reach * sin);
             shape.LocalRotation = Angles.Heading(new Vector3(-reach * cos * MathF.Tau / WaveLength, 0, 1));
         }
+
+        // A segment takes the mesh of its stage of growth a little after it is laid.
+        foreach (Model model in _slimmed)
+        {
+            if (model.Mesh is { } mesh)
+                model.Mesh = Slimmed.Of(mesh);
+        }
     }
 
     private void Adopt(SceneObject? head)
     {
         if (head?.Children is not [.., { Tag: SnakeTags.Tail } tail] || !_dressed.Add(head))
             return;
+        bool crowds = head == _duel.PlayerSnake && head.LocalScale.X >= Crowding;
+        if (crowds)
+            _slimmed.AddRange(SkinStages.HeadModels(head).Select(face => face.Get<Model>()).OfType<Model>());
         float lastShown = 0;
         foreach (SceneObject segment in head.Children.Where(child => child.Tag is SnakeTags.Body or SnakeTags.Tail))
         {
@@ -47,6 +65,8 @@ internal sealed class DuelSway : Component
                 continue;
             _scales.Add((shape, behind));
             lastShown = behind;
+            if (crowds && shape.Get<Model>() is { } model)
+                _slimmed.Add(model);
         }
     }
 }

@@ -69,8 +69,21 @@ public sealed class DuelTests
             (Look(BodyType.Body, TemplateNames.Body(1)), Look(BodyType.Tail, TemplateNames.Tail(1)));
         game.Settle();
         (Mesh? bodyMesh, Mesh? tailMesh) = (SkinStages.MeshOf(await bodyLook), SkinStages.MeshOf(await tailLook));
-        Assert.All(body[..^1], segment => Assert.Same(bodyMesh, SkinStages.MeshOf(segment)));
-        Assert.Same(tailMesh, SkinStages.MeshOf(body[^1]));
+        Assert.All(body[..^1], segment => AssertWears(bodyMesh!, SkinStages.MeshOf(segment)!, level));
+        AssertWears(tailMesh!, SkinStages.MeshOf(body[^1])!, level);
+    }
+
+    // Close under the camera, a grown dragon wears a build of its mesh with smaller fins and the same triangles.
+    private static void AssertWears(Mesh dressed, Mesh worn, int level)
+    {
+        if (level < 100 || ReferenceEquals(dressed, worn))
+        {
+            Assert.Same(dressed, worn);
+            return;
+        }
+
+        Assert.Equal(dressed.TriangleCount, worn.TriangleCount);
+        Assert.InRange(worn.Bounds.Max.Y, 0, 0.8f * dressed.Bounds.Max.Y);
     }
 
     [Theory]

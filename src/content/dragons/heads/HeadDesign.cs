@@ -26,15 +26,16 @@ internal abstract class HeadDesign
 
     public HeadMeshes Build(int detail, Growth growth, Action<MeshBuilder, Growth> horn, Action<MeshBuilder>? ornament)
     {
-        Mesh skull = MeshBuilder.Build(detail, mesh =>
+        Mesh skull = Slimmed.Build(detail, (mesh, finery) =>
         {
             DrawFace(mesh);
             DrawMane(mesh, growth);
             mesh.BothSides(() => mesh.At(HornRoot, () => horn(mesh, growth), scale: new Vector3(growth.HornSize)));
-            Regalia.Draw(mesh, growth, Forehead);
+            Regalia.Draw(mesh, growth, Forehead, finery);
 
             // Ornaments move outwards with the mane, which would otherwise swallow them.
-            mesh.At(Nape * (1 - growth.ManeSize), () => ornament?.Invoke(mesh), scale: new Vector3(growth.ManeSize));
+            float size = growth.ManeSize * finery;
+            mesh.At(Nape * (1 - size), () => ornament?.Invoke(mesh), scale: new Vector3(size));
         });
         (Mesh jaw, Mesh eyes) = _movingPartsByDetail.GetOrAdd(detail, BuildMovingParts);
         return new HeadMeshes(skull, jaw, eyes, Eye.Pivot);

@@ -5,14 +5,17 @@ namespace WyrmArena.Content.Dragons.Parts;
 /// <summary>What any head earns by growing: a jewel, then streamers, then a wheel of golden rays.</summary>
 internal static class Regalia
 {
-    public static void Draw(MeshBuilder mesh, Growth growth, Vector3 forehead)
+    private static readonly Vector3 StreamerRoot = new(0.9f, 1.2f, -0.6f);
+
+    /// <summary>Draws the regalia of a stage, the streamers and the wheel so many times their size.</summary>
+    public static void Draw(MeshBuilder mesh, Growth growth, Vector3 forehead, float finery = 1)
     {
         if (growth.Stage >= 1)
             mesh.At(forehead, () => DrawJewel(mesh), new Vector3(-25, 0, 0), new Vector3(growth.HornSize));
         if (growth.Stage >= 2)
-            mesh.BothSides(() => DrawStreamer(mesh));
+            mesh.BothSides(() => mesh.At(StreamerRoot * (1 - finery), () => DrawStreamer(mesh), scale: new Vector3(finery)));
         if (growth.Stage >= 3)
-            mesh.At(new Vector3(0, 1.5f, -1.7f), () => DrawWheel(mesh), new Vector3(8, 0, 0));
+            mesh.At(new Vector3(0, 1.5f, -1.7f), () => DrawWheel(mesh), new Vector3(8, 0, 0), new Vector3(finery));
     }
 
     private static void DrawJewel(MeshBuilder mesh)
@@ -25,7 +28,7 @@ internal static class Regalia
         Hair.Gold,
         3,
         [0.12f, 0.2f, 0.26f, 0.28f, 0.26f, 0.2f, 0],
-        [new(0.9f, 1.2f, -0.6f), new(3.4f, 1.3f, -1.2f), new(0.9f, 1.5f, -2.8f), new(2.5f, 1.7f, -3.9f)],
+        [StreamerRoot, new(3.4f, 1.3f, -1.2f), new(0.9f, 1.5f, -2.8f), new(2.5f, 1.7f, -3.9f)],
         new Vector3(0, 0.55f, 0));
 
     private static void DrawWheel(MeshBuilder mesh)

@@ -20,18 +20,18 @@ internal sealed class Ridge(Action<MeshBuilder> fins, Action<MeshBuilder> plume)
         new(ElderFins, ElderPlume),
     ];
 
-    private readonly Lazy<Mesh> _body = new(() => MeshBuilder.Build(mesh =>
+    private readonly Lazy<Mesh> _body = new(() => Slimmed.Build(detail: 1, (mesh, finery) =>
     {
         Trunk.DrawSegment(mesh);
-        mesh.At(Trunk.Axis, () => fins(mesh));
+        mesh.At(Trunk.Axis, () => fins(mesh), scale: new Vector3(finery));
     }));
 
-    private readonly Lazy<Mesh> _tail = new(() => MeshBuilder.Build(mesh =>
+    private readonly Lazy<Mesh> _tail = new(() => Slimmed.Build(detail: 1, (mesh, finery) =>
     {
         Trunk.DrawTail(mesh);
-        mesh.At(Trunk.Axis, () => fins(mesh), scale: new Vector3(0.88f));
-        mesh.At(Trunk.Axis with { Z = -1.15f }, () => fins(mesh), scale: new Vector3(0.62f));
-        mesh.At(Trunk.Axis with { Z = -2.25f }, () => plume(mesh));
+        mesh.At(Trunk.Axis, () => fins(mesh), scale: new Vector3(0.88f * finery));
+        mesh.At(Trunk.Axis with { Z = -1.15f }, () => fins(mesh), scale: new Vector3(0.62f * finery));
+        mesh.At(Trunk.Axis with { Z = -2.25f }, () => plume(mesh), scale: new Vector3(finery));
         mesh.BothSides(() =>
             mesh.At(new Vector3(0.55f, 0.55f, 0.1f), () => Limbs.Leg(mesh), new Vector3(0, 45, 0), new Vector3(0.9f)));
     }));

@@ -1,0 +1,38 @@
+using WyrmArena.Gameplay;
+using WyrmArena.Modes;
+
+namespace WyrmArena.Tests.Content;
+
+public sealed class DuelFineryTests
+{
+    [Theory]
+    [InlineData(600, 450, true)]
+    [InlineData(5000, 1600, true)]
+    [InlineData(30, 31, false)]
+    public async Task A_grown_player_under_the_camera_wears_smaller_fins_with_the_same_triangles_and_the_boss_keeps_its_own(
+        int level, int bossLevel, bool slimmed)
+    {
+        using var game = new TestGame();
+        BossManager duel = game.StartDuel(level, bossLevel, skin: 1);
+        int stage = SkinStages.Of(level);
+        Task<SceneObject> look = duel.GetTemplatePoolObj(stage == 0 ? TemplateNames.Body(1) : TemplateNames.StageMesh(BodyType.Body, stage));
+        Task<SceneObject> bossLook = duel.GetTemplatePoolObj(TemplateNames.Body(duel.BossSkinIndex));
+        game.Run(0.5f);
+        game.Settle();
+        Assert.True(look.IsCompleted && bossLook.IsCompleted);
+        Mesh dressed = SkinStages.MeshOf(await look)!;
+
+        Mesh[] worn = [.. duel.PlayerSnake!.Children.Where(part => part.Tag == SnakeTags.Body && part.Children[0].Active)
+            .Select(part => SkinStages.MeshOf(part)!)];
+        Assert.NotEmpty(worn);
+        Assert.All(worn, mesh =>
+        {
+            Assert.Equal(slimmed, !ReferenceEquals(dressed, mesh));
+            Assert.Equal(dressed.TriangleCount, mesh.TriangleCount);
+            Assert.InRange(mesh.Bounds.Max.Y, 0, slimmed ? 0.8f * dressed.Bounds.Max.Y : dressed.Bounds.Max.Y);
+        });
+
+        Mesh bossMesh = SkinStages.MeshOf(await bossLook)!;
+        Assert.All(duel.BossSnake!.Children.Where(part => part.Tag == SnakeTags.Body), part => Assert.Same(bossMesh, SkinStages.MeshOf(part)));
+    }
+}
