@@ -14,6 +14,9 @@ public sealed class WorldLabel : Component
 
     public float MaxZoom { get; set; } = 1.5f;
 
+    /// <summary>Whether it is painted over the other labels, as the player's own is, so that no rival's hides it.</summary>
+    public bool OnTop { get; set; }
+
     /// <summary>The label's screen point and magnification through a camera; null when it is behind it.</summary>
     public (Vector2 Point, float Zoom)? Project(Camera camera)
     {

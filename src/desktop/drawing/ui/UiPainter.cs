@@ -18,11 +18,20 @@ internal sealed class UiPainter(GraphicPainter graphics) : IDisposable
 
     public void PaintLabels(List<WorldLabel> labels, Camera camera)
     {
+        PaintLabels(labels, camera, onTop: false);
+        PaintLabels(labels, camera, onTop: true);
+    }
+
+    private void PaintLabels(List<WorldLabel> labels, Camera camera, bool onTop)
+    {
         foreach (WorldLabel label in labels)
         {
             // A label that stands a little outside the screen may still reach into it.
-            if (label.Project(camera) is var (point, zoom) && new Box2(-Screen.Size / 2, Screen.Size * 1.5f).Contains(point))
+            if (label.OnTop == onTop && label.Project(camera) is var (point, zoom)
+                && new Box2(-Screen.Size / 2, Screen.Size * 1.5f).Contains(point))
+            {
                 PaintChildren(label.Object, Matrix3x2.CreateScale(zoom) * At(point), 1);
+            }
         }
     }
 

@@ -66,6 +66,7 @@ public partial class SnakeRoleCtr
     private void CreateLabel() => WithTemplate(TemplateNames.Label, template =>
     {
         RoleInfo = AddCompanion(template);
+        RoleInfo.Get<WorldLabel>()?.OnTop = IsPlayer;
         UpdateRoleInfo();
         InitRoleInfoEvent();
     });

@@ -150,6 +150,7 @@ public sealed class BossManager : SceneBase
         _player = new Duelist(this, PlayerLevel, PlayerSkinIndex);
         var start = new Vector3(0, 0, -DuelSizes.GetDistance(PlayerLevel));
         await _player.BuildHead(start, Vector3.UnitZ, DuelSizes.GetScale(PlayerLevel), grows: true);
+        PalyerRoleInfo?.Get<WorldLabel>()?.OnTop = true;
         UpdateTitle(PalyerRoleInfo);
         MainCamera.Add<BossCameraCtr>().SetTarget(PlayerSnake!, CameraPos - start, CameraRota);
         await _player.BuildBody();
