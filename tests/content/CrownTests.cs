@@ -28,4 +28,24 @@ public sealed class CrownTests
         Assert.InRange(fromEyes.Y, 0.4f, 1.6f);
         Assert.InRange(float.Hypot(fromEyes.X, fromEyes.Z), 0, 1);
     }
+
+    // Half turned away from the camera, a face turns aside far enough for its snout to stand out past its mane.
+    [Theory]
+    [InlineData(60, 18)]
+    [InlineData(0, 30)]
+    [InlineData(-60, -18)]
+    public void A_head_swimming_away_turns_its_face_aside(float yaw, float leastTurn)
+    {
+        using var game = new TestGame();
+        ArenaMatch match = game.StartMatch(SceneNames.Game);
+        match.PlayerRole!.MoveRotaDown(Angles.Direction(yaw));
+        game.Run(0.5f);
+
+        SceneObject head = match.Player!;
+        SceneObject face = head.Children.Single(child => child.Active && child.Name.StartsWith("Snake_head_"));
+        head.Require<AnimationPlayer>().ApplyPose();
+        float turn = Angles.Yaw(face.Forward) - Angles.Yaw(head.Forward);
+        Assert.InRange(Math.Abs(turn), Math.Abs(leastTurn), 60);
+        Assert.Equal(Math.Sign(leastTurn), Math.Sign(turn));
+    }
 }

@@ -95,9 +95,10 @@ internal static class HeadTemplate
         FaceRig.Rearing(head.Forward) * GlanceYaw * MathF.Tanh(8 * float.CosPi(bobs / BobsPerGlance));
 
     // Seen from behind, a face turned a little aside shows its snout, an eye and a cheek instead of the back of its head.
-    // It turns further the way that the head already leans, and to its right when it swims straight away.
+    // It turns further the way that the head already leans, and to its right when it swims straight away. Half turned
+    // away, it turns nearly as far, so that its mane does not hide the rest of it.
     private static float Aside(SceneObject head) =>
-        FaceRig.Rearing(head.Forward) * AsideYaw * Math.Clamp(Angles.Yaw(head.Forward) / AsideFading + 1, -1, 1);
+        MathF.Sqrt(MathF.Max(0, head.Forward.Z)) * AsideYaw * Math.Clamp(Angles.Yaw(head.Forward) / AsideFading + 1, -1, 1);
 
     // The jaw opens wide, slams shut and eases back to its smile.
     private static float Bite(float time) => time switch
