@@ -40,12 +40,7 @@ public sealed class LateClickTests : PageTest
     {
         Game.Open<Result2UICtr>(UINameEnum.Result2UI, MatchModes.Bounty, Ranking(1, 150), GameResultReason.TimeOut);
         GoHomeBy("rs_nextBtn");
-        ClickLate("main_playBtn", 3);
-
-        Game.Run(1);
-        Assert.Equal([UINameEnum.Main], GameUICtr.Instance.OpenUIPage.Keys);
-        ClickLate("main_playBtn", 0);
-        Game.AwaitPage(UINameEnum.ModeUI);
+        MissesThenOpens("main_playBtn", 3, UINameEnum.ModeUI);
     }
 
     [Fact]
@@ -54,12 +49,7 @@ public sealed class LateClickTests : PageTest
         Game.Tap("main_playBtn");
         Game.AwaitPage(UINameEnum.ModeUI);
         Game.Tap("md_closeBtn");
-        ClickLate("main_settingsBtn", 3);
-
-        Game.Run(1);
-        Assert.Equal([UINameEnum.Main], GameUICtr.Instance.OpenUIPage.Keys);
-        ClickLate("main_settingsBtn", 0);
-        Game.AwaitPage(UINameEnum.Settings);
+        MissesThenOpens("main_settingsBtn", 3, UINameEnum.Settings);
     }
 
     [Fact]
@@ -68,12 +58,7 @@ public sealed class LateClickTests : PageTest
         Player.SetItem(PlayerInfoMode.Coin, 0);
         Game.Tap("main_enhanceSpeedBtn");
         Game.RunUntil(() => !Game.Host.IsShowingAdvert);
-        ClickLate("main_settingsBtn", 0);
-
-        Game.Run(1);
-        Assert.Equal([UINameEnum.Main], GameUICtr.Instance.OpenUIPage.Keys);
-        ClickLate("main_settingsBtn", 0);
-        Game.AwaitPage(UINameEnum.Settings);
+        MissesThenOpens("main_settingsBtn", 0, UINameEnum.Settings);
     }
 
     [Fact]
@@ -85,6 +70,16 @@ public sealed class LateClickTests : PageTest
         Game.RunUntil(() => Game.Page(UINameEnum.TipBox) is null, what: "the toast to go");
         ClickLate("main_settingsBtn", 0);
         Game.AwaitPage(UINameEnum.Settings);
+    }
+
+    /// <summary>A click so many frames late opens nothing over the menu; a deliberate one a second later opens the page.</summary>
+    private void MissesThenOpens(string button, int framesLate, string page)
+    {
+        ClickLate(button, framesLate);
+        Game.Run(1);
+        Assert.Equal([UINameEnum.Main], GameUICtr.Instance.OpenUIPage.Keys);
+        ClickLate(button, 0);
+        Game.AwaitPage(page);
     }
 
     /// <summary>Presses a button that leaves for the home scene, and waits until its new main menu has appeared.</summary>
