@@ -1,4 +1,5 @@
 using WyrmArena.Framework;
+using WyrmArena.Framework.Data;
 using WyrmArena.Framework.UI;
 using WyrmArena.Modes;
 
@@ -30,6 +31,11 @@ internal sealed class HeadsUpShots : IShotList
         Crowded(UINameEnum.GamingEndlessUI, SceneNames.Endless),
         Opening(UINameEnum.Gaming + "-start", 0.3f),
         Opening(UINameEnum.Gaming + "-go", 2.3f),
+        .. HighStarts.SelectMany(start => (Shot[])
+        [
+            Opening($"{start.Page}-start-level{start.Level}", 1.2f, start),
+            Opening($"{start.Page}-go-level{start.Level}", 2.3f, start),
+        ]),
         Crowded(UINameEnum.Gaming + "-largest", SceneNames.Game, ShowLargest),
         Crowded(UINameEnum.Gaming + "-end", SceneNames.Game, GiveUp),
         Dialog(UINameEnum.GameOver),
@@ -37,9 +43,27 @@ internal sealed class HeadsUpShots : IShotList
         Dialog(UINameEnum.GameTimeAddUI),
     ];
 
+    // The count-downs of the side matches with a bought start level, each in a skin of another shape.
+    private static readonly (string Page, string Scene, int Level, int Skin)[] HighStarts =
+    [
+        (UINameEnum.GamingBountyUI, SceneNames.Bounty, 200, 16),
+        (UINameEnum.GamingBountyUI, SceneNames.Bounty, 999, 18),
+        (UINameEnum.GamingEndlessUI, SceneNames.Endless, 200, 7),
+        (UINameEnum.GamingEndlessUI, SceneNames.Endless, 999, 1),
+    ];
+
     private static Shot Opening(string name, float seconds) => new(name, game =>
     {
         game.OpenMatch(SceneNames.Game);
+        game.Run(seconds);
+    });
+
+    private static Shot Opening(string name, float seconds, (string Page, string Scene, int Level, int Skin) start) => new(name, game =>
+    {
+        new PlayerInfoMode().SetItem(PlayerInfoMode.InitLevel, start.Level);
+        new ShopInfoMode().SetItem(ShopInfoMode.Skin, $"1;{start.Skin}");
+        new ShopInfoMode().SetItem(ShopInfoMode.SkinIndex, start.Skin);
+        game.OpenMatch(start.Scene);
         game.Run(seconds);
     });
 

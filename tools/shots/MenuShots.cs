@@ -20,7 +20,7 @@ public sealed class MenuShots : IShotList
         Page(UINameEnum.Main, "-new", Newcomer),
         Page(UINameEnum.Main, "-largest", Largest),
         .. StartLevels.Select(start => Page(UINameEnum.Main, $"-level{start.Level}", () => BoughtStart(start))),
-        new("Box_MainUI-level999-unwinding", game => Unwinding(game, 999)),
+        .. Unwindings.Select(moment => new Shot($"Box_MainUI-level{moment.Level}-unwinding{moment.Tag}", game => Unwinding(game, moment))),
         Page(UINameEnum.ModeUI, "", Regular),
         Page(UINameEnum.ModeUI, "-new", Newcomer),
         Page(UINameEnum.ModeUI, "-largest", Largest),
@@ -78,12 +78,18 @@ public sealed class MenuShots : IShotList
         Shop.SetItem(ShopInfoMode.SkinIndex, start.Skin);
     }
 
-    // A moment after the match begins, the coil of the waiting dragon unwinds onto its chain.
-    private static void Unwinding(HeadlessGame game, int level)
+    // Moments after the match begins, while the coil of the waiting dragon unwinds onto its chain and the chain draws out.
+    private static readonly (int Level, string Tag, float Seconds)[] Unwindings =
+    [
+        (999, "-early", 0.05f), (999, "", 0.2f), (999, "-late", 0.35f), (999, "-drawn", 1), (999, "-out", 3),
+        (200, "", 0.2f), (200, "-drawn", 1),
+    ];
+
+    private static void Unwinding(HeadlessGame game, (int Level, string Tag, float Seconds) moment)
     {
-        BoughtStart((level, 1));
+        BoughtStart((moment.Level, 1));
         game.StartMatch(SceneNames.Game);
-        game.Run(0.2f);
+        game.Run(moment.Seconds);
     }
 
     private static void Store(int value, params string[] keys) => Array.ForEach(keys, key => Player.SetItem(key, value));

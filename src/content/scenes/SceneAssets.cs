@@ -30,7 +30,6 @@ internal static class SceneAssets
     {
         var home = new GamingManager();
         BuildArena(home);
-        home.Object.Add<WaitingCoil>();
         home.Object.Add<MenuClearance>();
         SkinStudio.Build();
     }
@@ -38,6 +37,7 @@ internal static class SceneAssets
     private static void BuildArena(ArenaMatch match)
     {
         SceneParts.Controller(match).ChangeSceneUI = SceneParts.Cover(SceneParts.Canvas());
+        match.Object.Add<WaitingCoil>();
         SceneObject camera = SceneParts.MainCamera(new Camera
         {
             OrthographicSize = ConfigCtr.OrthographicSize,

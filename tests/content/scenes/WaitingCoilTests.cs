@@ -10,18 +10,27 @@ public sealed class WaitingCoilTests
     // Between the level pill under the title and the upgrade cards, and between the side buttons, measured from the bottom left.
     private static readonly Box2 FreeScreen = new(new Vector2(0.2f, 0.3f) * Screen.Size, new Vector2(0.8f, 0.66f) * Screen.Size);
 
+    // Segments overlap into one body when each lies less than this share of its size from the one before it.
+    private const float Overlap = 1.4f;
+
     [Theory]
-    [InlineData(1)]
-    [InlineData(15)]
-    [InlineData(60)]
-    [InlineData(200)]
-    [InlineData(999)]
-    public void The_waiting_dragon_is_drawn_in_the_free_middle_of_the_menu_while_its_chain_stays_straight(int startLevel)
+    [InlineData(SceneNames.Game, 1)]
+    [InlineData(SceneNames.Game, 15)]
+    [InlineData(SceneNames.Game, 60)]
+    [InlineData(SceneNames.Game, 200)]
+    [InlineData(SceneNames.Game, 999)]
+    [InlineData(SceneNames.Bounty, 999)]
+    [InlineData(SceneNames.Endless, 200)]
+    public void The_waiting_dragon_is_drawn_in_the_free_middle_of_the_screen_while_its_chain_stays_straight(string scene, int startLevel)
     {
         using var game = new TestGame();
         new PlayerInfoMode().SetItem(PlayerInfoMode.InitLevel, startLevel);
-        game.StartAtMenu();
-        game.Run(0.5f);
+        if (scene == SceneNames.Game)
+            game.StartAtMenu();
+        else
+            game.OpenMatch(scene);
+        game.Run(1);
+        Assert.Equal(GameState.Read, GamingBaseManager.Current.GameState);
         SnakeRole role = GamingBaseManager.Current.PlayerRole!;
         Camera camera = game.Engine.Scene.Find(SceneNames.MainCamera)!.Require<Camera>();
         Vector2 Seen(Vector3 point) => camera.WorldToScreen(point).AsVector2();
@@ -40,19 +49,34 @@ public sealed class WaitingCoilTests
         Assert.InRange(label.Y - head.Y, 0.05f * Screen.Height, 0.16f * Screen.Height);
     }
 
-    [Fact]
-    public void Soon_after_the_match_begins_the_dragon_is_drawn_as_its_chain_lies()
+    [Theory]
+    [InlineData(SceneNames.Game, 999)]
+    [InlineData(SceneNames.Game, 200)]
+    [InlineData(SceneNames.Game, 15)]
+    [InlineData(SceneNames.Bounty, 999)]
+    public void Once_the_match_begins_the_dragon_is_drawn_as_one_body_until_it_is_drawn_as_its_chain_lies(string scene, int startLevel)
     {
         using var game = new TestGame();
-        new PlayerInfoMode().SetItem(PlayerInfoMode.InitLevel, 200);
-        ArenaMatch match = game.OpenMatch(SceneNames.Game);
-        game.Step(2);
+        new PlayerInfoMode().SetItem(PlayerInfoMode.InitLevel, startLevel);
+        ArenaMatch match = game.OpenMatch(scene);
+        game.Run(1);
         SnakeRole role = match.PlayerRole!;
         WorldLabel label = role.SnakeRoleCtr!.RoleInfo!.Require<WorldLabel>();
         float waitingLift = label.Lift;
 
         game.RunUntil(() => match.GameState == GameState.Start);
-        game.Run(1);
+        for (int frame = 0; frame < 8 * GameTime.FramesPerSecond; frame++)
+        {
+            game.Step();
+            for (int i = 1; i < role.Bodys.Count; i++)
+            {
+                (SceneObject front, SceneObject back) = (role.Bodys[i - 1].Object.Children[0], role.Bodys[i].Object.Children[0]);
+                float size = MathF.Min(front.WorldScale.X, back.WorldScale.X);
+                float apart = Vector3.Distance(front.Position, back.Position) / size;
+                Assert.True(apart < Overlap, $"Segments {i - 1} and {i} lie {apart} of their size apart at frame {frame}");
+            }
+        }
+
         Assert.All(role.Bodys, segment =>
             Parts.Equal((Vector3.Zero, Vector3.One), (segment.Object.Children[0].LocalPosition, segment.Object.Children[0].LocalScale)));
         Assert.Equal(Vector3.One, role.Object.Child("Neck").LocalScale);
