@@ -1,3 +1,4 @@
+using WyrmArena.Framework;
 using WyrmArena.Gameplay;
 using WyrmArena.Modes;
 
@@ -34,5 +35,26 @@ public sealed class DuelFineryTests
 
         Mesh bossMesh = SkinStages.MeshOf(await bossLook)!;
         Assert.All(duel.BossSnake!.Children.Where(part => part.Tag == SnakeTags.Body), part => Assert.Same(bossMesh, SkinStages.MeshOf(part)));
+    }
+
+    // Its mane and the feathers of its ornament gather in about the nape that they grow from, and leave its face in view.
+    [Fact]
+    public void A_grown_phoenix_under_the_camera_wears_its_mane_closer_with_the_same_triangles()
+    {
+        using var game = new TestGame();
+        BossManager duel = game.StartDuel(600, 450, skin: 15);
+        game.Run(0.5f);
+        SceneObject template = game.Engine.Assets.InstantiateNow(AssetAddress.Template(TemplateNames.Head(15)));
+        Mesh dressed = template.Child("Snake_head_3").Require<Model>().Mesh!;
+        Mesh worn = duel.PlayerSnake!.Child("Snake_head_3").Require<Model>().Mesh!;
+
+        Assert.Equal(dressed.TriangleCount, worn.TriangleCount);
+        Assert.InRange(ManeReach(worn), 0, 0.7f * ManeReach(dressed));
+    }
+
+    private static float ManeReach(Mesh face)
+    {
+        var nape = new Vector3(0, 1.3f, -0.45f);
+        return face.Vertices.ToArray().Where(vertex => vertex.Slot == PaletteSlot.Accent).Average(vertex => Vector3.Distance(vertex.Position, nape));
     }
 }

@@ -4,7 +4,7 @@ using WyrmArena.Content.Modelling;
 namespace WyrmArena.Content.Dragons;
 
 /// <summary>
-/// The lighter build of a dragon's meshes for where it fills the screen: the same hide and face, with its fins and
+/// The lighter build of a dragon's meshes for where it fills the screen: the same hide and face, with its fins, mane and
 /// finery drawn smaller about where they grow from. Both builds have the same triangles.
 /// </summary>
 internal static class Slimmed

@@ -29,7 +29,7 @@ internal abstract class HeadDesign
         Mesh skull = Slimmed.Build(detail, (mesh, finery) =>
         {
             DrawFace(mesh);
-            DrawMane(mesh, growth);
+            mesh.At(Nape * (1 - finery), () => DrawMane(mesh, growth), scale: new Vector3(finery));
             mesh.BothSides(() => mesh.At(HornRoot, () => horn(mesh, growth), scale: new Vector3(growth.HornSize)));
             Regalia.Draw(mesh, growth, Forehead, finery);
 
