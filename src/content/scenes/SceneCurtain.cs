@@ -5,7 +5,8 @@ namespace WyrmArena.Content.Scenes;
 
 /// <summary>
 /// Shows the loading screen over a new scene until its pages and the world under them stand complete, and again while the
-/// scene is being left, so that no half-built picture shows. It only looks: presses go through it.
+/// scene is being left, so that no half-built picture shows. Presses go through it, but what it hides takes none until a
+/// moment after it lifts, as with any page that has just come into sight.
 /// </summary>
 internal sealed class SceneCurtain : Component
 {
@@ -20,7 +21,7 @@ internal sealed class SceneCurtain : Component
 
     public static void Hang()
     {
-        SceneObject root = UiCanvas.Create(nameof(SceneCurtain), Order).Object;
+        SceneObject root = UiCanvas.Create(nameof(SceneCurtain), Order, hidesBelow: true).Object;
         Pages.ChangeSceneLayout.Cover(root, blocks: false);
         root.Add<SceneCurtain>();
     }

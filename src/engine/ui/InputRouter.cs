@@ -16,7 +16,8 @@ public enum Key
 /// A press goes only to what had stood on the screen for a moment when it began. A layer is a canvas or the host's cover, or
 /// one of their children, such as a page: one that has just appeared, or that another that takes presses has just stopped
 /// covering, takes no press, so that the second click of a double-click, aimed at what stood there before, falls on nothing.
-/// A layer that takes none, such as a toast, was never pressed, and its going changes nothing.
+/// A layer that takes none, such as a toast, was never pressed, and its going changes nothing. What a loading screen hides is
+/// out of sight, so it is new when the screen lifts.
 /// </remarks>
 public sealed class InputRouter
 {
@@ -164,7 +165,7 @@ public sealed class InputRouter
         _touches[^1].Press();
     }
 
-    // While the host covers the game, the game's own layers are out of sight.
+    // While the host covers the game, the game's own layers are out of sight, and so is what a loading screen hides.
     private void LookAtLayers(UiCanvas? cover, long now)
     {
         _layersStillSeen.Clear();
@@ -174,8 +175,12 @@ public sealed class InputRouter
         }
         else
         {
-            foreach (UiCanvas canvas in _scene.CanvasList)
-                See(canvas.Object, now);
+            for (int i = _scene.CanvasList.Count - 1; i >= 0; i--)
+            {
+                See(_scene.CanvasList[i].Object, now);
+                if (_scene.CanvasList[i].IsHidingBelow)
+                    break;
+            }
         }
 
         foreach ((SceneObject layer, Sighting gone) in _layersSeen)

@@ -9,12 +9,35 @@ public sealed class UiCanvas : Component
     /// <summary>A canvas of a higher order lies over one of a lower.</summary>
     public int Order { get; init; }
 
+    /// <summary>
+    /// Whether, while anything on it stands in sight, it hides every canvas under it from the player, as a loading screen
+    /// does, even if presses go through it.
+    /// </summary>
+    public bool HidesBelow { get; init; }
+
+    /// <summary>Whether it hides the canvases under it now.</summary>
+    public bool IsHidingBelow
+    {
+        get
+        {
+            if (!HidesBelow)
+                return false;
+            foreach (SceneObject child in Object.Children)
+            {
+                if (child is { Active: true, IsDoomed: false })
+                    return true;
+            }
+
+            return false;
+        }
+    }
+
     /// <summary>Makes a parentless object that is a canvas.</summary>
-    public static UiCanvas Create(string name, int order = 0)
+    public static UiCanvas Create(string name, int order = 0, bool hidesBelow = false)
     {
         var root = new SceneObject(name) { LocalScale = new Vector3(1 / UnitsPerWorldUnit) };
         root.Add(new UiRect { ExtraSize = Screen.Size });
-        return root.Add(new UiCanvas { Order = order });
+        return root.Add(new UiCanvas { Order = order, HidesBelow = hidesBelow });
     }
 
     public static Vector2 WorldToScreen(Vector3 point) => point.AsVector2() * UnitsPerWorldUnit + Screen.Size / 2;

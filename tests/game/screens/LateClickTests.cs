@@ -72,6 +72,35 @@ public sealed class LateClickTests : PageTest
         Game.AwaitPage(UINameEnum.Settings);
     }
 
+    [Fact]
+    public void A_click_as_a_long_loading_screen_lifts_does_not_reach_the_menu_that_it_hid()
+    {
+        SceneObject curtain = Curtain;
+        Game.Stepped += KeepLoadingUnderTheNextCurtain;
+        Navigation.GoHome();
+        int covered = 0;
+        Game.RunUntil(() => Curtain != curtain && Game.Page(UINameEnum.Main) is not null && !IsCovering(Curtain, ref covered));
+        Assert.InRange(covered, 2 * InputRouter.SettleFrames, int.MaxValue);
+        MissesThenOpens("main_settingsBtn", InputRouter.SettleFrames - 1, UINameEnum.Settings);
+
+        void KeepLoadingUnderTheNextCurtain()
+        {
+            if (Curtain == curtain)
+                return;
+            Game.Stepped -= KeepLoadingUnderTheNextCurtain;
+            new SceneObject("loader").Add(new KeepsLoading { Frames = 2 * InputRouter.SettleFrames });
+        }
+    }
+
+    private SceneObject Curtain => Game.Engine.Scene.Roots.First(root => root.Name == "SceneCurtain");
+
+    private static bool IsCovering(SceneObject curtain, ref int frames)
+    {
+        bool covers = curtain.Children[0].IsShown;
+        frames += covers ? 1 : 0;
+        return covers;
+    }
+
     /// <summary>A click so many frames late opens nothing over the menu; a deliberate one a second later opens the page.</summary>
     private void MissesThenOpens(string button, int framesLate, string page)
     {
@@ -100,5 +129,17 @@ public sealed class LateClickTests : PageTest
         Game.Engine.Input.PointerDown(point);
         Game.Engine.Input.PointerUp(point);
         Game.Step();
+    }
+}
+
+/// <summary>Asks for an asset in every frame for a while, as a scene that keeps loading does.</summary>
+internal sealed class KeepsLoading : Component
+{
+    public int Frames { get; set; }
+
+    protected override void OnUpdate()
+    {
+        if (Frames-- > 0)
+            Engine.Assets.Load<object>(SceneNames.Game);
     }
 }
