@@ -93,11 +93,17 @@ internal sealed class ArenaFixture : IDisposable
 
     public SceneObject Clone(string template, Vector3 position)
     {
-        Task<SceneObject> loading = Match.GetTemplatePoolObj(template);
-        Game.RunUntil(() => loading.IsCompleted);
-        SceneObject clone = loading.Result.Clone();
+        SceneObject clone = Template(template).Clone();
         clone.Position = position;
         return clone;
+    }
+
+    /// <summary>The scene's shared template of that name, once it has loaded.</summary>
+    public SceneObject Template(string name)
+    {
+        Task<SceneObject> loading = Match.GetTemplatePoolObj(name);
+        Game.RunUntil(() => loading.IsCompleted);
+        return loading.Result;
     }
 
     /// <summary>The parentless objects that are copies of a template.</summary>

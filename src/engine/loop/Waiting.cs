@@ -28,16 +28,18 @@ public static class Waiting
     {
         public bool IsCompleted => task.IsCompleted && owner.IsAlive;
 
+        // A pool may take the owner back and hand it out again before the task ends: that is not the life which waited.
+
         public OwnedWait GetAwaiter() => this;
 
         public void GetResult() => task.GetAwaiter().GetResult();
 
         public void OnCompleted(Action continuation)
         {
-            IMortal waiter = owner;
+            (IMortal waiter, int life) = (owner, owner.Incarnation);
             task.GetAwaiter().OnCompleted(() =>
             {
-                if (waiter.IsAlive)
+                if (waiter.LivesOn(life))
                     continuation();
             });
         }

@@ -12,6 +12,9 @@ public abstract class Component : IMortal
 
     public bool IsAlive { get; private set; } = true;
 
+    /// <summary>That of its object: a component lives the lives of the object that it is on.</summary>
+    public int Incarnation => Object?.Incarnation ?? 0;
+
     public bool Enabled
     {
         get => _enabled;
@@ -44,6 +47,15 @@ public abstract class Component : IMortal
         Object.Scene.Hooks.Add(this);
         Log.Guard(this, static component => component.OnCreate());
         RefreshRunning();
+    }
+
+    /// <summary>Runs the creation hook again, and the first-frame hook once more, for a copy that a pool hands out again.</summary>
+    internal void StartOver()
+    {
+        if (!_awake || !IsAlive)
+            return;
+        Object.Scene.Hooks.StartOver(this);
+        Log.Guard(this, static component => component.OnCreate());
     }
 
     internal void RefreshRunning()

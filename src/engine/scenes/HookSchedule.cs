@@ -28,6 +28,15 @@ internal sealed class HookSchedule
             _lateUpdates.Add(component);
     }
 
+    /// <summary>Gives a component that is handed out again its first frame once more.</summary>
+    public void StartOver(Component component)
+    {
+        if (!component.HadFirstFrame || !OverridesByClass[component.GetType()].FirstFrame)
+            return;
+        component.HadFirstFrame = false;
+        _fresh.Add(component);
+    }
+
     public Task AfterFirstFrames()
     {
         var waiter = new TaskCompletionSource();

@@ -6,6 +6,7 @@ public sealed class Scene
     private readonly List<SceneObject> _roots = [];
     private readonly List<SceneObject> _survivors = [];
     private readonly List<SceneObject> _doomed = [];
+    private readonly Dictionary<SceneObject, ClonePool> _pools = [];
     private List<Component>? _asleep;
     private bool _hasDeadRoots;
 
@@ -79,10 +80,17 @@ public sealed class Scene
 
     internal void DestroyAtFrameEnd(SceneObject doomed) => _doomed.Add(doomed);
 
+    internal ClonePool PoolOf(SceneObject template)
+    {
+        if (!_pools.TryGetValue(template, out ClonePool? pool))
+            _pools[template] = pool = new ClonePool(template);
+        return pool;
+    }
+
     internal void SweepDestroyed()
     {
         for (int i = 0; i < _doomed.Count; i++)
-            _doomed[i].DestroyNow();
+            _doomed[i].EndDoomedLife();
         _doomed.Clear();
         if (!_hasDeadRoots)
             return;
@@ -93,6 +101,7 @@ public sealed class Scene
 
     internal void Unload()
     {
+        _pools.Clear();
         foreach (SceneObject root in _roots.Except(_survivors).ToArray())
             root.DestroyNow();
     }

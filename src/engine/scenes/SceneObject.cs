@@ -25,7 +25,7 @@ public sealed partial class SceneObject : IMortal
 
     public bool IsAlive { get; private set; } = true;
 
-    /// <summary>Whether <see cref="Destroy"/> was called; the object stays alive until the frame ends.</summary>
+    /// <summary>Whether <see cref="Destroy"/> or <see cref="Recycle"/> was called; the object stays alive until the frame ends.</summary>
     public bool IsDoomed { get; private set; }
 
     /// <summary>The object's own switch. It is shown only if its ancestors are active too.</summary>
@@ -134,6 +134,7 @@ public sealed partial class SceneObject : IMortal
     /// <summary>Destroys the object and its descendants at the end of the frame.</summary>
     public void Destroy()
     {
+        Pool = null;
         if (IsDoomed)
             return;
         IsDoomed = true;

@@ -19,21 +19,80 @@ internal static class TreeCloner
         return copy;
     }
 
+    /// <summary>Makes an earlier copy of the same shape over into what a new clone would be, not yet in the scene's view.</summary>
+    public static void MakeOver(SceneObject source, SceneObject copy)
+    {
+        CopyPlaces(source, copy);
+        CopySettings(source, copy, new Twins(source, copy));
+        StartOver(copy);
+    }
+
+    /// <summary>Whether a copy still has the objects of the source and, on each, at least the components of the source.</summary>
+    public static bool HasShapeOf(SceneObject source, SceneObject copy)
+    {
+        if (source.Children.Count != copy.Children.Count || source.Components.Length > copy.Components.Length)
+            return false;
+        for (int i = 0; i < source.Components.Length; i++)
+        {
+            if (source.Components[i].GetType() != copy.Components[i].GetType())
+                return false;
+        }
+
+        for (int i = 0; i < source.Children.Count; i++)
+        {
+            if (!HasShapeOf(source.Children[i], copy.Children[i]))
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Removes the components that were added to a copy since it was made; false when it has lost the source's shape.</summary>
+    public static bool ShedAdditions(SceneObject source, SceneObject copy)
+    {
+        if (!HasShapeOf(source, copy))
+            return false;
+        RemoveAdditions(source, copy);
+        return true;
+    }
+
+    private static void RemoveAdditions(SceneObject source, SceneObject copy)
+    {
+        while (copy.Components.Length > source.Components.Length)
+            copy.Components[^1].Remove();
+        for (int i = 0; i < source.Children.Count; i++)
+            RemoveAdditions(source.Children[i], copy.Children[i]);
+    }
+
     private static SceneObject CopyShape(SceneObject source, SceneObject? parent)
     {
-        var copy = new SceneObject(source.Name, parent)
-        {
-            Tag = source.Tag,
-            Active = source.Active,
-            Offset = source.Offset,
-            LocalRotation = source.LocalRotation,
-            LocalScale = source.LocalScale,
-        };
+        var copy = new SceneObject(source.Name, parent);
+        CopyPlace(source, copy);
         foreach (Component component in source.Components)
             copy.Attach((Component)Activator.CreateInstance(component.GetType())!);
         foreach (SceneObject child in source.Children)
             CopyShape(child, copy);
         return copy;
+    }
+
+    private static void CopyPlace(SceneObject source, SceneObject copy) =>
+        (copy.Tag, copy.Active, copy.Offset, copy.LocalRotation, copy.LocalScale) =
+        (source.Tag, source.Active, source.Offset, source.LocalRotation, source.LocalScale);
+
+    private static void CopyPlaces(SceneObject source, SceneObject copy)
+    {
+        copy.Name = source.Name;
+        CopyPlace(source, copy);
+        for (int i = 0; i < source.Children.Count; i++)
+            CopyPlaces(source.Children[i], copy.Children[i]);
+    }
+
+    private static void StartOver(SceneObject copy)
+    {
+        foreach (Component component in copy.Components)
+            component.StartOver();
+        foreach (SceneObject child in copy.Children)
+            StartOver(child);
     }
 
     private static void CopySettings(SceneObject source, SceneObject copy, Twins twins)

@@ -7,13 +7,16 @@ public enum Ease
     QuadOut,
 }
 
-/// <summary>A change over scaled time that starts when it is made and ends silently with its owner.</summary>
+/// <summary>
+/// A change over scaled time that starts when it is made and ends silently with its owner, or when a pool takes the owner back.
+/// </summary>
 public abstract class Tween
 {
     // Sixty frames of 1/60 s must finish a tween of one second, whatever their sum rounds to.
     private const double Slack = 1e-5;
 
     private readonly IMortal _owner;
+    private readonly int _ownersLife;
     private Action? _updated;
     private Action? _completed;
     private Ease _ease;
@@ -24,13 +27,13 @@ public abstract class Tween
 
     private protected Tween(IMortal owner, float seconds, Ease ease)
     {
-        (_owner, Seconds, _ease) = (owner, seconds, ease);
+        (_owner, _ownersLife, Seconds, _ease) = (owner, owner.Incarnation, seconds, ease);
         GameEngine.Current.Tweens.Add(this);
     }
 
     public float Seconds { get; private protected set; }
 
-    public bool IsOver => _ended || !_owner.IsAlive;
+    public bool IsOver => _ended || !_owner.LivesOn(_ownersLife);
 
     /// <summary>Whether a sequence drives this tween in place of the runner.</summary>
     internal bool IsStep { get; set; }

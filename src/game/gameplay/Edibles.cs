@@ -22,10 +22,10 @@ public static class Edibles
 {
     private const float HoverHeight = 0.536f;
 
-    /// <summary>Clones a template and lets it hover over a point of the ground.</summary>
+    /// <summary>Clones a template, or makes a recycled copy over, and lets it hover over a point of the ground.</summary>
     public static SceneObject Place(SceneObject template, string name, Vector3 ground, float scale)
     {
-        SceneObject edible = template.Clone();
+        SceneObject edible = template.CloneRecycled();
         edible.Name = name;
         edible.Position = ground + Vector3.UnitY * (HoverHeight * scale);
         edible.SetUniformScale(scale);

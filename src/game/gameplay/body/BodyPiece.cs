@@ -17,8 +17,18 @@ public abstract class BodyPiece : Component
 
     public SceneObject Head { get; private set; } = null!;
 
+    private SceneObject _parent = null!;
+    private int _parentsLife;
+
     /// <summary>The object that was in front of it when it was attached.</summary>
-    public SceneObject Parent { get; internal set; } = null!;
+    public SceneObject Parent
+    {
+        get => _parent;
+        internal set => (_parent, _parentsLife) = (value, value.Incarnation);
+    }
+
+    /// <summary>Whether the object in front still lives the life that it had when this piece was attached behind it.</summary>
+    public bool FollowsParent => _parent.LivesOn(_parentsLife);
 
     public virtual void Init(int index, BodyType bodyType, SceneObject head, SceneObject parent) =>
         (Index, BodyType, Head, Parent) = (index, bodyType, head, parent);

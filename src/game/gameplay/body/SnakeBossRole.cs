@@ -51,7 +51,7 @@ public sealed class SnakeBossRole : RoleBase
         float ease = Math.Clamp(Speed, 0, 1);
         foreach (SnakeBossBody piece in Bodys)
         {
-            if (!piece.Parent.IsAlive)
+            if (!piece.FollowsParent)
                 continue;
             piece.Object.Position = Vector3.Lerp(piece.Object.Position, PositionList[piece.Index * BodyGap], ease);
             piece.Object.Face(piece.Parent.Position - piece.Object.Position);

@@ -37,7 +37,7 @@ public partial class SnakeRole
             _bodys[i].CreateFood();
         int kept = Math.Max(0, Math.Min(cut, _bodys.Count) - 1);
         while (_bodys.Count > kept)
-            TakeLast().Object.Destroy();
+            TakeLast().Object.Recycle();
         if (kept > 0)
             CloseStump();
     }
@@ -62,7 +62,7 @@ public partial class SnakeRole
     {
         (SnakeBody last, int index) = (_bodys[^1], _bodys.Count - 1);
         if (last.BodyType == BodyType.Tail)
-            TakeLast().Object.Destroy();
+            TakeLast().Object.Recycle();
         Attach(CloneSegment(BodyType.Tail), index, BodyType.Tail, last.Parent, isScale: true);
     }
 }

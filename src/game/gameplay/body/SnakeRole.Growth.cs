@@ -105,7 +105,7 @@ public partial class SnakeRole
 
     private SceneObject CloneSegment(BodyType kind)
     {
-        SceneObject segment = (kind == BodyType.Tail ? SnakeTailTemplate : SnakeBodyTemplate)!.Clone();
+        SceneObject segment = (kind == BodyType.Tail ? SnakeTailTemplate : SnakeBodyTemplate)!.CloneRecycled();
         segment.Name = Object.Name;
         CreateChangeSkinBody(segment, kind);
         return segment;

@@ -113,7 +113,7 @@ public partial class SnakeRole : RoleBase
         (PositionHistory history, int gap, float ease) = (PositionList, BodyGap, Math.Clamp(Speed, 0, 1));
         foreach (SnakeBody segment in _bodys)
         {
-            if (!segment.Parent.IsAlive)
+            if (!segment.FollowsParent)
                 continue;
             Vector3 target = history[gap / 2 + gap * segment.Index];
             Vector3 position = segment.Object.Position = Vector3.Lerp(segment.Object.Position, target, ease);
@@ -146,7 +146,7 @@ public partial class SnakeRole : RoleBase
     protected override void OnDestroyed()
     {
         foreach (SnakeBody segment in _bodys)
-            segment.Object.Destroy();
+            segment.Object.Recycle();
     }
 
     private async Task Build(int length, bool isScale)

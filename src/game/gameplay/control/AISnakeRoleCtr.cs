@@ -20,8 +20,14 @@ public class AISnakeRoleCtr : SnakeRoleCtr
 
     public AISnakeBehavior Behavior { get; set; }
 
-    /// <summary>The food that it steers to.</summary>
-    public SceneObject? Target { get; private set; }
+    private (SceneObject? Food, int Life) _target;
+
+    /// <summary>The food that it steers to; gone once that food is recycled, though a copy made over may lie elsewhere.</summary>
+    public SceneObject? Target
+    {
+        get => _target.Food is { } food && food.Incarnation == _target.Life ? food : null;
+        private set => _target = (value, value?.Incarnation ?? 0);
+    }
 
     /// <summary>The frames until an idle rival searches for food.</summary>
     public int CurTime { get; private set; } = FramesPerSearch;

@@ -31,9 +31,9 @@ public partial class SnakeRoleCtr
             return;
         AddExp(FoodExp);
         if (IsPlayer)
-            FlyToMouth(food).OnComplete(food.Destroy);
+            FlyToMouth(food).OnComplete(food.Recycle);
         else
-            food.Destroy();
+            food.Recycle();
         FinishEating(food, showEffect);
     }
 
@@ -46,7 +46,7 @@ public partial class SnakeRoleCtr
         if (IsPlayer)
             SwallowPieces(food);
         else
-            food.Destroy();
+            food.Recycle();
         FinishEating(food, showEffect);
     }
 
@@ -87,7 +87,7 @@ public partial class SnakeRoleCtr
     {
         for (int i = 0; i < Math.Min(PiecesPerBodyFood, food.Children.Count); i++)
             FlyToMouth(food.Children[i]);
-        Tween.Delay(food, SwallowSeconds, food.Destroy);
+        Tween.Delay(food, SwallowSeconds, food.Recycle);
     }
 
     private Tween FlyToMouth(SceneObject morsel)

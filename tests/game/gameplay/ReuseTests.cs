@@ -1,0 +1,57 @@
+using WyrmArena.Gameplay;
+
+namespace WyrmArena.Tests.Gameplay;
+
+public sealed class ReuseTests
+{
+    [Fact]
+    public void A_segment_cut_from_a_grown_dragon_grows_on_a_young_one_as_the_young_ones_own()
+    {
+        using var arena = new ArenaFixture();
+        AISnakeRoleCtr elder = arena.AddRival(1, x: 50, length: 10);
+        elder.AddExp(199);
+        arena.Game.Settle();
+        AISnakeRoleCtr young = arena.AddRival(1, x: 100);
+        SceneObject[] cut = [.. elder.SnakeRole.Bodys.Skip(2).Select(segment => segment.Object)];
+        young.SnakeRole.AttackBody(elder.SnakeRole.Bodys[3].Object);
+        arena.Game.Step();
+
+        young.SnakeRole.AddLength(3);
+
+        SnakeBody[] grown = [.. young.SnakeRole.Bodys.Where(segment => cut.Contains(segment.Object))];
+        Mesh? plain = SkinStages.MeshOf(arena.Template(TemplateNames.Body(young.SnakeRole.SkinIndex)));
+        Assert.Equal(3, grown.Length);
+        Assert.All(grown, segment => Parts.Equal(
+            (plain, young.SnakeRole, young.Object.Name, young.SnakeRole.Scale, 1),
+            (SkinStages.MeshOf(segment.Object), segment.SnakeRole, segment.Object.Name, segment.Object.LocalScale.X,
+                segment.Object.Components.ToArray().Count(component => component is SnakeBody))));
+    }
+
+    [Fact]
+    public void A_rival_gives_up_a_food_that_was_eaten_and_laid_again_elsewhere()
+    {
+        using var arena = new ArenaFixture();
+        AISnakeRoleCtr rival = arena.AddRival(1, x: 100);
+        SceneObject template = arena.Template(TemplateNames.Food);
+        SceneObject food = Lay(new Vector3(-100, 0, 0));
+        Lay(new Vector3(-100, 0, 50));
+        arena.Release();
+        for (int tries = 0; tries < 50 && rival.Target != food; tries++)
+            rival.LookFoodBehavior();
+        Assert.Same(food, rival.Target);
+
+        arena.Player.EatFood(food, showEffect: false);
+        arena.Game.RunUntil(() => !food.IsShown);
+        Assert.Same(food, Lay(new Vector3(100, 0, 10)));
+        arena.Game.Step();
+
+        Parts.Equal((AISnakeBehavior.Idle, null), (rival.Behavior, rival.Target));
+
+        SceneObject Lay(Vector3 point)
+        {
+            SceneObject laid = Edibles.Place(template, "SnakeFood", point, 1);
+            arena.Match.Foods.Add(laid);
+            return laid;
+        }
+    }
+}
