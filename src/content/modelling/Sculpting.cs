@@ -5,9 +5,15 @@ public readonly record struct Fade(Paint Root, Paint Tip)
 {
     public bool IsDipped => Root.Slot != Tip.Slot;
 
+    /// <summary>A way that the surface is darker the more it faces, by as much as this is long.</summary>
+    public Vector3 Shadow { get; init; }
+
     public static implicit operator Fade(Paint paint) => new(paint, paint);
 
     public Paint At(float share) => IsDipped ? Root : Root with { Color = Rgba.Lerp(Root.Color, Tip.Color, share) };
+
+    /// <summary>The paint at a share of the way, on a surface that faces the way of a unit normal.</summary>
+    public Paint At(float share, Vector3 normal) => At(share).Shade(1 - MathF.Max(0, Vector3.Dot(normal, Shadow)));
 }
 
 /// <summary>An oval cut across the z axis, with the height of its middle and its half width and half height.</summary>
@@ -63,18 +69,19 @@ public static class Sculpting
     private static void Stretch(this MeshBuilder mesh, Fade paint, int sides, Hoop[] hoops)
     {
         int last = hoops.Length - 1;
-        int Corner(int ring, Vector2 turn, Paint colour)
+        int Corner(int ring, Vector2 turn, Func<Vector3, Paint> colour)
         {
             (Hoop before, Hoop hoop, Hoop after) = (hoops[Math.Max(ring - 1, 0)], hoops[ring], hoops[Math.Min(ring + 1, last)]);
             Vector3 normal = hoop.Right == Vector3.Zero
                 ? (after.Centre - before.Centre) * (ring == 0 ? -1 : 1)
                 : Vector3.Cross(hoop.Tangent(turn), after.At(turn) - before.At(turn));
-            return mesh.Corner(hoop.At(turn), normal.Unit(), colour);
+            return mesh.Corner(hoop.At(turn), normal.Unit(), colour(normal.Unit()));
         }
 
-        mesh.Sheet(paint.IsDipped ? last : hoops.Length, sides, (ring, turn) => Corner(ring, turn, paint.At((float)ring / last)));
+        mesh.Sheet(paint.IsDipped ? last : hoops.Length, sides, (ring, turn) =>
+            Corner(ring, turn, normal => paint.At((float)ring / last, normal)));
         if (paint.IsDipped)
-            mesh.Sheet(2, sides, (ring, turn) => Corner(last - 1 + ring, turn, paint.Tip));
+            mesh.Sheet(2, sides, (ring, turn) => Corner(last - 1 + ring, turn, _ => paint.Tip));
     }
 
     private readonly record struct Hoop(Vector3 Centre, Vector3 Right, Vector3 Up)

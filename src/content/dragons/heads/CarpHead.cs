@@ -18,17 +18,20 @@ internal sealed class CarpHead : HeadDesign
 
     protected override void DrawFace(MeshBuilder mesh)
     {
-        mesh.Loft(Paint.Primary, 10,
-            new(-1.25f, 1.3f, 0, 0), new(-0.9f, 1.35f, 0.85f, 0.8f), new(-0.1f, 1.45f, 1.2f, 1),
+        mesh.Loft(Skull, 10,
+            new(-1.3f, 1.2f, 0, 0), new(-0.9f, 1.3f, 0.64f, 0.64f), new(-0.1f, 1.45f, 1.2f, 1),
             new(0.7f, 1.5f, 1.12f, 0.82f), new(1.4f, 1.38f, 0.8f, 0.54f), new(1.85f, 1.25f, 0.5f, 0.3f),
             new(1.98f, 1.2f, 0, 0));
         DrawLip(mesh, y: 1, arch: 0.3f, front: 2.3f);
         mesh.BothSides(() =>
         {
             mesh.Nostril(Paint.Primary, 0.22f, new Vector3(0.24f, 1.62f, 1.62f));
-            mesh.Whisker(Hair.Horn, new(0.6f, 1.2f, 1.6f), new(1.7f, 1.7f, 2), new(1.1f, 0.1f, 1.7f), new(2.1f, 0.6f, 1.4f));
+            mesh.Whisker(Hair.Horn, new(0.6f, 1.2f, 1.6f), new(1.9f, 1.7f, 2), new(1.5f, 0.1f, 1.2f), new(2.6f, 0.7f, 0.2f));
         });
     }
+
+    // Its fin rises along the middle of its head instead.
+    protected override int CrestSpines => 0;
 
     protected override void DrawMane(MeshBuilder mesh, Growth growth)
     {

@@ -20,8 +20,8 @@ internal sealed class CubHead : HeadDesign
 
     protected override void DrawFace(MeshBuilder mesh)
     {
-        mesh.Loft(Paint.Primary, 12,
-            new(-1.2f, 1.3f, 0, 0), new(-0.85f, 1.35f, 0.9f, 0.75f), new(0, 1.48f, 1.4f, 0.9f),
+        mesh.Loft(Skull, 12,
+            new(-1.25f, 1.2f, 0, 0), new(-0.85f, 1.3f, 0.68f, 0.62f), new(0, 1.48f, 1.4f, 0.9f),
             new(0.85f, 1.45f, 1.42f, 0.7f), new(1.55f, 1.3f, 1.1f, 0.48f), new(2, 1.24f, 0.6f, 0.3f),
             new(2.12f, 1.22f, 0, 0));
         mesh.BothSides(() =>
@@ -29,7 +29,7 @@ internal sealed class CubHead : HeadDesign
             mesh.Patch(Eye.Ink, new Vector3(0.24f, 1.52f, 1.95f), new Vector2(0.08f), new Vector2(-55, 10));
             mesh.Patch(Features.Pink, new Vector3(1.08f, 1.55f, 1.35f), new Vector2(0.3f, 0.2f), new Vector2(-42, 50));
             mesh.Fang(0.26f, new Vector3(0.5f, 1.02f, 1.82f));
-            mesh.Whisker(Hair.Horn, new(0.85f, 1.25f, 1.65f), new(1.7f, 1, 1.9f), new(2.1f, 1.5f, 1.4f), new(1.7f, 1.6f, 1.2f));
+            mesh.Whisker(Hair.Horn, new(0.85f, 1.25f, 1.65f), new(1.9f, 1, 1.9f), new(2.5f, 1.5f, 1), new(2.3f, 1.7f, 0.3f));
         });
     }
 

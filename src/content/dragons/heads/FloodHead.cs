@@ -18,8 +18,8 @@ internal sealed class FloodHead : HeadDesign
 
     protected override void DrawFace(MeshBuilder mesh)
     {
-        mesh.Loft(Paint.Primary, 10,
-            new(-1.25f, 1.25f, 0, 0), new(-0.9f, 1.28f, 0.88f, 0.7f), new(-0.15f, 1.35f, 1.2f, 0.78f),
+        mesh.Loft(Skull, 10,
+            new(-1.3f, 1.18f, 0, 0), new(-0.9f, 1.24f, 0.66f, 0.6f), new(-0.15f, 1.35f, 1.2f, 0.78f),
             new(0.6f, 1.28f, 0.95f, 0.5f), new(1.3f, 1.18f, 0.7f, 0.34f), new(1.85f, 1.24f, 0.8f, 0.4f),
             new(2.2f, 1.22f, 0.55f, 0.3f), new(2.3f, 1.2f, 0, 0));
         mesh.Barb(Hair.Horn, 0.2f, new(0, 1.4f, 1.45f), new(0, 1.9f, 1.45f), new(0, 2.15f, 1.15f));
@@ -29,7 +29,7 @@ internal sealed class FloodHead : HeadDesign
             mesh.Nostril(Paint.Primary, 0.27f, new Vector3(0.36f, 1.55f, 1.92f));
             for (int tooth = 0; tooth < 4; tooth++)
                 mesh.Fang(0.38f, new Vector3(tooth == 3 ? 0.38f : 0.78f - 0.07f * tooth, 1.05f, 0.8f + 0.44f * tooth));
-            mesh.Whisker(Hair.Mane, new(0.65f, 1.3f, 1.9f), new(1.9f, 1.4f, 2.1f), new(1.3f, 1, 0.8f), new(2.1f, 1.3f, 0.5f));
+            mesh.Whisker(Hair.Mane, new(0.65f, 1.3f, 1.9f), new(2, 1.4f, 2.1f), new(1.5f, 1, 0.6f), new(2.7f, 1.3f, -0.3f));
         });
     }
 

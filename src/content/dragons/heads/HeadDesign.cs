@@ -24,13 +24,24 @@ internal abstract class HeadDesign
 
     protected virtual Vector3 Forehead => new(0, 2.4f, 0.2f);
 
+    /// <summary>How far the horns lean and sweep outwards, so that from behind they stand clear of the skull.</summary>
+    protected virtual Vector2 HornSplay => new(22, 25);
+
+    /// <summary>How many spines run down the middle of the skull, from the brow back.</summary>
+    protected virtual int CrestSpines => 3;
+
+    /// <summary>The paint of a skull, whose back lies in shade, so that seen from behind it is not a flat ball.</summary>
+    protected static Fade Skull { get; } = new(Paint.Primary, Paint.Primary) { Shadow = new Vector3(0, -0.1f, -0.32f) };
+
     public HeadMeshes Build(int detail, Growth growth, Action<MeshBuilder, Growth> horn, Action<MeshBuilder>? ornament)
     {
         Mesh skull = Slimmed.Build(detail, (mesh, finery) =>
         {
             DrawFace(mesh);
+            DrawCrest(mesh);
             mesh.At(Nape * (1 - finery), () => DrawMane(mesh, growth), scale: new Vector3(finery));
-            mesh.BothSides(() => mesh.At(HornRoot, () => horn(mesh, growth), scale: new Vector3(growth.HornSize)));
+            var splay = new Vector3(0, -HornSplay.Y, -HornSplay.X);
+            mesh.BothSides(() => mesh.At(HornRoot, () => horn(mesh, growth), splay, new Vector3(growth.HornSize)));
             Regalia.Draw(mesh, growth, Forehead, finery);
 
             // Ornaments move outwards with the mane, which would otherwise swallow them.
@@ -49,6 +60,19 @@ internal abstract class HeadDesign
     protected abstract void DrawMane(MeshBuilder mesh, Growth growth);
 
     protected abstract void DrawJaw(MeshBuilder mesh);
+
+    // A row of spines down the middle of the skull shows from above which way the head points.
+    private void DrawCrest(MeshBuilder mesh)
+    {
+        (Vector3 first, Vector3 last) = (Forehead + new Vector3(0, -0.15f, -0.35f), Nape + new Vector3(0, 0.55f, -0.2f));
+        for (int spine = 0; spine < CrestSpines; spine++)
+        {
+            Vector3 root = Vector3.Lerp(first, last, spine / MathF.Max(1, CrestSpines - 1));
+            float size = 1 - 0.18f * spine;
+            Vector3 bend = root + new Vector3(0, 0.55f, -0.15f) * size;
+            mesh.Barb(Hair.Mane, 0.24f * size, root, bend, root + new Vector3(0, 0.6f, -0.5f) * size);
+        }
+    }
 
     private (Mesh Jaw, Mesh Eyes) BuildMovingParts(int detail) =>
         (MeshBuilder.Build(detail, mesh => mesh.At(-HeadMeshes.Hinge, () => DrawJaw(mesh))), MeshBuilder.Build(detail, Eye.Draw));

@@ -10,8 +10,8 @@ internal sealed class ImperialHead : HeadDesign
 
     protected override void DrawFace(MeshBuilder mesh)
     {
-        mesh.Loft(Paint.Primary, 10,
-            new(-1.2f, 1.35f, 0, 0), new(-0.85f, 1.35f, 0.85f, 0.75f), new(-0.1f, 1.45f, 1.2f, 0.92f),
+        mesh.Loft(Skull, 10,
+            new(-1.25f, 1.2f, 0, 0), new(-0.8f, 1.28f, 0.64f, 0.62f), new(-0.05f, 1.45f, 1.18f, 0.92f),
             new(0.6f, 1.42f, 1.05f, 0.66f), new(1.15f, 1.35f, 0.62f, 0.4f), new(1.7f, 1.42f, 0.6f, 0.38f),
             new(2.05f, 1.4f, 0, 0));
         mesh.Loft(Paint.Secondary, 8,
@@ -23,9 +23,12 @@ internal sealed class ImperialHead : HeadDesign
             mesh.Fang(0.4f, new Vector3(0.58f, 0.98f, 1.75f));
             mesh.Lock(Hair.Mane, 0.2f,
                 new(0.2f, 2.45f, 0.2f), new(0.8f, 2.7f, 0.05f), new(1.15f, 2.2f, 0.1f), new(1.65f, 2.55f, 0.1f));
-            mesh.Whisker(Hair.Gold, new(0.5f, 1.45f, 1.75f), new(2.1f, 1.8f, 2), new(1.2f, 0.1f, 1.3f), new(2.5f, 0.9f, 0.9f));
+            mesh.Whisker(Hair.Gold, new(0.5f, 1.45f, 1.75f), new(2.3f, 1.8f, 2), new(1.5f, 0.2f, 0.6f), new(2.9f, 1.1f, -0.4f));
         });
     }
+
+    // Its mane of flames already stands up along the middle of its head.
+    protected override int CrestSpines => 0;
 
     protected override void DrawMane(MeshBuilder mesh, Growth growth)
     {

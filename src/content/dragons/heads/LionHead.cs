@@ -19,8 +19,8 @@ internal sealed class LionHead : HeadDesign
 
     protected override void DrawFace(MeshBuilder mesh)
     {
-        mesh.Loft(Paint.Primary, 10,
-            new(-1.2f, 1.35f, 0, 0), new(-0.8f, 1.4f, 0.95f, 0.85f), new(0.1f, 1.5f, 1.3f, 1),
+        mesh.Loft(Skull, 10,
+            new(-1.25f, 1.25f, 0, 0), new(-0.8f, 1.35f, 0.72f, 0.7f), new(0.1f, 1.5f, 1.3f, 1),
             new(0.9f, 1.5f, 1.15f, 0.74f), new(1.6f, 1.4f, 0.7f, 0.42f), new(1.85f, 1.35f, 0, 0));
         mesh.BothSides(() =>
         {
@@ -29,9 +29,12 @@ internal sealed class LionHead : HeadDesign
             mesh.Fang(0.36f, new Vector3(0.62f, 1, 1.8f));
             mesh.Lock(Paint.Secondary.Shade(1.15f), 0.25f,
                 new(0.25f, 2.5f, 0.55f), new(0.95f, 2.8f, 0.45f), new(1.5f, 2.25f, 0.55f));
-            mesh.Whisker(Hair.Gold, new(0.9f, 1.3f, 1.7f), new(2.2f, 1, 1.9f), new(2.2f, 2.1f, 1.4f), new(1.6f, 1.65f, 1.45f));
+            mesh.Whisker(Hair.Gold, new(0.9f, 1.3f, 1.7f), new(2.4f, 1, 1.9f), new(2.7f, 2.1f, 0.9f), new(2.1f, 1.7f, 0.5f));
         });
     }
+
+    // Its curls cover the middle of its head.
+    protected override int CrestSpines => 0;
 
     protected override void DrawMane(MeshBuilder mesh, Growth growth)
     {

@@ -19,7 +19,10 @@ internal sealed class PhoenixHead : HeadDesign
 
     protected override void DrawFace(MeshBuilder mesh)
     {
-        mesh.Ball(Paint.Primary, new Vector3(0, 1.45f, 0), new Vector3(1.15f, 0.98f, 1.2f), sides: 10, bands: 6);
+        mesh.Loft(Skull, 10,
+            new(-1.2f, 1.28f, 0, 0), new(-0.85f, 1.32f, 0.7f, 0.62f), new(-0.3f, 1.45f, 1.05f, 0.92f),
+            new(0.35f, 1.5f, 1.15f, 0.95f), new(0.85f, 1.45f, 0.95f, 0.75f), new(1.15f, 1.4f, 0.55f, 0.45f),
+            new(1.25f, 1.38f, 0, 0));
         mesh.Loft(Hair.Gold, 8,
             new(0.7f, 1.3f, 0.78f, 0.48f), new(1.35f, 1.35f, 0.62f, 0.45f), new(1.9f, 1.25f, 0.36f, 0.34f),
             new(2.2f, 1, 0.14f, 0.2f), new(2.26f, 0.66f, 0, 0));

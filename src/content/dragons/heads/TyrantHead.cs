@@ -17,8 +17,8 @@ internal sealed class TyrantHead : HeadDesign
 
     protected override void DrawFace(MeshBuilder mesh)
     {
-        mesh.Loft(Paint.Primary, 8,
-            new(-1.25f, 1.35f, 0, 0), new(-0.85f, 1.35f, 0.95f, 0.8f), new(-0.05f, 1.42f, 1.3f, 0.95f),
+        mesh.Loft(Skull, 8,
+            new(-1.3f, 1.25f, 0, 0), new(-0.85f, 1.3f, 0.72f, 0.68f), new(-0.05f, 1.42f, 1.3f, 0.95f),
             new(0.65f, 1.35f, 1.1f, 0.6f), new(1.2f, 1.28f, 0.78f, 0.38f), new(1.8f, 1.35f, 0.86f, 0.44f),
             new(2.12f, 1.3f, 0.55f, 0.3f), new(2.2f, 1.28f, 0, 0));
         mesh.Lock(Hair.Horn, 0.22f, new(0, 1.55f, 1.45f), new(0, 2.1f, 1.6f), new(0, 2.45f, 1.25f));
@@ -33,6 +33,9 @@ internal sealed class TyrantHead : HeadDesign
             mesh.Fang(0.4f, new Vector3(0.68f, 1.1f, 1.2f));
         });
     }
+
+    // Its mane already stands up along the middle of its head.
+    protected override int CrestSpines => 0;
 
     protected override void DrawMane(MeshBuilder mesh, Growth growth) => mesh.Ruff(Nape, 9, 120, growth.ManeSize, () =>
         mesh.Lock(Hair.Mane, 0.42f, new(0, 0.7f, 0), new(0, 1.7f, -0.1f), new(0, 1.5f, -0.8f), new(0, 2.3f, -1.1f)));

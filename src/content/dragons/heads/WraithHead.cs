@@ -22,7 +22,9 @@ internal sealed class WraithHead : HeadDesign
 
     protected override void DrawFace(MeshBuilder mesh)
     {
-        mesh.Ball(Paint.Primary, new Vector3(0, 1.3f, -0.3f), new Vector3(1.15f, 0.95f, 1), sides: 8, bands: 4);
+        mesh.Loft(Skull, 8,
+            new(-1.3f, 1.2f, 0, 0), new(-0.95f, 1.25f, 0.78f, 0.66f), new(-0.3f, 1.32f, 1.15f, 0.95f),
+            new(0.35f, 1.32f, 0.95f, 0.75f), new(0.7f, 1.3f, 0, 0));
         mesh.Loft(new Fade(Bone.Shade(0.85f), Bone), 6,
             new(-0.7f, 1.7f, 0, 0), new(-0.15f, 1.55f, 1.3f, 0.95f), new(0.65f, 1.42f, 1.1f, 0.68f),
             new(1.2f, 1.32f, 0.62f, 0.45f), new(1.95f, 1.28f, 0.58f, 0.38f), new(2.35f, 1.1f, 0, 0));
@@ -37,6 +39,9 @@ internal sealed class WraithHead : HeadDesign
                 mesh.Fang(tooth == 2 ? 0.75f : 0.45f, new Vector3(0.74f - 0.16f * tooth, 1.15f, 0.95f + 0.4f * tooth));
         });
     }
+
+    // Its horn and its mane of ghost fire stand up along the middle of its head.
+    protected override int CrestSpines => 0;
 
     protected override void DrawMane(MeshBuilder mesh, Growth growth) => mesh.Ruff(Nape, 10, 125, growth.ManeSize, () =>
         mesh.Lock(Hair.Mane, 0.36f, new(0, 0.7f, -0.1f), new(0, 1.9f, 0), new(0, 1.2f, -1), new(0, 2.2f, -1.5f)));

@@ -31,7 +31,7 @@ internal static class Hair
         mesh.Strand(paint, 4, [radius, 0], [root, tip]);
 
     public static void Whisker(this MeshBuilder mesh, Fade paint, params Vector3[] curve) =>
-        mesh.Strand(paint, 3, [0.1f, 0.1f, 0.1f, 0.09f, 0.09f, 0.08f, 0.07f, 0], curve);
+        mesh.Strand(paint, 3, [0.1f, 0.1f, 0.09f, 0.08f, 0.07f, 0], curve);
 
     /// <summary>A small ball, for curls, pom-poms and pearls.</summary>
     public static void Bead(this MeshBuilder mesh, Paint paint, float radius, Vector3 centre) =>
