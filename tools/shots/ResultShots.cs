@@ -24,21 +24,26 @@ internal sealed class ResultShots : IShotList
         Page(UINameEnum.Reward, "", () => [1, 3260]),
         Page(UINameEnum.Reward, "-eaten", () => [0, 860]),
         Page(UINameEnum.Reward, "-burst", () => [1, 3260], WatchAndBurst),
+        Page(UINameEnum.Reward, "-first", () => [1, 3260], unlocked: 0),
+        Page(UINameEnum.Reward, "-filling", () => [1, 3260], seconds: 0.6f),
         Page(UINameEnum.EndlessRewardUI, "", () => [0, 9899]),
         Page(UINameEnum.BountyRewardUI, "", () => [0, 1120]),
         Page(UINameEnum.MatchingUI, "", () => [MatchModes.Normal]),
         Page(UINameEnum.ChangeScene, "", () => []),
     ];
 
-    private static Shot Page(string page, string variant, Func<object[]> parameters, Action<HeadlessGame>? then = null) =>
+    /// <param name="unlocked">The matches already played towards the skin on offer.</param>
+    private static Shot Page(
+        string page, string variant, Func<object[]> parameters, Action<HeadlessGame>? then = null, int unlocked = 1,
+        float seconds = 1.5f) =>
         new(page + variant, game =>
         {
             new PlayerInfoMode().SetItem(PlayerInfoMode.Coin, 3400);
             new PlayerInfoMode().SetItem(PlayerInfoMode.Gem, 18);
-            new ShopInfoMode().SetItem(ShopInfoMode.UnLockSkinCount, 1);
+            new ShopInfoMode().SetItem(ShopInfoMode.UnLockSkinCount, unlocked);
             game.StartAtMenu();
             GameUICtr.Instance.OpenAndCloseOtherUI(page, parameters());
-            game.Run(1.5f);
+            game.Run(seconds);
             then?.Invoke(game);
         });
 

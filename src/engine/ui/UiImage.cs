@@ -21,6 +21,12 @@ public sealed class UiImage : UiGraphic
 
     public FillStyle FillStyle { get; set; }
 
+    /// <summary>How far, as a share of the image, a partly filled image fades in at its edge instead of ending sharply.</summary>
+    public float FillSoftness { get; set; }
+
+    /// <summary>How much of the sprite's colour shows, from 0, grey in its own light and shade, to 1.</summary>
+    public float Saturation { get; set; } = 1;
+
     /// <summary>Gives the rectangle the sprite's natural size.</summary>
     public void UseNativeSize() => Object.Rect.Size = Sprite?.Size ?? Object.Rect.Size;
 }

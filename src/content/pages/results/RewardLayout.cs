@@ -9,9 +9,14 @@ internal static class RewardLayout
     private const float ShowpieceY = 270;
     private const float ZoneWidth = 80;
 
+    // What is not yet earned shows nearly grey, dimmed towards the night of the page, still in its own light and shade.
+    private const float UnearnedColour = 0.12f;
+
+    // The earned part fades into the rest over this share of the picture, so that no line cuts across the face.
+    private const float EarnedEdge = 0.16f;
+
     private static readonly Rgba GemPink = Rgba.Hex(0xFFB3F2);
-    // Dark enough that the picture under it shows as one even shape.
-    private static readonly Rgba Unearned = Rgba.Hex(0x2C2150);
+    private static readonly Rgba Unearned = Rgba.Hex(0xB4ACD8);
 
     public static SceneObject Normal() => WithMultiplier(WithSkinProgress(Prize<RewardUICtr>()));
 
@@ -50,7 +55,9 @@ internal static class RewardLayout
         SceneObject showcase = page.Group("showcase").At(0, ShowpieceY + 42);
         showcase.SetUniformScale(1.32f);
         SceneObject silhouette = showcase.Icon("skin_back", null, 256).Tinted(Unearned).Hidden();
-        silhouette.Icon("newskin_skinImg", null, 256).Require<UiImage>().Fill = 0;
+        silhouette.Require<UiImage>().Saturation = UnearnedColour;
+        UiImage earned = silhouette.Icon("newskin_skinImg", null, 256).Require<UiImage>();
+        (earned.Fill, earned.FillSoftness) = (0, EarnedEdge);
         SceneObject caption = silhouette.Plaque("caption", 250, 46).AtBottom(0, -4);
         caption.OutlinedLabel("captionTxt", "解锁新皮肤", 24, 130).LeftAligned().AtLeft(22);
         caption.OutlinedLabel("newskin_progressTxt", "0%", 28, 78).RightAligned().AtRight(20).Tinted(Theme.Gold);

@@ -11,13 +11,17 @@ internal sealed class GraphicPainter : IDisposable
     private const int TintBudget = 256 << 10;
     private const float SnapPixels = 1.5f;
 
+    // How much each primary adds to the grey that it turns into: more evenly than the eye weighs them, so that a deep blue
+    // or red does not turn nearly black.
+    private static readonly Vector3 Luminance = new(0.34f, 0.46f, 0.2f);
+
     private readonly SKPaint _paint = new();
+    private readonly SKPaint _fade = new() { BlendMode = SKBlendMode.DstIn };
     private readonly Lettering _lettering = new();
     private readonly Studio _studio;
     private readonly BoundedCache<SpriteLook, SKImage?> _sprites;
     private readonly BoundedCache<TextLook, SKImage> _texts;
-    private readonly BoundedCache<SKColor, SKColorFilter> _tints =
-        new(TintBudget, color => SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate), _ => 0);
+    private readonly BoundedCache<(SKColor Tint, float Saturation), SKColorFilter> _tints = new(TintBudget, Tint, _ => 0);
 
     private SKCanvas _canvas = null!;
     private float _screenScale;
@@ -76,6 +80,24 @@ internal sealed class GraphicPainter : IDisposable
         _tints.Dispose();
         _lettering.Dispose();
         _paint.Dispose();
+        _fade.Dispose();
+    }
+
+    private static SKColorFilter Tint((SKColor Tint, float Saturation) look)
+    {
+        var tint = SKColorFilter.CreateBlendMode(look.Tint, SKBlendMode.Modulate);
+        if (look.Saturation >= 1)
+            return tint;
+        (float s, Vector3 grey) = (look.Saturation, Luminance * (1 - look.Saturation));
+        using var greying = SKColorFilter.CreateColorMatrix(
+        [
+            grey.X + s, grey.Y, grey.Z, 0, 0,
+            grey.X, grey.Y + s, grey.Z, 0, 0,
+            grey.X, grey.Y, grey.Z + s, 0, 0,
+            0, 0, 0, 1, 0,
+        ]);
+        using (tint)
+            return SKColorFilter.CreateCompose(tint, greying);
     }
 
     private static Vector2 SizeOf(SKRect rect) => new(rect.Width, rect.Height);
@@ -92,7 +114,12 @@ internal sealed class GraphicPainter : IDisposable
         if (image is { KeepsAspect: true, Sprite.Size: { X: > 0, Y: > 0 } natural })
             rect = Centred(natural * MathF.Min(rect.Width / natural.X, rect.Height / natural.Y), rect);
         bool isPartial = image.Fill < 1;
-        if (isPartial)
+        bool fades = isPartial && image is { FillSoftness: > 0, FillStyle: FillStyle.FromBottom };
+        if (fades)
+        {
+            _canvas.SaveLayer(rect, null);
+        }
+        else if (isPartial)
         {
             _canvas.Save();
             FillClip.Apply(_canvas, rect, image.FillStyle, image.Fill);
@@ -102,9 +129,23 @@ internal sealed class GraphicPainter : IDisposable
         if (image.Sprite is null)
             PaintPlain(rect, color);
         else if (_sprites[new SpriteLook(image.Sprite, PixelSize.Near(SizeOf(rect) * density), density)] is { } pixels)
-            PaintPixels(pixels, rect, place, color);
+            PaintPixels(pixels, rect, place, color, image.Saturation);
+        if (fades)
+            FadeAbove(place, rect, rect.Bottom - rect.Height * image.Fill, rect.Height * image.FillSoftness);
         if (isPartial)
             _canvas.Restore();
+    }
+
+    // What was painted since the layer began stays below the edge and fades out above it.
+    private void FadeAbove(in Placement place, SKRect rect, float edge, float softness)
+    {
+        _canvas.SetMatrix(place.Matrix);
+        using var fade = SKShader.CreateLinearGradient(
+            new SKPoint(rect.MidX, edge - softness / 2), new SKPoint(rect.MidX, edge + softness / 2),
+            [SKColors.Transparent, SKColors.Black], null, SKShaderTileMode.Clamp);
+        _fade.Shader = fade;
+        _canvas.DrawRect(rect, _fade);
+        _fade.Shader = null;
     }
 
     private void PaintPlain(SKRect rect, Rgba color)
@@ -146,11 +187,11 @@ internal sealed class GraphicPainter : IDisposable
         PaintPixels(letters, SKRect.Create(left, top, size.X, size.Y), place, Rgba.White with { A = opacity });
     }
 
-    private void PaintPixels(SKImage image, SKRect rect, in Placement place, Rgba color)
+    private void PaintPixels(SKImage image, SKRect rect, in Placement place, Rgba color, float saturation = 1)
     {
         _painted++;
         _paint.Color = (Rgba.White with { A = color.A }).ToSkia();
-        _paint.ColorFilter = color is { R: 1, G: 1, B: 1 } ? null : _tints[(color with { A = 1 }).ToSkia()];
+        _paint.ColorFilter = color is { R: 1, G: 1, B: 1 } && saturation >= 1 ? null : _tints[((color with { A = 1 }).ToSkia(), saturation)];
         SKMatrix matrix = place.Matrix;
         bool isPixelForPixel = matrix is { SkewX: 0, SkewY: 0 }
             && MathF.Abs(rect.Width * matrix.ScaleX - image.Width) < SnapPixels
