@@ -26,7 +26,7 @@ internal sealed class CarpHead : HeadDesign
         mesh.BothSides(() =>
         {
             mesh.Nostril(Paint.Primary, 0.22f, new Vector3(0.24f, 1.62f, 1.62f));
-            mesh.Whisker(Hair.Horn, new(0.6f, 1.2f, 1.6f), new(1.9f, 1.7f, 2), new(1.5f, 0.1f, 1.2f), new(2.6f, 0.7f, 0.2f));
+            mesh.Whisker(Hair.Horn, new(0.6f, 1.2f, 1.6f), new(1.7f, 1.7f, 2), new(1.3f, 0.1f, 1.2f), new(2.2f, 0.7f, 0.2f));
         });
     }
 
@@ -50,13 +50,13 @@ internal sealed class CarpHead : HeadDesign
     private static void DrawCheekFin(MeshBuilder mesh) => mesh.Web(
         new Fade(Paint.Primary, Paint.Accent.Shade(1.1f)),
         new Vector3(0.7f, 0, 0.5f),
-        new(1.5f, 1.05f, -0.75f), new(2.1f, 0.65f, -0.5f), new(2.25f, 0.05f, 0), new(1.9f, -0.45f, 0.55f));
+        new(1.7f, 1.15f, -0.9f), new(2.45f, 0.7f, -0.65f), new(2.6f, 0.05f, -0.1f), new(2.1f, -0.5f, 0.5f));
 
     private static void DrawCrestRay(MeshBuilder mesh, Growth growth) => mesh.Strand(
         ManePaint(growth),
         4,
         [0.4f, 0.46f, 0.3f, 0],
-        [new(0, 0.7f, 0.5f), new(0, 1.6f, 0.5f), new(0, 1.85f, -0.15f)],
+        [new(0, 0.7f, 0.5f), new(0, 1.9f, 0.5f), new(0, 2.25f, -0.3f)],
         Vector3.UnitX * 0.6f);
 
     private static void DrawLip(MeshBuilder mesh, float y, float arch, float front) => mesh.Strand(

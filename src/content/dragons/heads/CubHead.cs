@@ -29,7 +29,7 @@ internal sealed class CubHead : HeadDesign
             mesh.Patch(Eye.Ink, new Vector3(0.24f, 1.52f, 1.95f), new Vector2(0.08f), new Vector2(-55, 10));
             mesh.Patch(Features.Pink, new Vector3(1.08f, 1.55f, 1.35f), new Vector2(0.3f, 0.2f), new Vector2(-42, 50));
             mesh.Fang(0.26f, new Vector3(0.5f, 1.02f, 1.82f));
-            mesh.Whisker(Hair.Horn, new(0.85f, 1.25f, 1.65f), new(1.9f, 1, 1.9f), new(2.5f, 1.5f, 1), new(2.3f, 1.7f, 0.3f));
+            mesh.Whisker(Hair.Horn, new(0.85f, 1.25f, 1.65f), new(1.7f, 1, 1.9f), new(2.2f, 1.5f, 1), new(2, 1.7f, 0.3f));
         });
     }
 
@@ -47,8 +47,8 @@ internal sealed class CubHead : HeadDesign
 
     private static void DrawGill(MeshBuilder mesh, Growth growth)
     {
-        mesh.Strand(ManePaint(growth), 5, [0.16f, 0.26f, 0.34f, 0.24f, 0],
-            [new(0, 0.9f, 0), new(0, 1.9f, 0), new(0, 2.2f, -0.75f)]);
+        mesh.Strand(ManePaint(growth), 5, [0.17f, 0.28f, 0.36f, 0.25f, 0],
+            [new(0, 0.9f, 0), new(0, 2.2f, 0), new(0, 2.6f, -0.95f)]);
         mesh.Spike(Hair.Mane, 0.2f, new(0, 1.35f, -0.1f), new(0, 1.4f, -0.9f));
     }
 }

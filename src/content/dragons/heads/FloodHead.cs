@@ -29,7 +29,7 @@ internal sealed class FloodHead : HeadDesign
             mesh.Nostril(Paint.Primary, 0.27f, new Vector3(0.36f, 1.55f, 1.92f));
             for (int tooth = 0; tooth < 4; tooth++)
                 mesh.Fang(0.38f, new Vector3(tooth == 3 ? 0.38f : 0.78f - 0.07f * tooth, 1.05f, 0.8f + 0.44f * tooth));
-            mesh.Whisker(Hair.Mane, new(0.65f, 1.3f, 1.9f), new(2, 1.4f, 2.1f), new(1.5f, 1, 0.6f), new(2.7f, 1.3f, -0.3f));
+            mesh.Whisker(Hair.Mane, new(0.65f, 1.3f, 1.9f), new(1.9f, 1.4f, 2.1f), new(1.4f, 1, 0.6f), new(2.3f, 1.3f, -0.3f));
         });
     }
 

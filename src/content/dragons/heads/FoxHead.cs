@@ -31,7 +31,7 @@ internal sealed class FoxHead : HeadDesign
         {
             mesh.Ear(0.5f, new Vector3(0.8f, 1.75f, -0.15f), new Vector3(2.2f, 2.45f, -0.2f));
             mesh.Fang(0.3f, new Vector3(0.32f, 1, 1.75f));
-            mesh.Whisker(Hair.Mane, new(0.35f, 1.25f, 1.8f), new(1.8f, 1.7f, 2), new(1.5f, 0.1f, 1.2f), new(2.8f, 0.9f, 0.1f));
+            mesh.Whisker(Hair.Mane, new(0.35f, 1.25f, 1.8f), new(1.6f, 1.7f, 2), new(1.3f, 0.1f, 1.2f), new(2.4f, 0.9f, 0.1f));
             mesh.Lock(Paint.Secondary, 0.34f, new(0.8f, 1.2f, 0.5f), new(1.5f, 1.1f, 0.3f), new(1.9f, 1.5f, -0.3f));
         });
     }

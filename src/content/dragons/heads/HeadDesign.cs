@@ -25,7 +25,7 @@ internal abstract class HeadDesign
     protected virtual Vector3 Forehead => new(0, 2.4f, 0.2f);
 
     /// <summary>How far the horns lean and sweep outwards, so that from behind they stand clear of the skull.</summary>
-    protected virtual Vector2 HornSplay => new(22, 25);
+    protected virtual Vector2 HornSplay => new(10, 24);
 
     /// <summary>How many spines run down the middle of the skull, from the brow back.</summary>
     protected virtual int CrestSpines => 3;
@@ -61,6 +61,10 @@ internal abstract class HeadDesign
 
     protected abstract void DrawJaw(MeshBuilder mesh);
 
+    /// <summary>One of the spines down the middle of the skull, which grows from the origin up and back.</summary>
+    protected virtual void DrawCrestSpine(MeshBuilder mesh) =>
+        mesh.Barb(Hair.Mane, 0.3f, default, new Vector3(0, 0.7f, -0.15f), new Vector3(0, 0.75f, -0.6f));
+
     // A row of spines down the middle of the skull shows from above which way the head points.
     private void DrawCrest(MeshBuilder mesh)
     {
@@ -68,9 +72,7 @@ internal abstract class HeadDesign
         for (int spine = 0; spine < CrestSpines; spine++)
         {
             Vector3 root = Vector3.Lerp(first, last, spine / MathF.Max(1, CrestSpines - 1));
-            float size = 1 - 0.18f * spine;
-            Vector3 bend = root + new Vector3(0, 0.55f, -0.15f) * size;
-            mesh.Barb(Hair.Mane, 0.24f * size, root, bend, root + new Vector3(0, 0.6f, -0.5f) * size);
+            mesh.At(root, () => DrawCrestSpine(mesh), scale: new Vector3(1 - 0.18f * spine));
         }
     }
 

@@ -23,7 +23,7 @@ internal sealed class ImperialHead : HeadDesign
             mesh.Fang(0.4f, new Vector3(0.58f, 0.98f, 1.75f));
             mesh.Lock(Hair.Mane, 0.2f,
                 new(0.2f, 2.45f, 0.2f), new(0.8f, 2.7f, 0.05f), new(1.15f, 2.2f, 0.1f), new(1.65f, 2.55f, 0.1f));
-            mesh.Whisker(Hair.Gold, new(0.5f, 1.45f, 1.75f), new(2.3f, 1.8f, 2), new(1.5f, 0.2f, 0.6f), new(2.9f, 1.1f, -0.4f));
+            mesh.Whisker(Hair.Gold, new(0.5f, 1.45f, 1.75f), new(2.1f, 1.8f, 2), new(1.4f, 0.2f, 0.7f), new(2.5f, 1.1f, -0.4f));
         });
     }
 

@@ -29,7 +29,7 @@ internal sealed class LionHead : HeadDesign
             mesh.Fang(0.36f, new Vector3(0.62f, 1, 1.8f));
             mesh.Lock(Paint.Secondary.Shade(1.15f), 0.25f,
                 new(0.25f, 2.5f, 0.55f), new(0.95f, 2.8f, 0.45f), new(1.5f, 2.25f, 0.55f));
-            mesh.Whisker(Hair.Gold, new(0.9f, 1.3f, 1.7f), new(2.4f, 1, 1.9f), new(2.7f, 2.1f, 0.9f), new(2.1f, 1.7f, 0.5f));
+            mesh.Whisker(Hair.Gold, new(0.9f, 1.3f, 1.7f), new(2.2f, 1, 1.9f), new(2.4f, 2.1f, 0.9f), new(1.9f, 1.7f, 0.5f));
         });
     }
 
@@ -38,7 +38,7 @@ internal sealed class LionHead : HeadDesign
 
     protected override void DrawMane(MeshBuilder mesh, Growth growth)
     {
-        mesh.Ruff(Nape, 7, 118, growth.ManeSize, () => mesh.Bead(Paint.Accent, 0.52f, new Vector3(0, 1.2f, 0.1f)));
+        mesh.Ruff(Nape, 7, 118, growth.ManeSize, () => mesh.Bead(Paint.Accent, 0.47f, new Vector3(0, 1.32f, 0.1f)));
         mesh.Ruff(Nape, 4, 72, growth.ManeSize, () =>
             mesh.Lock(ManePaint(growth), 0.46f, new(0, 0.6f, -0.1f), new(0, 1.05f, -0.8f), new(0, 0.95f, -1.45f)));
     }

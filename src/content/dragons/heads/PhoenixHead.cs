@@ -35,6 +35,12 @@ internal sealed class PhoenixHead : HeadDesign
         });
     }
 
+    // Two broad feathers make a crest that stands out as far as three spines would.
+    protected override int CrestSpines => 2;
+
+    protected override void DrawCrestSpine(MeshBuilder mesh) =>
+        mesh.Feather(Hair.Tipped, 0.42f, default, new Vector3(0, 0.9f, -0.2f), new Vector3(0, 1.15f, -0.95f));
+
     protected override void DrawMane(MeshBuilder mesh, Growth growth)
     {
         mesh.Ruff(Nape, 7, 105, growth.ManeSize, () =>
