@@ -34,8 +34,9 @@ public sealed class SoundManager : Component
             return;
         if (!SoundList.TryGetValue(name, out List<SceneObject>? sounds))
             SoundList[name] = sounds = [];
-        sounds.Add(new SceneObject(name) { Position = position });
-        PlayWhenLoaded(sounds[^1], count, mode).Detach();
+        var holder = new SceneObject(name) { Position = position };
+        sounds.Add(holder);
+        PlayWhenLoaded(holder, count, mode, () => DestorySound(name, holder)).Detach();
     }
 
     public bool HasSound(string name) => SoundList.GetValueOrDefault(name) is { Count: > 0 };
@@ -55,8 +56,10 @@ public sealed class SoundManager : Component
 
     public void PlayMusic(string name)
     {
-        if (SettingsModel.SoundStatus && !HasMusic(name))
-            PlayWhenLoaded(MusicList[name] = new SceneObject(name), SoundCount.Loop, SoundMode.TwoD).Detach();
+        if (!SettingsModel.SoundStatus || HasMusic(name))
+            return;
+        var holder = MusicList[name] = new SceneObject(name);
+        PlayWhenLoaded(holder, SoundCount.Loop, SoundMode.TwoD, () => DestoryMusic(name, holder)).Detach();
     }
 
     public bool HasMusic(string name) => MusicList.ContainsKey(name);
@@ -103,10 +106,15 @@ public sealed class SoundManager : Component
 
     protected override void OnUpdate() => UpdateCheckSound();
 
-    private static async Task PlayWhenLoaded(SceneObject holder, SoundCount count, SoundMode mode)
+    // A clip that fails to load takes its holder with it, so that nothing silent stays behind.
+    private static async Task PlayWhenLoaded(SceneObject holder, SoundCount count, SoundMode mode, Action dropHolder)
     {
         if (await ResourcesTool.Instance.LoadSound(holder.Name, SoundType.Mp3).Task.For(holder) is not { } clip)
+        {
+            dropHolder();
             return;
+        }
+
         holder.Add(new SoundPlayer { Clip = clip, Loops = count == SoundCount.Loop, IsSpatial = mode == SoundMode.ThreeD })
             .Play();
     }

@@ -75,23 +75,25 @@ public sealed class LoaderTests : IDisposable
     }
 
     [Fact]
-    public void A_sound_is_loaded_once_for_all_its_plays_and_again_after_a_failure_or_a_release()
+    public void A_failed_sound_leaves_nothing_behind_and_a_good_one_is_loaded_once_for_all_its_plays_and_again_after_a_release()
     {
         SoundManager.Instance.PlaySound("beep");
+        SoundManager.Instance.PlayMusic("beep");
         _game.Step();
         _game.ExpectError("beep");
+        Parts.Equal((0, false, false), (Players().Length, SoundManager.Instance.HasSound("beep"), SoundManager.Instance.HasMusic("beep")));
 
         _game.Assets.Replacements[AssetAddress.Sound("beep", SoundType.Mp3)] = new SoundClip("beep", [], 5);
         SoundManager.Instance.PlaySound("beep");
         _game.Step();
         SoundManager.Instance.PlaySound("beep");
-        Assert.Equal([false, true, true], Players());
+        Assert.Equal([true, true], Players());
 
         ResourcesTool.Instance.UnloadUnusedAssets();
         SoundManager.Instance.PlaySound("beep");
-        Assert.Equal([false, true, true, false], Players());
+        Assert.Equal([true, true, false], Players());
         _game.Step();
-        Assert.Equal([false, true, true, true], Players());
+        Assert.Equal([true, true, true], Players());
     }
 
     private bool[] Players() => [.. _game.Engine.Scene.Roots.Where(root => root.Name == "beep").Select(root => root.Get<SoundPlayer>() is not null)];
