@@ -3,6 +3,7 @@ using WyrmArena.Content;
 using WyrmArena.Desktop.Drawing;
 using WyrmArena.Desktop.Sound;
 using WyrmArena.Framework;
+using WyrmArena.Framework.Data;
 
 namespace WyrmArena.Desktop;
 
@@ -21,7 +22,12 @@ internal sealed class Preloader : IDisposable
     {
         _art = art;
         Icon = Task.Run(() => art.Rasterise((VectorSprite)GameContent.Sprite(IconSprite), IconSize));
-        _work = [Task.Run(() => Load(IsTemplate)), Icon.ContinueWith(_ => Load(address => !IsTemplate(address)))];
+        _work =
+        [
+            Task.Run(() => ReaderWarmUp.Run(address => GameContent.Shelf.Find(address) as string)),
+            Task.Run(() => Load(IsTemplate)),
+            Icon.ContinueWith(_ => Load(address => !IsTemplate(address))),
+        ];
     }
 
     /// <summary>The window's icon, which is drawn first.</summary>

@@ -40,6 +40,9 @@ public abstract class DataBase<T> where T : DataBase<T>
 
     public static IReadOnlyList<string> GetAllTypes(string? dataname = null) => [.. Find(dataname).TypeMap.Keys];
 
+    /// <summary>The rows of a table's text, read as a load reads them; throws a <see cref="JsonException"/> when it is malformed.</summary>
+    public static List<T>? Parse(string json) => JsonSerializer.Deserialize<List<T>>(json, Strict);
+
     public static void Clear(string? dataname = null)
     {
         if (!Tables.Remove(dataname ?? GetTypeName()))
@@ -54,7 +57,7 @@ public abstract class DataBase<T> where T : DataBase<T>
             return;
         try
         {
-            InitData(JsonSerializer.Deserialize<List<T>>(json, Strict), dataname);
+            InitData(Parse(json), dataname);
         }
         catch (JsonException malformed)
         {
