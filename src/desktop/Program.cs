@@ -19,8 +19,7 @@ try
         Store = new PreferencesFile(folder.Path),
         DataFolder = folder.Path,
         Host = new HostActivity(),
-    });
-    game.Engine.Assets.LoadScene(SceneNames.Game);
+    }, SceneNames.Game);
     game.Run();
     return 0;
 }

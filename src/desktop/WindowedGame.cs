@@ -18,19 +18,22 @@ public sealed class WindowedGame : IDisposable
     private readonly double _runtimeMs = StartupSteps.RuntimeMs;
     private readonly StartupSteps _start = new();
 
+    /// <param name="firstScene">The scene that the game loads first, in frames that run while the window opens.</param>
     /// <exception cref="StartupException">The machine lacks something that drawing needs.</exception>
-    public WindowedGame(EngineSetup setup, PixelSize? size = null)
+    public WindowedGame(EngineSetup setup, string firstScene, PixelSize? size = null)
     {
         var art = new SvgArt();
         _preloader = new Preloader(art);
         _start.End("preloading");
+        _speaker = Speaker.Open();
+        _start.End("sound");
+        var firstFrames = new FirstFrames(setup with { Audio = _speaker?.Mixer }, firstScene, ShowsMenu);
         _window = new GlWindow(size);
         _start.End("window and GL context", _window.ContextTime, "of which GL context");
         _renderer = new Renderer(art: art);
         _start.End("Skia");
-        _speaker = Speaker.Open();
-        _start.End("sound");
-        Engine = new GameEngine(setup with { Audio = _speaker?.Mixer });
+        Engine = firstFrames.Hand();
+        _start.End("waiting for the first frames", firstFrames.Time, $"{firstFrames.Count} first frames beside the window");
         _events = new EventPump(_window, Engine);
         Log.Info($"Drawing with {_renderer.DriverName}{(_speaker is null ? "; there is no audio device" : "")}.");
         _window.Show();
@@ -43,8 +46,9 @@ public sealed class WindowedGame : IDisposable
     /// <summary>Plays in real time until the game or the player quits.</summary>
     public void Run()
     {
-        // The icon is the first SVG to be read, which takes so long that the game's first frame goes ahead of it.
-        Advance(frames: 1);
+        // The first frames have run while the window opened. The icon is the first SVG to be read, which takes so long that
+        // the first picture goes ahead of it.
+        Advance(frames: 0);
         using (SKImage icon = _preloader.Icon.Result)
             _window.SetIcon(icon);
         var pacer = new FramePacer(TimeProvider.System);
@@ -89,11 +93,12 @@ public sealed class WindowedGame : IDisposable
     {
         _start.Turn(
             Stopwatch.GetElapsedTime(startedAt, drawnFrom).TotalMilliseconds, Stopwatch.GetElapsedTime(drawnFrom).TotalMilliseconds);
-        bool showsMenu = Engine.Assets.IsIdle
-            && Engine.Scene.Find(SceneNames.Canvas)?.Find(UINameEnum.Main) is { HasRect: true, IsShown: true };
-        if (showsMenu)
+        if (ShowsMenu(Engine))
             Log.Info(_start.Finish(_runtimeMs));
     }
+
+    private static bool ShowsMenu(GameEngine engine) => engine.Assets.IsIdle
+        && engine.Scene.Find(SceneNames.Canvas)?.Find(UINameEnum.Main) is { HasRect: true, IsShown: true };
 
     private void WaitInBackground()
     {

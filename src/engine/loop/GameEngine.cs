@@ -34,6 +34,13 @@ public sealed class GameEngine : IDisposable
         Host?.Attach(this);
     }
 
+    /// <summary>Moves the game to the calling thread, once the thread that started it is done with it.</summary>
+    public void ContinueOnThisThread()
+    {
+        _current = this;
+        SynchronizationContext.SetSynchronizationContext(_mainThread);
+    }
+
     /// <summary>The game that runs on this thread.</summary>
     public static GameEngine Current => _current ?? throw new InvalidOperationException("No game runs on this thread.");
 

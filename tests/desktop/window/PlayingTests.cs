@@ -12,6 +12,8 @@ namespace WyrmArena.Tests.Desktop.Window;
 /// <summary>Plays the built game from outside.</summary>
 public sealed class PlayingTests : IDisposable
 {
+    private const string Beside = "first frames beside the window";
+
     private readonly VirtualDesktop _desktop = new();
     private readonly TestGame _twin = new();
     private readonly RemotePlayer _player;
@@ -44,11 +46,14 @@ public sealed class PlayingTests : IDisposable
         var times = Regex.Matches(line.Split(';')[0], @"(?<step>[A-Za-z0-9 ]+?) (?<ms>\d+) ms")
             .ToDictionary(step => step.Groups["step"].Value.Trim(), step => int.Parse(step.Groups["ms"].Value, CultureInfo.InvariantCulture));
         Assert.Equal(
-            ["Started in", "runtime", "preloading", "window and GL context", "of which GL context", "Skia", "sound", "engine",
-                "tables and first scene", "first picture", "2 more pictures", "waiting"],
-            times.Keys.Select(step => Regex.Replace(step, @"^\d+ more", "2 more")));
+            ["Started in", "runtime", "preloading", "sound", "window and GL context", "of which GL context", "Skia",
+                "waiting for the first frames", "first frames beside the window", "engine", "tables and first scene",
+                "first picture", "more pictures", "waiting"],
+            times.Keys.Select(step => Regex.Replace(step, @"^\d+ ", "")));
         Assert.InRange(times["of which GL context"], 0, times["window and GL context"]);
-        int parts = times.Where(step => step.Key is not ("Started in" or "of which GL context")).Sum(step => step.Value);
+        Assert.InRange(times["waiting for the first frames"], 0, times.Single(step => step.Key.EndsWith(Beside, StringComparison.Ordinal)).Value);
+        int parts = times.Where(step => step.Key is not ("Started in" or "of which GL context") && !step.Key.EndsWith(Beside, StringComparison.Ordinal))
+            .Sum(step => step.Value);
         Assert.InRange(parts, times["Started in"] - times.Count, times["Started in"] + times.Count);
     }
 
