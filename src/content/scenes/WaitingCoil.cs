@@ -126,7 +126,8 @@ internal sealed class WaitingCoil : Component
     private void Unwind()
     {
         (SnakeRole role, WorldLabel? label, float lift, double start) = (_unwound.Role!, _unwound.Label, _unwound.Lift, _unwound.Start);
-        if (!role.Object.IsAlive)
+        // A match that stops so soon, as when the player is caught, shows the chain as it lies from then on.
+        if (!role.Object.IsAlive || _match.GameState != GameState.Start)
         {
             Finish(label);
             return;
@@ -142,8 +143,9 @@ internal sealed class WaitingCoil : Component
         label?.Lift = float.Lerp(lift, _lift, eased);
 
         bool holds = false;
-        foreach (SnakeBody segment in role.Bodys)
+        for (int i = 0; i < role.Bodys.Count; i++)
         {
+            SnakeBody segment = role.Bodys[i];
             if (_settled.Contains(segment) || segment.Object.Children is not [var shape, ..])
                 continue;
             (Vector3 place, Quaternion turn, float age) = OnPath(role, segment.Index);
