@@ -35,12 +35,19 @@ internal static class LevelLabels
         return label;
     }
 
+    /// <summary>The size of the plate under a label's figures, in canvas units.</summary>
+    public static Vector2 PlateSize(SceneObject box)
+    {
+        UiText level = box.Child<UiText>("lv");
+        return box.Child("plate").Rect.Size with { X = (level.Text.Length * LetterWidth + PlatePadding) * level.FontSize };
+    }
+
     // The plate keeps the figures clear of horns and manes.
     private static void FitPlate(SceneObject box, float time)
     {
-        (SceneObject plate, UiText level) = (box.Child("plate"), box.Child<UiText>("lv"));
-        plate.Active = level.Text.Length > 0;
-        plate.Rect.Size = plate.Rect.Size with { X = (level.Text.Length * LetterWidth + PlatePadding) * level.FontSize };
+        SceneObject plate = box.Child("plate");
+        plate.Active = box.Child<UiText>("lv").Text.Length > 0;
+        plate.Rect.Size = PlateSize(box);
     }
 
     // Slots are filled in order, so they run outwards from the middle to keep a short row over the level.

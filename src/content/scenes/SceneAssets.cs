@@ -52,6 +52,7 @@ internal static class SceneAssets
     {
         SceneObject duel = SceneParts.Controller(new BossManager()).Object;
         duel.Add<DuelSway>();
+        duel.Add<DuelLabelClearance>();
         duel.Add<DuelRemains>();
         SceneParts.Canvas();
         SceneObject camera = SceneParts.MainCamera(
