@@ -16,6 +16,8 @@ internal sealed class CarpHead : HeadDesign
 
     protected override Vector3 Forehead => new(0, 2.22f, 0.95f);
 
+    protected override float SnoutStretch => 1.14f;
+
     protected override void DrawFace(MeshBuilder mesh)
     {
         mesh.Loft(Skull, 10,

@@ -18,6 +18,8 @@ internal sealed class CubHead : HeadDesign
 
     protected override Vector3 Forehead => new(0, 2.35f, 0.55f);
 
+    protected override float SnoutStretch => 1.14f;
+
     protected override void DrawFace(MeshBuilder mesh)
     {
         mesh.Loft(Skull, 12,

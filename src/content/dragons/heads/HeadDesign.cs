@@ -27,6 +27,9 @@ internal abstract class HeadDesign
     /// <summary>How far the horns lean and sweep outwards, so that from behind they stand clear of the skull.</summary>
     protected virtual Vector2 HornSplay => new(10, 24);
 
+    /// <summary>How many times longer than it is drawn the face is in front of its eyes, and behind them shorter.</summary>
+    protected virtual float SnoutStretch => 1;
+
     /// <summary>How many spines run down the middle of the skull, from the brow back.</summary>
     protected virtual int CrestSpines => 3;
 
@@ -37,7 +40,7 @@ internal abstract class HeadDesign
     {
         Mesh skull = Slimmed.Build(detail, (mesh, finery) =>
         {
-            DrawFace(mesh);
+            Lengthened(mesh, () => DrawFace(mesh));
             DrawCrest(mesh);
             mesh.At(Nape * (1 - finery), () => DrawMane(mesh, growth), scale: new Vector3(finery));
             var splay = new Vector3(0, -HornSplay.Y, -HornSplay.X);
@@ -76,6 +79,11 @@ internal abstract class HeadDesign
         }
     }
 
-    private (Mesh Jaw, Mesh Eyes) BuildMovingParts(int detail) =>
-        (MeshBuilder.Build(detail, mesh => mesh.At(-HeadMeshes.Hinge, () => DrawJaw(mesh))), MeshBuilder.Build(detail, Eye.Draw));
+    // A face and its jaw stretch along their length about the eyes, which stay where they are.
+    private void Lengthened(MeshBuilder mesh, Action draw) =>
+        mesh.At(Vector3.UnitZ * Eye.Centre.Z * (1 - SnoutStretch), draw, scale: new Vector3(1, 1, SnoutStretch));
+
+    private (Mesh Jaw, Mesh Eyes) BuildMovingParts(int detail) => (
+        MeshBuilder.Build(detail, mesh => mesh.At(-HeadMeshes.Hinge, () => Lengthened(mesh, () => DrawJaw(mesh)))),
+        MeshBuilder.Build(detail, Eye.Draw));
 }
