@@ -32,6 +32,8 @@ public sealed class WindowedGame : IDisposable
         _start.End("window and GL context", _window.ContextTime, "of which GL context");
         _renderer = new Renderer(art: art);
         _start.End("Skia");
+        _renderer.PrepareShaders();
+        _start.End("shaders");
         Engine = firstFrames.Hand();
         _start.End("waiting for the first frames", firstFrames.Time, $"{firstFrames.Count} first frames beside the window");
         _events = new EventPump(_window, Engine);

@@ -40,6 +40,9 @@ public sealed class Renderer : IDisposable
 
     public string DriverName { get; }
 
+    /// <summary>Compiles the shaders that pictures will want, which is slow on a software renderer.</summary>
+    public void PrepareShaders() => _world.PrepareShaders();
+
     /// <summary>What the last picture asked of the driver.</summary>
     public DrawingLoad Load { get; private set; }
 

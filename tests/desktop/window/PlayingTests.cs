@@ -46,7 +46,7 @@ public sealed class PlayingTests : IDisposable
         var times = Regex.Matches(line.Split(';')[0], @"(?<step>[A-Za-z0-9 ]+?) (?<ms>\d+) ms")
             .ToDictionary(step => step.Groups["step"].Value.Trim(), step => int.Parse(step.Groups["ms"].Value, CultureInfo.InvariantCulture));
         Assert.Equal(
-            ["Started in", "runtime", "preloading", "sound", "window and GL context", "of which GL context", "Skia",
+            ["Started in", "runtime", "preloading", "sound", "window and GL context", "of which GL context", "Skia", "shaders",
                 "waiting for the first frames", "first frames beside the window", "engine", "tables and first scene",
                 "first picture", "more pictures", "waiting"],
             times.Keys.Select(step => Regex.Replace(step, @"^\d+ ", "")));

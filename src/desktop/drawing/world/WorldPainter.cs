@@ -124,9 +124,20 @@ internal sealed class WorldPainter : IDisposable
             _gl.Disable(feature);
     }
 
-    private MeshShader ShaderFor(BatchKey batch)
+    /// <summary>Compiles every kind of shader ahead of the pictures that will want them.</summary>
+    public void PrepareShaders()
     {
-        (Shading Shading, bool IsTextured) kind = (batch.Shading, batch.Texture is not null);
+        foreach (Shading shading in Enum.GetValues<Shading>())
+        {
+            _ = ShaderFor((shading, false));
+            _ = ShaderFor((shading, true));
+        }
+    }
+
+    private MeshShader ShaderFor(BatchKey batch) => ShaderFor((batch.Shading, batch.Texture is not null));
+
+    private MeshShader ShaderFor((Shading Shading, bool IsTextured) kind)
+    {
         if (!_shaders.TryGetValue(kind, out MeshShader? shader))
             _shaders[kind] = shader = new MeshShader(_gl, kind.Shading, kind.IsTextured);
         return shader;
