@@ -107,5 +107,35 @@ public sealed class RecyclingTests : IDisposable
         Assert.DoesNotContain(fresh, (SceneObject[])[destroyed, reshaped, plain]);
     }
 
+    [Fact]
+    public void Templates_of_one_shape_share_their_copies_and_one_built_ahead_wakes_only_when_handed_out()
+    {
+        var other = new SceneObject("other");
+        other.Add(new Collider { Radius = 2 });
+        other.Add<Probe>();
+        new SceneObject("core", other) { LocalScale = new Vector3(4) }.Add<Probe>();
+        SceneObject recycled = _template.CloneRecycled();
+        recycled.Recycle();
+        _game.Step();
+
+        SceneObject shared = other.CloneRecycled();
+        _template.StockRecycled(2);
+        SceneObject parking = _game.Engine.Scene.Roots.Single(root => root.Name == "Recycled copies");
+        SceneObject[] ahead = [.. parking.Children];
+        List<string> trace = _template.Require<Probe>().Trace;
+        trace.Clear();
+        _game.Step();
+        Assert.DoesNotContain("create", trace);
+
+        SceneObject woken = _template.CloneRecycled();
+        _game.Step();
+
+        Assert.Same(recycled, shared);
+        Parts.Equal(("other", 2f, new Vector3(4)), (shared.Name, shared.Require<Collider>().Radius, shared.Child("core").LocalScale));
+        Assert.Equal(2, ahead.Length);
+        Assert.Contains(woken, ahead);
+        Assert.Equal(["create", "first"], trace.Where(hook => hook is "create" or "first"));
+    }
+
     private sealed class Marker : Component;
 }

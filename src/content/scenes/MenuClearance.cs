@@ -43,6 +43,10 @@ internal sealed class MenuClearance : Component
         if (menu is { HasRect: true, IsShown: true })
             CollectParts(menu);
         bool menuStands = _parts.Count > 0;
+
+        // Once the menu has gone and everything is drawn again, play goes on without this.
+        if (!menuStands && _hidden.Count == 0 && !_bossHidden)
+            return;
         if (menuStands && _worldEye is not null && _home.PlayerRole is { IsBuilt: true } player)
             _parts.Add(OnScreen(player));
         foreach (SnakeRoleCtr rival in _home.Roster.Snakes)

@@ -34,7 +34,11 @@ internal sealed class SceneCurtain : Component
     protected override void OnLateUpdate()
     {
         if (_isArriving && (++_age > MostFrames || IsComplete(Engine)))
+        {
             _isArriving = false;
+            SceneController.Instance.FindActiveSceneBase()?.OnShown();
+        }
+
         Object.Children[0].Active = _isArriving || SceneController.Instance.IsSwitching;
     }
 }

@@ -38,6 +38,18 @@ public sealed class AssetCatalogue
 
     public SceneObject InstantiateNow(string address) => _scene.Assemble(Require<Blueprint>(address).Build);
 
+    /// <summary>
+    /// Builds a blueprint ahead, asleep, until the scene keeps so many recycled copies of its shape; whatever template of that
+    /// shape is then recycled makes one over and wakes it as a new clone would be woken.
+    /// </summary>
+    public void StockRecycled(string address, int count)
+    {
+        Blueprint blueprint = Require<Blueprint>(address);
+        SceneObject? sample = _scene.BuildAsleep(blueprint.Build);
+        _scene.PoolOfShape(sample).Stock(count, () => Interlocked.Exchange(ref sample, null) ?? _scene.BuildAsleep(blueprint.Build));
+        sample?.DestroyNow();
+    }
+
     public LoadHandle<Scene> LoadScene(string address, SceneLoadMode mode = SceneLoadMode.Single) => Start(address, () =>
     {
         SceneBlueprint blueprint = Require<SceneBlueprint>(address);

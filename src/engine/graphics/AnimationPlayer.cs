@@ -30,6 +30,7 @@ public sealed class AnimationPlayer : Component
 
     protected override void OnCreate()
     {
+        Current = null;
         if (Animations.Count > 0)
             Play(Animations[0].Name);
     }

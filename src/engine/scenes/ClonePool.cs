@@ -1,51 +1,72 @@
 namespace WyrmArena.Engine.Scenes;
 
-/// <summary>The copies of one template that were recycled, hidden under a parking object until they are handed out again.</summary>
-internal sealed class ClonePool
+/// <summary>
+/// Copies of one shape, whatever template they were last made from, hidden under a parking object until they are handed out
+/// again: those that were recycled, and those built ahead that have never woken.
+/// </summary>
+internal sealed class ClonePool(TreeShape shape)
 {
-    private readonly SceneObject _template;
-    private readonly SceneObject _parking;
-    private readonly Stack<SceneObject> _parked = new();
+    private readonly SceneObject _parking = new("Recycled copies") { Active = false };
+    private readonly Stack<SceneObject> _recycled = new();
+    private readonly Stack<SceneObject> _unwoken = new();
 
-    public ClonePool(SceneObject template)
+    /// <summary>A copy of the template, made over from one that is parked, or a new clone when none is.</summary>
+    public SceneObject Take(SceneObject template)
     {
-        _template = template;
-        _parking = new SceneObject($"Recycled {template.Name}") { Active = false };
-    }
-
-    /// <summary>A copy made over from the template, or a new clone when none is parked.</summary>
-    public SceneObject Take()
-    {
-        if (!_template.IsAlive)
-            return _template.Clone();
-        while (_parked.TryPop(out SceneObject? copy))
+        if (!template.IsAlive)
+            return template.Clone();
+        if (TakeFit(_recycled) is { } recycled)
         {
-            if (!copy.IsAlive || copy.IsDoomed)
-                continue;
-            if (!TreeCloner.HasShapeOf(_template, copy))
-            {
-                copy.Destroy();
-                continue;
-            }
-
-            TreeCloner.MakeOver(_template, copy);
-            copy.SetParent(null);
-            return copy;
+            TreeCloner.MakeOver(template, recycled);
+            recycled.SetParent(null);
+            return recycled;
         }
 
-        SceneObject fresh = _template.Clone();
+        if (TakeFit(_unwoken) is { } unwoken)
+        {
+            TreeCloner.CopyTemplate(template, unwoken);
+            unwoken.SetParent(null);
+            TreeCloner.Wake(unwoken);
+            return unwoken;
+        }
+
+        SceneObject fresh = template.Clone();
         fresh.Pool = this;
         return fresh;
     }
 
-    /// <summary>Hides a copy whose life ends, unless it no longer has the template's shape; false when it must be destroyed.</summary>
+    /// <summary>Builds copies that have never woken until this many are parked.</summary>
+    public void Stock(int count, Func<SceneObject> build)
+    {
+        while (_recycled.Count + _unwoken.Count < count && _parking.IsAlive)
+        {
+            SceneObject copy = build();
+            copy.Pool = this;
+            copy.SetParent(_parking);
+            _unwoken.Push(copy);
+        }
+    }
+
+    /// <summary>Hides a copy whose life ends, unless it no longer has the pool's shape; false when it must be destroyed.</summary>
     public bool TakeBack(SceneObject copy)
     {
-        if (!_template.IsAlive || !_parking.IsAlive || !TreeCloner.ShedAdditions(_template, copy))
+        if (!_parking.IsAlive || !shape.Sheds(copy))
             return false;
         copy.SetParent(_parking);
         copy.BeginNextLife();
-        _parked.Push(copy);
+        _recycled.Push(copy);
         return true;
+    }
+
+    private SceneObject? TakeFit(Stack<SceneObject> parked)
+    {
+        while (parked.TryPop(out SceneObject? copy))
+        {
+            if (copy is { IsAlive: true, IsDoomed: false } && shape.Fits(copy))
+                return copy;
+            copy.Destroy();
+        }
+
+        return null;
     }
 }

@@ -6,7 +6,8 @@ public sealed class Scene
     private readonly List<SceneObject> _roots = [];
     private readonly List<SceneObject> _survivors = [];
     private readonly List<SceneObject> _doomed = [];
-    private readonly Dictionary<SceneObject, ClonePool> _pools = [];
+    private readonly Dictionary<SceneObject, ClonePool> _poolOfTemplate = [];
+    private readonly Dictionary<string, ClonePool> _poolOfShape = [];
     private List<Component>? _asleep;
     private bool _hasDeadRoots;
 
@@ -37,10 +38,11 @@ public sealed class Scene
 
     /// <summary>The first active object of that name, preferring those without a parent.</summary>
     public SceneObject? Find(string name) =>
-        FindAmong(_survivors, name) ?? FindAmong(_roots, name) ?? Shown().FirstOrDefault(candidate => candidate.Name == name);
+        FindAmong(_survivors, name) ?? FindAmong(_roots, name) ?? FirstShown(name, static (node, name) => node.Name == name);
 
     /// <summary>The first component of that type on an active object.</summary>
-    public T? FindComponent<T>() where T : class => Shown().Select(candidate => candidate.Get<T>()).OfType<T>().FirstOrDefault();
+    public T? FindComponent<T>() where T : class =>
+        FirstShown<object?>(null, static (node, _) => node.Get<T>() is not null)?.Get<T>();
 
     /// <summary>Finishes right after the next round of first-frame hooks: in this frame, if that is still to come.</summary>
     public Task AfterFirstFrameHooks() => Hooks.AfterFirstFrames();
@@ -80,10 +82,34 @@ public sealed class Scene
 
     internal void DestroyAtFrameEnd(SceneObject doomed) => _doomed.Add(doomed);
 
+    /// <summary>Runs building code and leaves the components that it added asleep, until their copy is handed out.</summary>
+    internal T BuildAsleep<T>(Func<T> build)
+    {
+        List<Component>? outer = _asleep;
+        _asleep = [];
+        try
+        {
+            return build();
+        }
+        finally
+        {
+            _asleep = outer;
+        }
+    }
+
+    /// <summary>The pool that a template's recycled copies go to: that of every template of its shape.</summary>
     internal ClonePool PoolOf(SceneObject template)
     {
-        if (!_pools.TryGetValue(template, out ClonePool? pool))
-            _pools[template] = pool = new ClonePool(template);
+        if (!_poolOfTemplate.TryGetValue(template, out ClonePool? pool))
+            _poolOfTemplate[template] = pool = PoolOfShape(template);
+        return pool;
+    }
+
+    internal ClonePool PoolOfShape(SceneObject sample)
+    {
+        TreeShape shape = TreeShape.Of(sample);
+        if (!_poolOfShape.TryGetValue(shape.Key, out ClonePool? pool))
+            _poolOfShape[shape.Key] = pool = new ClonePool(shape);
         return pool;
     }
 
@@ -101,7 +127,8 @@ public sealed class Scene
 
     internal void Unload()
     {
-        _pools.Clear();
+        _poolOfTemplate.Clear();
+        _poolOfShape.Clear();
         foreach (SceneObject root in _roots.Except(_survivors).ToArray())
             root.DestroyNow();
     }
@@ -117,5 +144,30 @@ public sealed class Scene
         return null;
     }
 
-    private IEnumerable<SceneObject> Shown() => _roots.SelectMany(root => root.Tree()).Where(candidate => candidate.IsShown);
+    // PERF: a walk of every object in the scene, which a look-up in play may take; the hidden ones hide all below them.
+    private SceneObject? FirstShown<TKey>(TKey key, Func<SceneObject, TKey, bool> test)
+    {
+        foreach (SceneObject root in _roots)
+        {
+            if (FirstShown(root, key, test) is { } found)
+                return found;
+        }
+
+        return null;
+    }
+
+    private static SceneObject? FirstShown<TKey>(SceneObject node, TKey key, Func<SceneObject, TKey, bool> test)
+    {
+        if (!node.IsShown)
+            return null;
+        if (test(node, key))
+            return node;
+        foreach (SceneObject child in node.Children)
+        {
+            if (FirstShown(child, key, test) is { } found)
+                return found;
+        }
+
+        return null;
+    }
 }

@@ -13,11 +13,18 @@ public sealed partial class SceneObject
     /// Like <see cref="Clone"/>, but hands out a copy of this template that was recycled, made over as a fresh clone would be.
     /// </summary>
     /// <remarks>
-    /// A copy made over has the template's places, names, tags, switches and settings again, and its components' creation hooks
-    /// run again, so components that go into a recycled copy must be able to start over in their creation hook. It joins the
-    /// scene as the last of the objects without a parent, as a new clone does.
+    /// Templates of the same shape, with the same types of components on the same tree of objects, share their recycled
+    /// copies. A copy made over has the template's places, names, tags, switches and settings again, and its components'
+    /// creation hooks run again, so components that go into a recycled copy must be able to start over in their creation
+    /// hook. It joins the scene as the last of the objects without a parent, as a new clone does.
     /// </remarks>
-    public SceneObject CloneRecycled() => Scene.PoolOf(this).Take();
+    public SceneObject CloneRecycled() => Scene.PoolOf(this).Take(this);
+
+    /// <summary>
+    /// Builds copies of this template ahead, asleep, until the scene keeps so many of its shape for <see cref="CloneRecycled"/>;
+    /// one of them wakes, as a new clone does, only when it is handed out.
+    /// </summary>
+    public void StockRecycled(int count) => Scene.PoolOf(this).Stock(count, () => TreeCloner.CloneAsleep(this));
 
     /// <summary>
     /// Ends this copy's life at the end of the frame, as <see cref="Destroy"/> would, and lets its pool hand it out again later.

@@ -11,57 +11,49 @@ internal static class TreeCloner
     public static SceneObject Clone(SceneObject source, SceneObject? parent)
     {
         // The parent may lie inside the source, so the copy joins it only when it is whole.
-        SceneObject copy = CopyShape(source, null);
-        CopySettings(source, copy, new Twins(source, copy));
+        SceneObject copy = CloneAsleep(source);
         if (parent is not null)
             copy.SetParent(parent);
         Wake(copy);
         return copy;
     }
 
-    /// <summary>Makes an earlier copy of the same shape over into what a new clone would be, not yet in the scene's view.</summary>
-    public static void MakeOver(SceneObject source, SceneObject copy)
+    /// <summary>Copies a tree and its components' settings, and leaves the copy asleep for <see cref="Wake"/>.</summary>
+    public static SceneObject CloneAsleep(SceneObject source)
+    {
+        SceneObject copy = CopyShape(source, null);
+        CopySettings(source, copy, new Twins(source, copy));
+        return copy;
+    }
+
+    /// <summary>Gives a copy of the same shape the source's places, names, switches and settings.</summary>
+    public static void CopyTemplate(SceneObject source, SceneObject copy)
     {
         CopyPlaces(source, copy);
         CopySettings(source, copy, new Twins(source, copy));
+    }
+
+    /// <summary>Makes a copy that has lived over into what a new clone would be, not yet in the scene's view.</summary>
+    public static void MakeOver(SceneObject source, SceneObject copy)
+    {
+        CopyTemplate(source, copy);
         StartOver(copy);
     }
 
-    /// <summary>Whether a copy still has the objects of the source and, on each, at least the components of the source.</summary>
-    public static bool HasShapeOf(SceneObject source, SceneObject copy)
+    /// <summary>Wakes every component of a copy, parent before children, as a new clone wakes.</summary>
+    public static void Wake(SceneObject copy)
     {
-        if (source.Children.Count != copy.Children.Count || source.Components.Length > copy.Components.Length)
-            return false;
-        for (int i = 0; i < source.Components.Length; i++)
+        foreach (Component component in copy.Components)
+            copy.Scene.WakeWhenComplete(component);
+        for (int i = 0; i < copy.Children.Count; i++)
         {
-            if (source.Components[i].GetType() != copy.Components[i].GetType())
-                return false;
+            SceneObject child = copy.Children[i];
+            Wake(child);
+
+            // A creation hook has moved or destroyed children, so the walk starts again; nothing wakes twice.
+            if (i >= copy.Children.Count || copy.Children[i] != child)
+                i = -1;
         }
-
-        for (int i = 0; i < source.Children.Count; i++)
-        {
-            if (!HasShapeOf(source.Children[i], copy.Children[i]))
-                return false;
-        }
-
-        return true;
-    }
-
-    /// <summary>Removes the components that were added to a copy since it was made; false when it has lost the source's shape.</summary>
-    public static bool ShedAdditions(SceneObject source, SceneObject copy)
-    {
-        if (!HasShapeOf(source, copy))
-            return false;
-        RemoveAdditions(source, copy);
-        return true;
-    }
-
-    private static void RemoveAdditions(SceneObject source, SceneObject copy)
-    {
-        while (copy.Components.Length > source.Components.Length)
-            copy.Components[^1].Remove();
-        for (int i = 0; i < source.Children.Count; i++)
-            RemoveAdditions(source.Children[i], copy.Children[i]);
     }
 
     private static SceneObject CopyShape(SceneObject source, SceneObject? parent)
@@ -105,21 +97,6 @@ internal static class TreeCloner
 
         for (int i = 0; i < source.Children.Count; i++)
             CopySettings(source.Children[i], copy.Children[i], twins);
-    }
-
-    private static void Wake(SceneObject copy)
-    {
-        foreach (Component component in copy.Components)
-            copy.Scene.WakeWhenComplete(component);
-        for (int i = 0; i < copy.Children.Count; i++)
-        {
-            SceneObject child = copy.Children[i];
-            Wake(child);
-
-            // A creation hook has moved or destroyed children, so the walk starts again; nothing wakes twice.
-            if (i >= copy.Children.Count || copy.Children[i] != child)
-                i = -1;
-        }
     }
 
     private static Setting[] FindSettings(Type type) =>

@@ -15,6 +15,9 @@ public class SceneBase : Component
     /// <summary>Runs before a switch leaves the scene, with the parameters of the next one.</summary>
     public virtual void OnClose(params object?[] param) { }
 
+    /// <summary>Runs once the loading screen lifts: the pages stand and what the scene asked to load has arrived.</summary>
+    public virtual void OnShown() { }
+
     public void SendEventToUI(string eventName, params object?[] param) =>
         SceneController.Instance.SendEventToUI(eventName, param);
 

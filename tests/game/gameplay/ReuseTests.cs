@@ -1,3 +1,5 @@
+using WyrmArena.Framework;
+using WyrmArena.Framework.Data;
 using WyrmArena.Gameplay;
 
 namespace WyrmArena.Tests.Gameplay;
@@ -25,6 +27,24 @@ public sealed class ReuseTests
             (plain, young.SnakeRole, young.Object.Name, young.SnakeRole.Scale, 1),
             (SkinStages.MeshOf(segment.Object), segment.SnakeRole, segment.Object.Name, segment.Object.LocalScale.X,
                 segment.Object.Components.ToArray().Count(component => component is SnakeBody))));
+    }
+
+    [Theory]
+    [InlineData(SceneNames.Game)]
+    [InlineData(SceneNames.Bounty)]
+    public void A_match_lays_its_first_food_and_grows_from_copies_built_while_its_scene_loaded(string scene)
+    {
+        using var arena = new ArenaFixture(scene);
+        HashSet<SceneObject> ahead =
+            [.. arena.Game.Engine.Scene.Roots.Where(root => root.Name == "Recycled copies").SelectMany(parking => parking.Children)];
+        arena.StartMatch();
+        arena.Game.Run(1);
+        arena.Player.AddExp(300);
+
+        Assert.InRange(arena.Match.Foods.Count, ConfigCtr.FoodMaxCount, ConfigCtr.FoodMaxCount + ConfigCtr.FoodInitCount);
+        Assert.All(arena.Match.Foods, food => Assert.Contains(food, ahead));
+        IEnumerable<SnakeBody> grown = arena.Player.SnakeRole.Bodys.Skip(ConfigCtr.InitBodyLength - 1).SkipLast(1);
+        Assert.All(grown, segment => Assert.Contains(segment.Object, ahead));
     }
 
     [Fact]

@@ -40,6 +40,13 @@ public abstract partial class ArenaMatch
         GamePlayerDeathCount++;
     }
 
+    // What the set-up built is then collected into the oldest generation, which no collection in play copies.
+    public override void OnShown()
+    {
+        PlayStock.Lay(this, Engine.Assets);
+        Engine.CollectAfterFrame();
+    }
+
     public void GamePlayerReviveUIEvent()
     {
         if (TakeBackDeadPlayer() is not { } player)
@@ -124,7 +131,8 @@ public abstract partial class ArenaMatch
         if (GameState != GameState.Read || IsLeaving)
             return;
         GameStart();
-        Task laid = Task.WhenAll(_food.Refill(), _food.ScatterAroundStart());
+        _food.Refill().Detach();
+        _food.ScatterAroundStart().Detach();
         Roster.ScatterRivals();
         player.SnakeRole.ApplyScale();
         if (player.OutPropMagnet)
@@ -136,14 +144,6 @@ public abstract partial class ArenaMatch
         TimeManager.Instance.Loop(MillisecondsPerSecond, onSecond);
         Roster.ChangeAllRoleState(SnakeStateEnum.Move);
         PlayerInfoMode.Add(PlayerInfoMode.GameCount, 1);
-        CollectOnceLaid(laid).Detach();
-    }
-
-    // Play begins with a clean young generation, so that its first collections have little to copy.
-    private async Task CollectOnceLaid(Task laid)
-    {
-        await laid.For(this);
-        Engine.CollectAfterFrame();
     }
 
     // The timers call the manager's own methods, so that they are cancelled with it.
