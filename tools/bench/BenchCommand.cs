@@ -15,19 +15,25 @@ internal static class BenchCommand
 
     private static Report Measure()
     {
-        // First, so that it includes the models that a match builds when it first needs them.
-        var matchPauses = new CollectionPauses();
-        double matchBytes = LogicBench.MatchBytes(matchPauses);
+        (CollectionPauses matchPauses, CollectionPauses loadingPauses) = (new(), new());
+        double matchBytes;
+        using (var sampler = new AllocationSampler())
+        {
+            matchBytes = LogicBench.MatchBytes(matchPauses, loadingPauses, sampler);
+            Console.WriteLine($"A match allocates, by type: {sampler.Largest(8)}");
+        }
+
         double moveBytes = LogicBench.MoveBytes();
         Console.WriteLine($"Allocation: {matchBytes:0} bytes a frame in a match, {moveBytes:0.##} for moving and searching");
 
         // This and the crowd are run twice: the first run leaves the code compiled and optimised.
         LogicBench.TimeCatchUp();
         var catchUpPauses = new CollectionPauses();
-        Timings catchUp = LogicBench.TimeCatchUp(catchUpPauses);
+        Timings catchUp = LogicBench.TimeCatchUp(catchUpPauses, loadingPauses);
         Console.WriteLine($"Catch-up: {Describe(catchUp)}");
         double gcMs = Math.Max(matchPauses.LongestMs, catchUpPauses.LongestMs);
         Console.WriteLine($"Longest collection in a frame: {matchPauses.LongestMs:0.00} ms in a match, {catchUpPauses.LongestMs:0.00} ms in catch-up");
+        Console.WriteLine($"Collections: in a match {matchPauses}; in catch-up {catchUpPauses}; while they load {loadingPauses}");
 
         LogicBench.TimeCrowd(width: 1);
         (double crowded, double bare) = LogicBench.TimeCrowd(width: 1);
@@ -50,6 +56,7 @@ internal static class BenchCommand
             Math.Round(WindowBench.PeakMemory() / (double)(1 << 20)))
         {
             GcMs = Math.Round(gcMs, 2),
+            LoadingGcMs = Math.Round(loadingPauses.LongestMs, 2),
             FrameP99Ms = Math.Round(frames.Percentile(99), 2),
             Triangles = Math.Round(drawing.Triangles),
             DrawCalls = Math.Round(drawing.DrawCalls, 1),
@@ -65,6 +72,9 @@ internal static class BenchCommand
         [property: JsonPropertyName("frame_p95_ms")] double FrameP95Ms, double StartupMs, double PeakMib)
     {
         public double GcMs { get; init; }
+
+        /// <summary>The longest collection in a frame of the loading screen, where the set-up is collected on purpose.</summary>
+        public double LoadingGcMs { get; init; }
 
         [JsonPropertyName("frame_p99_ms")]
         public double FrameP99Ms { get; init; }

@@ -34,11 +34,16 @@ internal static class LogicBench
     }
 
     /// <summary>The pilot plays a new player's normal match, protected so that it lasts the clock.</summary>
-    public static double MatchBytes(CollectionPauses? pauses = null)
+    /// <param name="loading">Watches the frames from the start of the game to the open match, which build it.</param>
+    /// <param name="sampler">Samples the types of what the match allocates.</param>
+    public static double MatchBytes(
+        CollectionPauses? pauses = null, CollectionPauses? loading = null, AllocationSampler? sampler = null)
     {
         using var game = new BenchGame();
-        ArenaMatch match = game.OpenMatch(SceneNames.Game);
+        ArenaMatch match = null!;
+        (loading ?? new()).WatchSteps(game, () => match = game.OpenMatch(SceneNames.Game));
         var pilot = new Pilot(game.Engine.Input);
+        sampler?.IsCounting = true;
         (long before, int frames) = (GC.GetAllocatedBytesForCurrentThread(), 0);
         for (; match.GameState is GameState.Read or GameState.Start; frames++)
         {
@@ -50,14 +55,16 @@ internal static class LogicBench
                 pauses.Watch(() => game.Step());
         }
 
+        sampler?.IsCounting = false;
         return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / frames;
     }
 
     /// <summary>Every frame of an endless match whose player is raised in one go, which leaves catch-up the most to do.</summary>
-    public static Timings TimeCatchUp(CollectionPauses? pauses = null)
+    public static Timings TimeCatchUp(CollectionPauses? pauses = null, CollectionPauses? loading = null)
     {
         using var game = new BenchGame();
-        ArenaMatch match = game.StartMatch(SceneNames.Endless);
+        ArenaMatch match = null!;
+        (loading ?? new()).WatchSteps(game, () => match = game.StartMatch(SceneNames.Endless));
         PlayerSnakeRoleCtr player = match.PlayerCtr!;
         player.AddExp(ChampionLevel - player.Level);
         (Pilot pilot, Timings frames) = (new(game.Engine.Input), new());
