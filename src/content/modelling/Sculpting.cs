@@ -5,7 +5,7 @@ public readonly record struct Fade(Paint Root, Paint Tip)
 {
     public bool IsDipped => Root.Slot != Tip.Slot;
 
-    /// <summary>A way that the surface is darker the more it faces, by as much as this is long.</summary>
+    /// <summary>A way, in the shape's own space, that its surface darkens the more it faces, by as much as it is long.</summary>
     public Vector3 Shadow { get; init; }
 
     public static implicit operator Fade(Paint paint) => new(paint, paint);

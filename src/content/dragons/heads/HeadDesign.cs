@@ -27,7 +27,7 @@ internal abstract class HeadDesign
     /// <summary>How far the horns lean and sweep outwards, so that from behind they stand clear of the skull.</summary>
     protected virtual Vector2 HornSplay => new(10, 24);
 
-    /// <summary>How many times longer than it is drawn the face is in front of its eyes, and behind them shorter.</summary>
+    /// <summary>How many times its own length the face and its jaw are drawn, stretched about the eyes.</summary>
     protected virtual float SnoutStretch => 1;
 
     /// <summary>How many spines run down the middle of the skull, from the brow back.</summary>
