@@ -1,4 +1,5 @@
 using WyrmArena.Content;
+using WyrmArena.Content.Modelling;
 using WyrmArena.Desktop.Drawing;
 using WyrmArena.Desktop.Drawing.UI;
 using WyrmArena.Desktop.Drawing.World;
@@ -93,6 +94,31 @@ public class DrawingTests
         Assert.Equal([10f, 25f, 40f], solid[0].Copies.Select(copy => copy.Z.W));
         Assert.Equal([spark, puff], list.InOrder(Pass.Glow).Select(batch => batch.Key.Mesh));
     }
+
+    [Fact]
+    public void A_corner_that_repeats_exactly_goes_to_the_driver_once_and_every_triangle_keeps_its_corners()
+    {
+        Vertex Corner(float x, float y, float u = 0) =>
+            new(new Vector3(x, y, 0), -Vector3.UnitZ, Rgba.White, PaletteSlot.Own, new Vector2(u, 0));
+        var seam = new Mesh(
+            [Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 0), Corner(1, 1), Corner(0, 1), Corner(1, 0, u: 0.5f)],
+            [0, 1, 2, 3, 4, 5, 2, 6, 0]);
+        Mesh strand = MeshBuilder.Build(mesh =>
+            mesh.Strand(Paint.Primary, 6, [0.4f, 0.25f, 0], [Vector3.Zero, new(0, 1, -0.5f), new(0, 1.5f, -1.5f)]));
+
+        foreach (Mesh mesh in (Mesh[])[seam, strand, Square(1)])
+        {
+            (Vertex[] vertices, int[] indices) = GlMesh.Weld(mesh);
+
+            Assert.Equal(Corners(mesh.Vertices.ToArray(), mesh.Indices.ToArray()), Corners(vertices, indices));
+            Assert.Equal(vertices.Length, vertices.Distinct().Count());
+        }
+
+        Assert.Equal([5, 4], new[] { seam, Square(1) }.Select(mesh => GlMesh.Weld(mesh).Vertices.Length));
+        Assert.True(GlMesh.Weld(strand).Vertices.Length < strand.Vertices.Length);
+    }
+
+    private static IEnumerable<Vertex> Corners(Vertex[] vertices, int[] indices) => indices.Select(index => vertices[index]);
 
     private static Mesh Square(float half) => new(
         [.. new[] { (-1, -1), (-1, 1), (1, 1), (1, -1) }.Select(corner => new Vertex(

@@ -20,19 +20,44 @@ internal sealed unsafe class GlMesh : IDisposable
     public GlMesh(GL gl, Mesh mesh, uint instanceBuffer)
     {
         (_gl, _layout, _vertices, _indices) = (gl, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
-        _indexCount = (uint)mesh.Indices.Length;
-        Bytes = mesh.Vertices.Length * sizeof(Vertex) + mesh.Indices.Length * sizeof(int);
+        (Vertex[] vertices, int[] indices) = Weld(mesh);
+        _indexCount = (uint)indices.Length;
+        Bytes = vertices.Length * sizeof(Vertex) + indices.Length * sizeof(int);
         gl.BindVertexArray(_layout);
         gl.BindBuffer(GLEnum.ElementArrayBuffer, _indices);
-        gl.BufferData(GLEnum.ElementArrayBuffer, mesh.Indices, GLEnum.StaticDraw);
+        gl.BufferData<int>(GLEnum.ElementArrayBuffer, indices, GLEnum.StaticDraw);
         gl.BindBuffer(GLEnum.ArrayBuffer, _vertices);
-        gl.BufferData(GLEnum.ArrayBuffer, mesh.Vertices, GLEnum.StaticDraw);
+        gl.BufferData<Vertex>(GLEnum.ArrayBuffer, vertices, GLEnum.StaticDraw);
         Describe(0, sizeof(Vertex), divisor: 0, VertexFields);
         gl.BindBuffer(GLEnum.ArrayBuffer, instanceBuffer);
         Describe((uint)VertexFields.Length, sizeof(Instance), divisor: 1, InstanceFields);
     }
 
     public int Bytes { get; }
+
+    /// <summary>
+    /// The mesh's triangles over one copy of each distinct corner, numbered in the order that the triangles first use them.
+    /// A modelled seam or tip often repeats a corner exactly, and a software renderer shades every copy of it.
+    /// </summary>
+    public static (Vertex[] Vertices, int[] Indices) Weld(Mesh mesh)
+    {
+        var numbers = new Dictionary<Vertex, int>(mesh.Vertices.Length);
+        List<Vertex> vertices = new(mesh.Vertices.Length);
+        int[] indices = new int[mesh.Indices.Length];
+        for (int i = 0; i < indices.Length; i++)
+        {
+            Vertex corner = mesh.Vertices[mesh.Indices[i]];
+            if (!numbers.TryGetValue(corner, out int number))
+            {
+                numbers[corner] = number = vertices.Count;
+                vertices.Add(corner);
+            }
+
+            indices[i] = number;
+        }
+
+        return ([.. vertices], indices);
+    }
 
     public void Draw(int copies)
     {
