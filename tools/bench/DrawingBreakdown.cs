@@ -15,12 +15,15 @@ internal sealed class DrawingBreakdown
     private double _triangles;
     private double _drawCalls;
     private double _graphics;
+    private TimeSpan _mainThread;
+    private TimeSpan _allThreads;
 
     /// <summary>Waiting for each stage costs the driver its overlap with the next, so these frames are not the timed ones.</summary>
     public static DrawingBreakdown Measure(Crowd crowd, BenchGame game, Renderer renderer, GlWindow window)
     {
         var breakdown = new DrawingBreakdown();
         renderer.TimesStages = true;
+        (TimeSpan mainFrom, TimeSpan allFrom) = (ThreadClock.Now, Environment.CpuUsage.TotalTime);
         for (int frame = 0; frame < Frames; frame++)
         {
             crowd.Tend();
@@ -29,6 +32,8 @@ internal sealed class DrawingBreakdown
             breakdown.Add(renderer.Load, renderer.Stages);
         }
 
+        (breakdown._mainThread, breakdown._allThreads) =
+            (ThreadClock.Now - mainFrom, Environment.CpuUsage.TotalTime - allFrom);
         renderer.TimesStages = false;
         return breakdown;
     }
@@ -39,7 +44,9 @@ internal sealed class DrawingBreakdown
 
     public override string ToString() =>
         $"{Triangles:0} triangles in {DrawCalls:0.0} draw calls and {_graphics / Frames:0.0} UI pictures a frame; "
-        + $"logic {Describe(_logic)}, world {Describe(_world)}, UI {Describe(_ui)}, showing {Describe(_show)}";
+        + $"logic {Describe(_logic)}, world {Describe(_world)}, UI {Describe(_ui)}, showing {Describe(_show)}; "
+        + $"processor time {_mainThread.TotalMilliseconds / Frames:0.00} ms a frame on the main thread, "
+        + $"{_allThreads.TotalMilliseconds / Frames:0.00} on all threads";
 
     private static string Describe(Timings stage) => $"{stage.Median:0.00} ms (95th percentile {stage.Percentile(95):0.00})";
 
