@@ -1,3 +1,4 @@
+using WyrmArena.Framework;
 using WyrmArena.Framework.Data;
 using WyrmArena.Modes;
 
@@ -7,28 +8,45 @@ public sealed class DuelLabelTests
 {
     private static readonly Box2 OnScreen = new(Vector2.Zero, Screen.Size);
 
-    // Grown players against the bosses of later stages, whose faces come down the screen just above the player's head.
+    // Grown players against the bosses of later stages, whose faces come down the screen just above the player's head, and
+    // one that loses to the boss while its level stands aside.
     [Theory]
+    [InlineData(150, 120, 10, 2)]
     [InlineData(400, 370, 6, 6)]
     [InlineData(600, 450, 15, 7)]
     [InlineData(1000, 1000, 17, 15)]
     [InlineData(5000, 1600, 14, 24)]
-    public void The_players_level_stands_clear_of_the_bosss_eyes_and_snout_and_on_screen_through_the_charge(
+    [InlineData(450, 650, 6, 10)]
+    public void The_players_level_stands_clear_of_the_bosss_eyes_and_snout_on_screen_and_back_on_its_head_once_the_boss_is_gone(
         int level, int bossLevel, int skin, int stage)
     {
         using var game = new TestGame();
         new PlayerInfoMode().SetItem(PlayerInfoMode.Level, stage);
         BossManager duel = game.StartDuel(level, bossLevel, skin);
         Camera camera = game.Engine.Scene.Cameras[0];
-        for (game.Step(); duel.WinRole is null; game.Step())
+        double decided = double.MaxValue;
+        for (game.Step(); game.Page(UINameEnum.Result2UI) is null; game.Step())
         {
-            SceneObject boss = duel.BossSnake!;
-            boss.Require<AnimationPlayer>().ApplyPose();
-            Box2 plate = PlateOnScreen(duel.PalyerRoleInfo!, camera);
-            Assert.True(OnScreen.Contains(plate.Min) && OnScreen.Contains(plate.Max), $"At {game.Engine.Time.Elapsed:F2} s the plate is at {plate}");
-            foreach (Vector2 point in FacePoints(boss).Select(point => camera.WorldToScreen(point).AsVector2()))
-                Assert.False(plate.Contains(point), $"At {game.Engine.Time.Elapsed:F2} s the plate at {plate} covers {point}");
+            double now = game.Engine.Time.Elapsed;
+            decided = duel.WinRole is null ? decided : Math.Min(decided, now);
+            if (duel.PalyerRoleInfo is not { IsAlive: true } label)
+                continue;
+            Box2 plate = PlateOnScreen(label, camera);
+            Assert.True(OnScreen.Contains(plate.Min) && OnScreen.Contains(plate.Max), $"At {now:F2} s the plate is at {plate}");
+            if (duel.BossSnake is { IsAlive: true } boss)
+            {
+                boss.Require<AnimationPlayer>().ApplyPose();
+                foreach (Vector2 point in FacePoints(boss).Select(point => camera.WorldToScreen(point).AsVector2()))
+                    Assert.False(plate.Contains(point), $"At {now:F2} s the plate at {plate} covers {point}");
+            }
+            else if (now > decided + 0.5)
+            {
+                float foot = label.Require<WorldLabel>().Project(camera)!.Value.Point.X;
+                Assert.True(MathF.Abs(plate.Centre.X - foot) < 1, $"At {now:F2} s the plate at {plate} stands aside of {foot}");
+            }
         }
+
+        Assert.Equal(level >= bossLevel, duel.PalyerRoleInfo.Exists());
     }
 
     private static Box2 PlateOnScreen(SceneObject label, Camera camera)

@@ -31,28 +31,36 @@ internal sealed class DuelLabelClearance : Component
 
     protected override void OnLateUpdate()
     {
-        if (_duel.PalyerRoleInfo?.Child("box") is not { } box)
+        if (_duel.PalyerRoleInfo is not { IsAlive: true } label
+            || label.Require<WorldLabel>().Project(_camera) is not var (foot, zoom))
+        {
             return;
-        float wanted = Wanted(_duel.PalyerRoleInfo.Require<WorldLabel>(), LevelLabels.PlateSize(box), _camera);
-        _aside += (wanted - _aside) * MathF.Min(1, Engine.Time.Delta * EasePerSecond);
+        }
+
+        SceneObject box = label.Child("box");
+        Vector2 plateSize = LevelLabels.PlateSize(box) * zoom;
+        _aside += (Wanted(foot, plateSize) / zoom - _aside) * MathF.Min(1, Engine.Time.Delta * EasePerSecond);
+
+        // Neither the easing nor the lens closing in once the boss has gone may carry it off the screen.
+        _aside = MathF.Max(_aside, MathF.Min(0, Leftmost(foot, plateSize) / zoom));
         box.Rect.AnchoredPosition = new Vector2(_aside, 0);
     }
 
-    // How far to the left the plate must stand, in its own canvas units, so that it leaves the boss's face clear.
-    private float Wanted(WorldLabel label, Vector2 plateSize, Camera camera)
+    private static float Leftmost(Vector2 foot, Vector2 plateSize) => EdgeMargin + plateSize.X / 2 - foot.X;
+
+    // How far to the left the plate must stand on the screen, so that it leaves the boss's face clear.
+    private float Wanted(Vector2 foot, Vector2 plateSize)
     {
-        if (_duel.BossSnake is not { } boss || label.Project(camera) is not var (foot, zoom))
+        if (_duel.BossSnake is not { IsAlive: true } boss)
             return 0;
         Vector3 middle = boss.Position + Vector3.Transform(FaceMiddle * boss.LocalScale.X, boss.Rotation);
-        Vector3 centre = camera.WorldToScreen(middle);
-        float reach = camera.WorldToScreen(middle + camera.Object.Right * (FaceReach * boss.LocalScale.X)).X - centre.X;
-        plateSize *= zoom;
+        Vector3 centre = _camera.WorldToScreen(middle);
+        float reach = _camera.WorldToScreen(middle + _camera.Object.Right * (FaceReach * boss.LocalScale.X)).X - centre.X;
         bool abreast = foot.Y < centre.Y + reach && foot.Y + plateSize.Y > centre.Y - reach;
         float right = foot.X + plateSize.X / 2;
         float clear = centre.X - reach - Gap;
         if (centre.Z <= 0 || !abreast || right <= clear)
             return 0;
-        float leftmost = EdgeMargin + plateSize.X / 2 - foot.X;
-        return MathF.Max(clear - right, leftmost) / zoom;
+        return MathF.Max(clear - right, Leftmost(foot, plateSize));
     }
 }
