@@ -8,6 +8,9 @@ internal sealed class ImperialHead : HeadDesign
 {
     protected override Eye Eye { get; } = new(new Vector3(0.56f, 2, 0.5f), 0.54f, Paint.Hex(0xF58A1F)) { Frown = 10 };
 
+    // Its face turns aside from a camera behind it, and horns swept out as far as others' would cross its near cheek.
+    protected override Vector2 HornSplay => new(10, 6);
+
     protected override void DrawFace(MeshBuilder mesh)
     {
         mesh.Loft(Skull, 10,
