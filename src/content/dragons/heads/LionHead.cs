@@ -17,6 +17,8 @@ internal sealed class LionHead : HeadDesign
 
     protected override Vector3 Forehead => new(0, 2.5f, 0.6f);
 
+    protected override float SnoutStretch => 1.12f;
+
     protected override void DrawFace(MeshBuilder mesh)
     {
         mesh.Loft(Skull, 10,
