@@ -75,13 +75,27 @@ public sealed class LateClickTests : PageTest
     [Fact]
     public void A_click_as_a_long_loading_screen_lifts_does_not_reach_the_menu_that_it_hid()
     {
+        AfterALongLoad();
+        MissesThenOpens("main_settingsBtn", InputRouter.SettleFrames - 1, UINameEnum.Settings);
+    }
+
+    [Fact]
+    public void A_click_a_moment_after_a_long_loading_screen_lifts_reaches_the_menu()
+    {
+        AfterALongLoad();
+        ClickLate("main_settingsBtn", InputRouter.SettleFrames);
+        Game.AwaitPage(UINameEnum.Settings);
+    }
+
+    // Goes home through a load that keeps the loading screen up for half a second, until the screen has lifted.
+    private void AfterALongLoad()
+    {
         SceneObject curtain = Curtain;
         Game.Stepped += KeepLoadingUnderTheNextCurtain;
         Navigation.GoHome();
         int covered = 0;
         Game.RunUntil(() => Curtain != curtain && Game.Page(UINameEnum.Main) is not null && !IsCovering(Curtain, ref covered));
         Assert.InRange(covered, 2 * InputRouter.SettleFrames, int.MaxValue);
-        MissesThenOpens("main_settingsBtn", InputRouter.SettleFrames - 1, UINameEnum.Settings);
 
         void KeepLoadingUnderTheNextCurtain()
         {
