@@ -82,4 +82,22 @@ public sealed class WaitingCoilTests
         Assert.Equal(Vector3.One, role.Object.Child("Neck").LocalScale);
         Assert.True(label.Lift > waitingLift);
     }
+
+    [Fact]
+    public void A_dragon_caught_while_it_unwinds_is_drawn_as_its_chain_lies_from_then_on()
+    {
+        using var game = new TestGame();
+        new PlayerInfoMode().SetItem(PlayerInfoMode.InitLevel, 999);
+        ArenaMatch match = game.OpenMatch(SceneNames.Game);
+        game.RunUntil(() => match.GameState == GameState.Start);
+        game.Run(0.5f);
+        SnakeRole role = match.PlayerRole!;
+        Assert.Contains(role.Bodys, segment => segment.Object.Children[0].LocalPosition != Vector3.Zero);
+
+        match.PlayerCtr!.DeathEvent(match.Player!);
+        game.Step();
+        Assert.Equal(GameState.Stop, match.GameState);
+        Assert.All(role.Bodys, segment =>
+            Parts.Equal((Vector3.Zero, Vector3.One), (segment.Object.Children[0].LocalPosition, segment.Object.Children[0].LocalScale)));
+    }
 }
