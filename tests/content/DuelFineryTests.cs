@@ -37,9 +37,10 @@ public sealed class DuelFineryTests
         Assert.All(duel.BossSnake!.Children.Where(part => part.Tag == SnakeTags.Body), part => Assert.Same(bossMesh, SkinStages.MeshOf(part)));
     }
 
-    // Its mane and the feathers of its ornament gather in about the nape that they grow from, and leave its face in view.
+    // Its mane and the feathers of its ornament gather in about the nape that they grow from, and its quills and crest
+    // about their roots, and leave its face in view.
     [Fact]
-    public void A_grown_phoenix_under_the_camera_wears_its_mane_closer_with_the_same_triangles()
+    public void A_grown_phoenix_under_the_camera_wears_its_mane_and_quills_closer_with_the_same_triangles()
     {
         using var game = new TestGame();
         BossManager duel = game.StartDuel(600, 450, skin: 15);
@@ -49,12 +50,17 @@ public sealed class DuelFineryTests
         Mesh worn = duel.PlayerSnake!.Child("Snake_head_3").Require<Model>().Mesh!;
 
         Assert.Equal(dressed.TriangleCount, worn.TriangleCount);
-        Assert.InRange(ManeReach(worn), 0, 0.7f * ManeReach(dressed));
+        Assert.InRange(Reach(worn, PaletteSlot.Accent), 0, 0.7f * Reach(dressed, PaletteSlot.Accent));
+        Assert.InRange(QuillTop(worn), 0, 0.8f * QuillTop(dressed));
     }
 
-    private static float ManeReach(Mesh face)
+    // The horn-coloured quills stand highest above the nape.
+    private static float QuillTop(Mesh face) =>
+        face.Vertices.ToArray().Where(vertex => vertex.Slot == PaletteSlot.Trim).Max(vertex => vertex.Position.Y) - 1.3f;
+
+    private static float Reach(Mesh face, PaletteSlot paint)
     {
         var nape = new Vector3(0, 1.3f, -0.45f);
-        return face.Vertices.ToArray().Where(vertex => vertex.Slot == PaletteSlot.Accent).Average(vertex => Vector3.Distance(vertex.Position, nape));
+        return face.Vertices.ToArray().Where(vertex => vertex.Slot == paint).Average(vertex => Vector3.Distance(vertex.Position, nape));
     }
 }

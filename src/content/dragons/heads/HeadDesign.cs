@@ -41,10 +41,10 @@ internal abstract class HeadDesign
         Mesh skull = Slimmed.Build(detail, (mesh, finery) =>
         {
             Lengthened(mesh, () => DrawFace(mesh));
-            DrawCrest(mesh);
+            DrawCrest(mesh, finery);
             mesh.At(Nape * (1 - finery), () => DrawMane(mesh, growth), scale: new Vector3(finery));
             var splay = new Vector3(0, -HornSplay.Y, -HornSplay.X);
-            mesh.BothSides(() => mesh.At(HornRoot, () => horn(mesh, growth), splay, new Vector3(growth.HornSize)));
+            mesh.BothSides(() => mesh.At(HornRoot, () => horn(mesh, growth), splay, new Vector3(growth.HornSize * finery)));
             Regalia.Draw(mesh, growth, Forehead, finery);
 
             // Ornaments move outwards with the mane, which would otherwise swallow them.
@@ -69,13 +69,13 @@ internal abstract class HeadDesign
         mesh.Barb(Hair.Mane, 0.3f, default, new Vector3(0, 0.7f, -0.15f), new Vector3(0, 0.75f, -0.6f));
 
     // A row of spines down the middle of the skull shows from above which way the head points.
-    private void DrawCrest(MeshBuilder mesh)
+    private void DrawCrest(MeshBuilder mesh, float finery)
     {
         (Vector3 first, Vector3 last) = (Forehead + new Vector3(0, -0.15f, -0.35f), Nape + new Vector3(0, 0.55f, -0.2f));
         for (int spine = 0; spine < CrestSpines; spine++)
         {
             Vector3 root = Vector3.Lerp(first, last, spine / MathF.Max(1, CrestSpines - 1));
-            mesh.At(root, () => DrawCrestSpine(mesh), scale: new Vector3(1 - 0.18f * spine));
+            mesh.At(root, () => DrawCrestSpine(mesh), scale: new Vector3((1 - 0.18f * spine) * finery));
         }
     }
 

@@ -19,7 +19,7 @@ internal static class Regalia
         if (growth.Stage >= 2)
             mesh.BothSides(() => mesh.At(StreamerRoot * (1 - finery), () => DrawStreamer(mesh), scale: new Vector3(finery)));
         if (growth.Stage >= 3)
-            mesh.At(WheelHub, () => DrawWheel(mesh), new Vector3(WheelTilt, 0, 0), new Vector3(finery));
+            mesh.At(WheelHub, () => DrawWheel(mesh), new Vector3(WheelTilt, 0, 0), new Vector3(finery * finery));
     }
 
     private static void DrawJewel(MeshBuilder mesh)
