@@ -8,9 +8,9 @@ namespace WyrmArena.Content.Scenes;
 
 /// <summary>
 /// Shows the player's waiting dragon coiled at the size that the camera's zoom suits, while its chain waits straight behind
-/// its head at the size of its templates: under the menu, and through the count-down of every match.
-/// Once the match begins, the coil unwinds onto the path that the head swims, and each segment is drawn where it will lie
-/// on that path until the chain, which may start out strung far behind, has caught up with it.
+/// its head at the size of its templates: under the menu, and through the count-down of every match. Nothing moves then, so
+/// nothing can touch the chain. Once the match begins, each segment glides from the coil onto its own piece of the chain, never
+/// more than a body size from it, and is drawn exactly where it lies from then on, however far the chain may start out strung.
 /// </summary>
 internal sealed class WaitingCoil : Component
 {
@@ -27,25 +27,19 @@ internal sealed class WaitingCoil : Component
     // How far the coil is turned under the head, from none to all the way.
     private const float Centring = 1;
 
-    private const float UnwindSeconds = 0.4f;
+    private const float UnwindSeconds = 0.25f;
 
-    // How near, as a share of its size, a segment of the chain must come to where it is drawn to take over its drawing.
-    private const float Arrival = 0.1f;
-
-    // How long after its place on the path has been swum a segment is drawn there at the latest.
-    private const int LongestHold = 60;
+    // How far, in sizes of a segment, it may be drawn from where it can be touched while the coil unwinds.
+    private const float Reach = 1;
 
     private readonly List<Vector2> _path = [];
     private readonly Dictionary<SnakeBody, (Vector3 Place, Quaternion Turn, float Size)> _coiled = [];
-    private readonly HashSet<SnakeBody> _settled = [];
     private GamingBaseManager _match = null!;
     private PlayerSnakeRoleCtr? _posed;
     private WorldLabel? _label;
     private float _lift;
     private (float Size, float Turn) _drawn;
-    private (Vector3 Place, Vector3 Back) _rest;
     private (SnakeRole? Role, WorldLabel? Label, float Lift, double Start) _unwound;
-    private (Vector3 Head, int Steps) _swum;
 
     protected override void OnFirstFrame() => _match = Object.Require<GamingBaseManager>();
 
@@ -71,7 +65,6 @@ internal sealed class WaitingCoil : Component
         float turn = Lay(count);
         HeadTemplate.Enlarge(head, size / head.LocalScale.X, turn);
         (_drawn, _unwound) = ((size, turn), default);
-        _rest = (head.Position, count > 0 ? (role.Bodys[0].Object.Position - head.Position).Unit() : -head.Forward);
         _coiled.Clear();
 
         Quaternion heading = Angles.Euler(0, Angles.Yaw(head.Forward) + turn, 0);
@@ -97,7 +90,7 @@ internal sealed class WaitingCoil : Component
         _posed = player;
     }
 
-    // Once the match begins, the coil unwinds onto the path behind the head.
+    // Once the match begins, the coil unwinds onto the chain.
     private void Release(PlayerSnakeRoleCtr player, bool unwinds)
     {
         _posed = null;
@@ -111,88 +104,53 @@ internal sealed class WaitingCoil : Component
         HeadTemplate.Enlarge(player.Object, 1);
         foreach (SnakeBody segment in player.SnakeRole.Bodys)
             Settle(segment);
-        _settled.Clear();
         if (!unwinds)
         {
             _coiled.Clear();
             return;
         }
 
-        // The chain may have grown to its match size already, so the coil unwinds from where it was last drawn.
-        (_unwound, _swum) = ((player.SnakeRole, label, waitingLift, Engine.Time.Elapsed), (_rest.Place, 0));
+        _unwound = (player.SnakeRole, label, waitingLift, Engine.Time.Elapsed);
         Unwind();
     }
 
     private void Unwind()
     {
         (SnakeRole role, WorldLabel? label, float lift, double start) = (_unwound.Role!, _unwound.Label, _unwound.Lift, _unwound.Start);
+        float share = MathF.Min(1, (float)(Engine.Time.Elapsed - start) / UnwindSeconds);
         // A match that stops so soon, as when the player is caught, shows the chain as it lies from then on.
-        if (!role.Object.IsAlive || _match.GameState != GameState.Start)
+        if (!role.Object.IsAlive || _match.GameState != GameState.Start || share >= 1)
         {
             Finish(label);
             return;
         }
 
-        SceneObject head = role.Object;
-        if (head.Position != _swum.Head)
-            _swum = (head.Position, _swum.Steps + 1);
-        float share = MathF.Min(1, (float)(Engine.Time.Elapsed - start) / UnwindSeconds);
         float eased = share * share * (3 - 2 * share);
+        SceneObject head = role.Object;
         float headSize = head.LocalScale.X;
         HeadTemplate.Enlarge(head, float.Lerp(_drawn.Size, headSize, eased) / headSize, float.Lerp(_drawn.Turn, 0, eased));
         label?.Lift = float.Lerp(lift, _lift, eased);
 
-        bool holds = false;
-        for (int i = 0; i < role.Bodys.Count; i++)
+        foreach (SnakeBody segment in role.Bodys)
         {
-            SnakeBody segment = role.Bodys[i];
-            if (_settled.Contains(segment) || segment.Object.Children is not [var shape, ..])
+            if (segment.Object.Children is not [var shape, ..])
                 continue;
-            (Vector3 place, Quaternion turn, float age) = OnPath(role, segment.Index);
-            float size = segment.Object.WorldScale.X;
-            bool arrived = age > LongestHold || (age >= 0 && Vector3.Distance(segment.Object.Position, place) <= Arrival * size);
-            if (share >= 1 && arrived)
+            if (!_coiled.TryGetValue(segment, out var coiled))
             {
                 Settle(segment);
-                _settled.Add(segment);
                 continue;
             }
 
-            holds = true;
-            if (_coiled.TryGetValue(segment, out var coiled))
-            {
-                place = Vector3.Lerp(coiled.Place, place, eased);
-                turn = Quaternion.Slerp(coiled.Turn, turn, eased);
-                size = float.Lerp(coiled.Size, size, eased);
-            }
-
-            (shape.Position, shape.Rotation, shape.LocalScale) = (place, turn, new Vector3(size / segment.Object.WorldScale.X));
+            // The segment is drawn on the way from the coil to where it can be touched, and never far from the latter.
+            SceneObject chain = segment.Object;
+            float size = chain.WorldScale.X;
+            Vector3 off = (coiled.Place - chain.Position) * (1 - eased);
+            float reach = Reach * size;
+            if (off.Length() > reach)
+                off *= reach / off.Length();
+            Quaternion turn = Quaternion.Slerp(coiled.Turn, chain.Rotation, eased);
+            (shape.Position, shape.Rotation, shape.LocalScale) = (chain.Position + off, turn, new Vector3(float.Lerp(coiled.Size, size, eased) / size));
         }
-
-        if (share >= 1 && !holds)
-            Finish(label);
-    }
-
-    /// <summary>
-    /// Where a segment will lie once the head has drawn the chain out: the place on the head's path that it follows, as far
-    /// behind as it trails at its pace, with the path running straight back from where the head waited beyond what it has
-    /// swum. Also how many frames ago the head passed there, or less than 0 when it has not yet.
-    /// </summary>
-    private (Vector3 Place, Quaternion Turn, float Age) OnPath(SnakeRole role, int index)
-    {
-        float pace = Math.Clamp(role.Speed, Angles.Tiny, 1);
-        float behind = role.BodyGap / 2 + role.BodyGap * index + (1 - pace) / pace;
-        Vector3 place = Swum(role, behind, pace);
-        Vector3 ahead = behind >= 1 ? Swum(role, behind - 1, pace) : role.Object.Position;
-        return (place, Angles.Heading(ahead - place), _swum.Steps - 1 - behind);
-    }
-
-    private Vector3 Swum(SnakeRole role, float age, float pace)
-    {
-        int entry = (int)age;
-        if (entry + 1 < _swum.Steps)
-            return Vector3.Lerp(role.PositionList[entry], role.PositionList[entry + 1], age - entry);
-        return _rest.Place + _rest.Back * (pace * (age - _swum.Steps + 1));
     }
 
     private static void Settle(SnakeBody segment)
@@ -213,7 +171,6 @@ internal sealed class WaitingCoil : Component
         label?.Lift = _lift;
         _unwound = default;
         _coiled.Clear();
-        _settled.Clear();
     }
 
     /// <summary>

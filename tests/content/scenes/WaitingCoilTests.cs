@@ -7,11 +7,11 @@ namespace WyrmArena.Tests.Content;
 
 public sealed class WaitingCoilTests
 {
+    // How far, in sizes of a segment, the unwinding coil may draw it from where it can be touched.
+    private const float Reach = 1.001f;
+
     // Between the level pill under the title and the upgrade cards, and between the side buttons, measured from the bottom left.
     private static readonly Box2 FreeScreen = new(new Vector2(0.2f, 0.3f) * Screen.Size, new Vector2(0.8f, 0.66f) * Screen.Size);
-
-    // Segments overlap into one body when each lies less than this share of its size from the one before it.
-    private const float Overlap = 1.4f;
 
     [Theory]
     [InlineData(SceneNames.Game, 1)]
@@ -54,7 +54,9 @@ public sealed class WaitingCoilTests
     [InlineData(SceneNames.Game, 200)]
     [InlineData(SceneNames.Game, 15)]
     [InlineData(SceneNames.Bounty, 999)]
-    public void Once_the_match_begins_the_dragon_is_drawn_as_one_body_until_it_is_drawn_as_its_chain_lies(string scene, int startLevel)
+    [InlineData(SceneNames.Endless, 999)]
+    public void Nothing_touches_the_waiting_chain_and_from_the_start_every_segment_is_drawn_where_it_can_be_touched(
+        string scene, int startLevel)
     {
         using var game = new TestGame();
         new PlayerInfoMode().SetItem(PlayerInfoMode.InitLevel, startLevel);
@@ -64,21 +66,29 @@ public sealed class WaitingCoilTests
         WorldLabel label = role.SnakeRoleCtr!.RoleInfo!.Require<WorldLabel>();
         float waitingLift = label.Lift;
 
-        game.RunUntil(() => match.GameState == GameState.Start);
-        for (int frame = 0; frame < 8 * GameTime.FramesPerSecond; frame++)
+        // While the coil is shown no head swims, and only a swimming head touches anything.
+        for (int frame = 0; match.GameState == GameState.Read; frame++)
         {
+            Assert.DoesNotContain(match.Roster.Snakes, snake => snake.SnakeRole.IsMoving);
+            Assert.InRange(frame, 0, 10 * GameTime.FramesPerSecond);
             game.Step();
-            for (int i = 1; i < role.Bodys.Count; i++)
-            {
-                (SceneObject front, SceneObject back) = (role.Bodys[i - 1].Object.Children[0], role.Bodys[i].Object.Children[0]);
-                float size = MathF.Min(front.WorldScale.X, back.WorldScale.X);
-                float apart = Vector3.Distance(front.Position, back.Position) / size;
-                Assert.True(apart < Overlap, $"Segments {i - 1} and {i} lie {apart} of their size apart at frame {frame}");
-            }
         }
 
-        Assert.All(role.Bodys, segment =>
-            Parts.Equal((Vector3.Zero, Vector3.One), (segment.Object.Children[0].LocalPosition, segment.Object.Children[0].LocalScale)));
+        Assert.True(role.IsMoving);
+        for (int frame = 0; frame < 8 * GameTime.FramesPerSecond; frame++)
+        {
+            foreach (SnakeBody segment in role.Bodys)
+            {
+                (SceneObject chain, SceneObject shape) = (segment.Object, segment.Object.Children[0]);
+                float off = Vector3.Distance(chain.Position, shape.Position) / chain.WorldScale.X;
+                Assert.True(off <= Reach, $"Segment {segment.Index} is drawn {off} of its size off at frame {frame}");
+                if (frame >= 0.3f * GameTime.FramesPerSecond)
+                    Parts.Equal((Vector3.Zero, Quaternion.Identity, Vector3.One), (shape.LocalPosition, shape.LocalRotation, shape.LocalScale));
+            }
+
+            game.Step();
+        }
+
         Assert.Equal(Vector3.One, role.Object.Child("Neck").LocalScale);
         Assert.True(label.Lift > waitingLift);
     }
@@ -90,7 +100,7 @@ public sealed class WaitingCoilTests
         new PlayerInfoMode().SetItem(PlayerInfoMode.InitLevel, 999);
         ArenaMatch match = game.OpenMatch(SceneNames.Game);
         game.RunUntil(() => match.GameState == GameState.Start);
-        game.Run(0.5f);
+        game.Run(0.1f);
         SnakeRole role = match.PlayerRole!;
         Assert.Contains(role.Bodys, segment => segment.Object.Children[0].LocalPosition != Vector3.Zero);
 
