@@ -29,11 +29,12 @@ public sealed class CrownTests
         Assert.InRange(float.Hypot(fromEyes.X, fromEyes.Z), 0, 1);
     }
 
-    // Half turned away from the camera, a face turns aside far enough for its snout to stand out past its mane.
+    // Turned away from the camera, a face turns aside far enough for its snout and an eye to stand out past its cheek and
+    // mane, instead of its eyes peering over a round skull.
     [Theory]
-    [InlineData(60, 18)]
-    [InlineData(0, 30)]
-    [InlineData(-60, -18)]
+    [InlineData(60, 30)]
+    [InlineData(0, 45)]
+    [InlineData(-60, -30)]
     public void A_head_swimming_away_turns_its_face_aside(float yaw, float leastTurn)
     {
         using var game = new TestGame();

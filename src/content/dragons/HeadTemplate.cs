@@ -12,7 +12,7 @@ internal static class HeadTemplate
     private const float BiteSeconds = 0.3f;
     private const float BobsPerGlance = 9;
     private const float GlanceYaw = 146;
-    private const float AsideYaw = 34;
+    private const float AsideYaw = 50;
     private const float AsideFading = 25;
 
     private static readonly Animation[] Animations =
