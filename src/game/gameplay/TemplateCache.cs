@@ -49,10 +49,10 @@ public sealed class TemplateCache(IMortal owner)
     /// <returns>A task that finishes when the effect has appeared.</returns>
     public async Task FlashAsync(string name, Vector3 point, float scale)
     {
-        SceneObject effect = (await Get(name).For(owner)).Clone();
+        SceneObject effect = (await Get(name).For(owner)).CloneRecycled();
         effect.Position = point;
         effect.SetUniformScale(scale);
-        Tween.Delay(effect, FlashSeconds, effect.Destroy);
+        Tween.Delay(effect, FlashSeconds, effect.Recycle);
     }
 
     private async Task Load(string name, Vector3 position, Quaternion rotation)

@@ -48,6 +48,31 @@ public sealed class ReuseTests
     }
 
     [Fact]
+    public void An_eaten_rival_comes_back_in_a_head_that_was_used_before_as_a_new_rival_of_its_level()
+    {
+        using var arena = new ArenaFixture();
+        arena.Player.SnakeRole.AttackHead(arena.AddRival(1, x: 50).Object);
+        arena.Game.Run(20);
+        AISnakeRoleCtr victim = Assert.Single(arena.Match.Roster.Rivals);
+        victim.AddExp(49);
+        arena.Game.Settle();
+        SceneObject head = victim.Object;
+        arena.Player.SnakeRole.AttackHead(head);
+        arena.Game.Run(20);
+
+        AISnakeRoleCtr back = Assert.Single(arena.Match.Roster.Rivals);
+        Assert.Same(head, back.Object);
+        Assert.NotSame(victim, back);
+        string ShownStages(IEnumerable<SceneObject> models) => string.Concat(models.Select(model => model.Active ? 'x' : '-'));
+        string fresh = ShownStages(SkinStages.HeadModels(arena.Template(TemplateNames.Head(back.SnakeRole.SkinIndex))));
+        Parts.Equal(
+            (victim.NickName, 50, 4, 1, 1, true, fresh),
+            (back.NickName, back.Level, back.SnakeRole.Bodys.Count, head.Components.ToArray().Count(part => part is SnakeRoleCtr),
+                head.Components.ToArray().Count(part => part is SnakeRole), back.SnakeRole.Bodys.All(segment => segment.Head == head),
+                ShownStages(back.SnakeRole.Skins)));
+    }
+
+    [Fact]
     public void A_rival_gives_up_a_food_that_was_eaten_and_laid_again_elsewhere()
     {
         using var arena = new ArenaFixture();

@@ -101,7 +101,7 @@ public abstract partial class ArenaMatch : GamingBaseManager
     /// <summary>Puts a head with a body component into the arena; the snake joins in once its chain is built.</summary>
     internal SnakeRole CreateHead(SceneObject template, int skin, Vector3 position)
     {
-        SceneObject head = template.Clone();
+        SceneObject head = template.CloneRecycled();
         (head.Name, head.Position) = (TemplateNames.Head(skin), position);
         SnakeRole role = head.Add(Rules.NewBody());
         role.LoadComplete += () =>
