@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -32,24 +33,36 @@ internal sealed class GlTexture : IDisposable
 
     // The software renderer makes each mip level by drawing it, which cost the first picture some 150 ms for a few textures;
     // halving here, by the same average of each 2 × 2 block, takes a few milliseconds.
-    private void UploadWithMipLevels(ReadOnlySpan<byte> pixels)
+    private unsafe void UploadWithMipLevels(ReadOnlySpan<byte> pixels)
     {
         (int width, int height) = (Size.Width, Size.Height);
         Upload(0, width, height, pixels);
-        byte[] larger = pixels.ToArray(), smaller = new byte[larger.Length / 2];
-        for (int level = 1; width > 1 || height > 1; level++)
+
+        // Each level is made over the one before it, in memory that goes back as soon as the last level is up.
+        byte* memory = (byte*)NativeMemory.Alloc((nuint)pixels.Length);
+        try
         {
-            (int halfWidth, int halfHeight) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
-            Halve(larger, width, height, smaller, halfWidth, halfHeight);
-            Upload(level, halfWidth, halfHeight, smaller.AsSpan(0, halfWidth * halfHeight * 4));
-            (larger, smaller, width, height) = (smaller, larger, halfWidth, halfHeight);
+            var levels = new Span<byte>(memory, pixels.Length);
+            pixels.CopyTo(levels);
+            for (int level = 1; width > 1 || height > 1; level++)
+            {
+                (int halfWidth, int halfHeight) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
+                Halve(levels, width, height, halfWidth, halfHeight);
+                Upload(level, halfWidth, halfHeight, levels[..(halfWidth * halfHeight * 4)]);
+                (width, height) = (halfWidth, halfHeight);
+            }
+        }
+        finally
+        {
+            NativeMemory.Free(memory);
         }
     }
 
     private void Upload(int level, int width, int height, ReadOnlySpan<byte> pixels) => _gl.TexImage2D(
         GLEnum.Texture2D, level, (int)GLEnum.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
 
-    private static void Halve(byte[] from, int width, int height, byte[] to, int halfWidth, int halfHeight)
+    // In place: a smaller pixel is written no later in memory than the first pixel of its block, which has been read by then.
+    private static void Halve(Span<byte> pixels, int width, int height, int halfWidth, int halfHeight)
     {
         // Where a side is already one pixel, its two rows or columns of the block are the same one.
         (int stepX, int stepY) = (width > 1 ? 4 : 0, height > 1 ? width * 4 : 0);
@@ -61,9 +74,9 @@ internal sealed class GlTexture : IDisposable
                 int at = row + x * (width > 1 ? 8 : 4), into = (y * halfWidth + x) * 4;
                 for (int channel = 0; channel < 4; channel++)
                 {
-                    int sum = from[at + channel] + from[at + stepX + channel]
-                        + from[at + stepY + channel] + from[at + stepY + stepX + channel];
-                    to[into + channel] = (byte)((sum + 2) >> 2);
+                    int sum = pixels[at + channel] + pixels[at + stepX + channel]
+                        + pixels[at + stepY + channel] + pixels[at + stepY + stepX + channel];
+                    pixels[into + channel] = (byte)((sum + 2) >> 2);
                 }
             }
         }
