@@ -74,6 +74,24 @@ public sealed class RecyclingTests : IDisposable
     }
 
     [Fact]
+    public void A_recycled_copy_runs_its_hooks_after_those_of_objects_made_since_its_earlier_life()
+    {
+        var order = new List<string>();
+        SceneObject copy = _template.CloneRecycled();
+        copy.Recycle();
+        _game.Step();
+        new SceneObject("later").Add(new Probe { OnHook = hook => order.Add("later " + hook) });
+        SceneObject again = _template.CloneRecycled();
+        again.Require<Probe>().OnHook = hook => order.Add("again " + hook);
+        _game.Step();
+        order.Clear();
+        _game.Step();
+
+        Assert.Same(copy, again);
+        Assert.Equal(["later update", "again update", "later late", "again late"], order.Where(hook => hook is not "later fixed" and not "again fixed"));
+    }
+
+    [Fact]
     public void A_copy_laid_again_where_it_was_touched_is_touched_anew()
     {
         Probe head = new SceneObject("head").Add(new Collider { Radius = 1, Senses = true }).Object.Add(new Probe { Trace = [] });

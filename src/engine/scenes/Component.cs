@@ -30,6 +30,9 @@ public abstract class Component : IMortal
 
     internal bool HadFirstFrame { get; set; }
 
+    /// <summary>How often its hooks have been booked anew, each time after those of everything made before.</summary>
+    internal int HookLife { get; set; }
+
     protected GameEngine Engine => Object.Scene.Engine;
 
     /// <summary>Removes this component from its object at once.</summary>

@@ -9,9 +9,9 @@ internal sealed class HookSchedule
     private static readonly ConcurrentDictionary<Type, Overrides> OverridesByClass = new();
 
     private readonly List<Component> _fresh = [];
-    private readonly List<Component> _fixedSteps = [];
-    private readonly List<Component> _updates = [];
-    private readonly List<Component> _lateUpdates = [];
+    private readonly List<Booking> _fixedSteps = [];
+    private readonly List<Booking> _updates = [];
+    private readonly List<Booking> _lateUpdates = [];
     private readonly List<TaskCompletionSource> _waiters = [];
 
     public void Add(Component component)
@@ -20,21 +20,25 @@ internal sealed class HookSchedule
         component.HadFirstFrame = !hooks.FirstFrame;
         if (hooks.FirstFrame)
             _fresh.Add(component);
-        if (hooks.FixedStep)
-            _fixedSteps.Add(component);
-        if (hooks.Update)
-            _updates.Add(component);
-        if (hooks.LateUpdate)
-            _lateUpdates.Add(component);
+        Book(component, hooks);
     }
 
-    /// <summary>Gives a component that is handed out again its first frame once more.</summary>
+    /// <summary>
+    /// Gives a component that is handed out again its first frame once more, and moves its hooks after those of everything
+    /// made since, where a new clone's would run.
+    /// </summary>
     public void StartOver(Component component)
     {
-        if (!component.HadFirstFrame || !OverridesByClass[component.GetType()].FirstFrame)
-            return;
-        component.HadFirstFrame = false;
-        _fresh.Add(component);
+        Overrides hooks = OverridesByClass[component.GetType()];
+        if (component.HadFirstFrame && hooks.FirstFrame)
+        {
+            component.HadFirstFrame = false;
+            _fresh.Add(component);
+        }
+
+        // PERF: the earlier booking stays where it is, stale, until a run sweeps it out with the dead.
+        component.HookLife++;
+        Book(component, hooks);
     }
 
     public Task AfterFirstFrames()
@@ -62,20 +66,33 @@ internal sealed class HookSchedule
 
     public void RunLateUpdates() => Run(_lateUpdates, Component.Hook.LateUpdate.Run);
 
-    private static void Run(List<Component> components, Action<Component> hook)
+    private static void Run(List<Booking> bookings, Action<Component> hook)
     {
         bool sawDead = false;
-        for (int i = 0, count = components.Count; i < count; i++)
+        for (int i = 0, count = bookings.Count; i < count; i++)
         {
-            Component component = components[i];
-            if (component.IsRunning && component.HadFirstFrame)
-                Log.Guard(component, hook);
+            Booking booking = bookings[i];
+            if (booking.IsStale)
+                sawDead = true;
+            else if (booking.Component.IsRunning && booking.Component.HadFirstFrame)
+                Log.Guard(booking.Component, hook);
             else
-                sawDead |= !component.IsAlive;
+                sawDead |= !booking.Component.IsAlive;
         }
 
         if (sawDead)
-            components.RemoveAll(static component => !component.IsAlive);
+            bookings.RemoveAll(static booking => booking.IsStale || !booking.Component.IsAlive);
+    }
+
+    private void Book(Component component, Overrides hooks)
+    {
+        var booking = new Booking(component, component.HookLife);
+        if (hooks.FixedStep)
+            _fixedSteps.Add(booking);
+        if (hooks.Update)
+            _updates.Add(booking);
+        if (hooks.LateUpdate)
+            _lateUpdates.Add(booking);
     }
 
     private void StartFresh()
@@ -90,6 +107,12 @@ internal sealed class HookSchedule
         }
 
         _fresh.RemoveAll(static component => component.HadFirstFrame || !component.IsAlive);
+    }
+
+    /// <summary>A component's place in a hook's order, which it loses when it starts over.</summary>
+    private readonly record struct Booking(Component Component, int Life)
+    {
+        public bool IsStale => Life != Component.HookLife;
     }
 
     private sealed class Overrides(Type type)
