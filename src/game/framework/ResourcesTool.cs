@@ -46,9 +46,11 @@ public sealed class ResourcesTool : Singleton<ResourcesTool>
         }
 
         AddWaitLoadSprite(address, image, request);
-        if (load?.Status != LoadStatus.Running)
-            ForeachWaitImageSetSprite(address, _CacheSprite[address] = LoadAssets<Sprite>(address)).Detach();
+        StartSpriteLoad(address);
     }
+
+    /// <summary>Starts the one shared load of a sprite ahead, so that an image asking for it once it is in gets it at once.</summary>
+    public void PreloadSprite(string path) => StartSpriteLoad(AssetAddress.Sprite(path));
 
     public LoadHandle<Sprite> LoadTexture(string path) => LoadAssets<Sprite>(AssetAddress.Sprite(path));
 
@@ -133,6 +135,13 @@ public sealed class ResourcesTool : Singleton<ResourcesTool>
     {
         GroupOf(_CacheInstanceHandle, address).Add(handle);
         return handle;
+    }
+
+    private void StartSpriteLoad(string address)
+    {
+        if (_CacheSprite.GetValueOrDefault(address) is { Status: LoadStatus.Running } or { Result: not null })
+            return;
+        ForeachWaitImageSetSprite(address, _CacheSprite[address] = LoadAssets<Sprite>(address)).Detach();
     }
 
     private void AddWaitLoadSprite(string address, UiImage image, LoadSpriteHandler request) =>

@@ -30,6 +30,8 @@ public abstract class ResultPage : UIPage
         PlayerIndex = RoleInfoList.Index().Last(entry => entry.Item.IsPlayer).Index;
         Coin = Prizes.CoinsFor(GameMode, PlayerInfo.Level);
         ScoreBook.Record(GameMode, PlayerInfo);
+        if (GameMode == MatchModes.Normal)
+            RewardUICtr.LoadShowcaseAhead();
     }
 
     /// <summary>Gives each row of a list its place, and the last row the player's when that lies below the list.</summary>

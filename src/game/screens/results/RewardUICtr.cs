@@ -13,6 +13,14 @@ public sealed class RewardUICtr() : MultiplierRewardPage("VideoReward")
 
     private int UnLockSkinId { get; set; } = ShopInfoMode.NoSkin;
 
+    /// <summary>Loads the picture of the skin on offer ahead, so that the page shows it from its first frame.</summary>
+    public static void LoadShowcaseAhead()
+    {
+        int skin = new ShopInfoMode().GetUnLockSkinId();
+        if (skin != ShopInfoMode.NoSkin)
+            ResourcesTool.Instance.PreloadSprite(SnackSkinData.GetDataById(skin).Image);
+    }
+
     public override void OnOpend(params object?[] param)
     {
         base.OnOpend(param);

@@ -95,6 +95,25 @@ public sealed class ResultPageTests : PageTest
         Parts.Equal(("+" + coins, gem), (Game.TextOf("reward_coinamount"), Game.Widget("RewardItemGem").Active));
     }
 
+    // A picture's load lands a frame after it is asked for, so the page would first show an empty place.
+    [Theory]
+    [InlineData(UINameEnum.Result2UI, "rs_nextBtn")]
+    [InlineData(UINameEnum.Result, "result_continueBtn")]
+    public void The_normal_reward_page_shows_the_skin_on_offer_from_its_first_frame(string name, string next)
+    {
+        List<GameRoleInfo> ranking = Ranking(3, 150);
+        object?[] result = name == UINameEnum.Result2UI
+            ? [MatchModes.Normal, ranking, GameResultReason.TimeOut]
+            : [ranking, GameResultReason.TimeOut];
+        Game.Open<ResultPage>(name, result);
+        Game.TapWhenReady(next);
+
+        Game.AwaitPage(UINameEnum.Reward);
+        string skin = SnackSkinData.GetDataById(new ShopInfoMode().GetUnLockSkinId()).Image;
+        Assert.True(Game.Widget("skin_back").Active);
+        Assert.Equal([skin, skin], new[] { "skin_back", "newskin_skinImg" }.Select(image => SpriteOf(Game.Widget(image))));
+    }
+
     private static string FileOf(SceneObject image) => Path.GetFileName(SpriteOf(image)!);
 
     private static IEnumerable<string> TextsOf(SceneObject row, params string[] names) =>
