@@ -12,6 +12,7 @@ namespace WyrmArena.Testing.Remote;
 public sealed class VirtualDesktop : IDisposable
 {
     private const int MillisecondsBetweenLooks = 20;
+    private const int MillisecondsBetweenPictureLooks = 10;
 
     private readonly TempFolder _home = new();
     private readonly List<ChildProcess> _games = [];
@@ -60,6 +61,26 @@ public sealed class VirtualDesktop : IDisposable
                 throw new InvalidOperationException($"The game ended while waiting for {what}: {_games[0].AwaitExit()}");
             if (waited.Elapsed > ChildProcess.Patience)
                 throw new TimeoutException($"Waited in vain for {what}. The log:\n{Log}");
+        }
+    }
+
+    /// <summary>
+    /// Waits until the screen has shown so many new pictures, each a look at it that differs from the look before, or until the
+    /// longest wait has passed, as when it stands still.
+    /// </summary>
+    public void AwaitPictures(int count, TimeSpan longest)
+    {
+        var waited = Stopwatch.StartNew();
+        using var dump = new FileStream(_home["Xvfb_screen0"], FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0);
+        (byte[] last, byte[] now) = (new byte[dump.Length], new byte[dump.Length]);
+        RandomAccess.Read(dump.SafeFileHandle, last, fileOffset: 0);
+        for (int seen = 0; seen < count; Thread.Sleep(MillisecondsBetweenPictureLooks))
+        {
+            if (waited.Elapsed > longest)
+                return;
+            RandomAccess.Read(dump.SafeFileHandle, now, fileOffset: 0);
+            if (!now.AsSpan().SequenceEqual(last))
+                (seen, last, now) = (seen + 1, now, last);
         }
     }
 

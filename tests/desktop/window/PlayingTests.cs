@@ -14,6 +14,9 @@ public sealed class PlayingTests : IDisposable
 {
     private const string Beside = "first frames beside the window";
 
+    // What the game logs as it hears from the host that the advert card stands.
+    private const string AdvertShown = "\"adStatus\":504";
+
     private readonly VirtualDesktop _desktop = new();
     private readonly TestGame _twin = new();
     private readonly RemotePlayer _player;
@@ -84,8 +87,10 @@ public sealed class PlayingTests : IDisposable
         _player.OpenAtMenu(450, 800);
 
         _player.Click("main_enhanceLevelBtn");
+        _player.AwaitLog(AdvertShown);
         _player.Click(AdvertCard.CloseButton);
         _desktop.Await("the advert's answer", () => _desktop.Log.Contains("ad_watch_start"));
+        _player.AwaitText(_twin.Widget("main_enhanceLevelBtn"), "Lv+1");
         _player.Click("main_enhanceSpeedBtn");
         _twin.WatchAdvert();
         _player.AwaitText(_twin.Widget("main_enhanceSpeedBtn"), "Lv+2");
