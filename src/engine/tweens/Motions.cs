@@ -4,14 +4,18 @@ namespace WyrmArena.Engine.Tweens;
 public static class Motions
 {
     public static Tween MoveTo(this SceneObject target, Vector3 position, float seconds) =>
-        Tween.Value(target, () => target.Position, position, seconds, Vector3.Lerp, value => target.Position = value);
+        Tween.Value(
+            target, target, static target => target.Position, position, seconds, Vector3.Lerp,
+            static (target, value) => target.Position = value);
 
     public static Tween MoveLocalXTo(this SceneObject target, float x, float seconds) => Tween.Value(
         target, () => target.LocalPosition.X, x, seconds, float.Lerp,
         value => target.LocalPosition = target.LocalPosition with { X = value });
 
     public static Tween ScaleTo(this SceneObject target, Vector3 scale, float seconds) =>
-        Tween.Value(target, () => target.LocalScale, scale, seconds, Vector3.Lerp, value => target.LocalScale = value);
+        Tween.Value(
+            target, target, static target => target.LocalScale, scale, seconds, Vector3.Lerp,
+            static (target, value) => target.LocalScale = value);
 
     public static Tween ScaleTo(this SceneObject target, float scale, float seconds) =>
         target.ScaleTo(new Vector3(scale), seconds);

@@ -46,7 +46,17 @@ public abstract class Tween
         new Sequence(owner).Wait(seconds).OnComplete(action);
 
     public static Tween Float(IMortal owner, float from, float to, float seconds, Action<float> set) =>
-        Value(owner, () => from, to, seconds, float.Lerp, set);
+        new ValueTween<float, (float From, Action<float> Set)>(
+            owner, (from, set), static state => state.From, to, seconds, float.Lerp, static (state, value) => state.Set(value));
+
+    /// <summary>
+    /// Moves a number and hands it to <paramref name="set"/> with a state of the caller's, so that a static lambda needs no
+    /// closure of its own.
+    /// </summary>
+    public static Tween Float<TState>(IMortal owner, float from, float to, float seconds, TState state, Action<TState, float> set) =>
+        new ValueTween<float, (float From, TState State, Action<TState, float> Set)>(
+            owner, (from, state, set), static held => held.From, to, seconds, float.Lerp,
+            static (held, value) => held.Set(held.State, value));
 
     /// <summary>Counts from one whole number to another, reporting the nearest one in every frame.</summary>
     public static Tween Int(IMortal owner, int from, int to, float seconds, Action<int> set) =>
@@ -54,7 +64,16 @@ public abstract class Tween
 
     /// <summary>Moves any value, which is read when the tween begins, to a target.</summary>
     public static Tween Value<T>(IMortal owner, Func<T> get, T to, float seconds, Func<T, T, float, T> blend, Action<T> set) =>
-        new ValueTween<T>(owner, get, to, seconds, blend, set);
+        new ValueTween<T, (Func<T> Get, Action<T> Set)>(
+            owner, (get, set), static state => state.Get(), to, seconds, blend, static (state, value) => state.Set(value));
+
+    /// <summary>
+    /// Moves any value, read when the tween begins, to a target, with a state of the caller's handed to the reading and the
+    /// setting, so that static lambdas need no closure of their own.
+    /// </summary>
+    public static Tween Value<T, TState>(
+        IMortal owner, TState state, Func<TState, T> get, T to, float seconds, Func<T, T, float, T> blend, Action<TState, T> set) =>
+        new ValueTween<T, TState>(owner, state, get, to, seconds, blend, set);
 
     public Tween WithEase(Ease ease)
     {
@@ -121,7 +140,8 @@ public abstract class Tween
 
     internal virtual void Rewind() { }
 
-    private sealed class ValueTween<T>(IMortal owner, Func<T> get, T to, float seconds, Func<T, T, float, T> blend, Action<T> set)
+    private sealed class ValueTween<T, TState>(
+        IMortal owner, TState state, Func<TState, T> get, T to, float seconds, Func<T, T, float, T> blend, Action<TState, T> set)
         : Tween(owner, seconds, Ease.QuadOut)
     {
         private T _from = default!;
@@ -130,8 +150,8 @@ public abstract class Tween
         private protected override void Apply(float progress)
         {
             if (!_begun)
-                (_from, _begun) = (get(), true);
-            set(progress >= 1 ? to : blend(_from, to, progress));
+                (_from, _begun) = (get(state), true);
+            set(state, progress >= 1 ? to : blend(_from, to, progress));
         }
     }
 }

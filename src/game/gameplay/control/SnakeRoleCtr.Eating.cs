@@ -92,9 +92,10 @@ public partial class SnakeRoleCtr
 
     private Tween FlyToMouth(SceneObject morsel)
     {
-        Vector3 from = morsel.Position;
-        return Tween.Float(morsel, 0, 1, SwallowSeconds, share =>
-            morsel.Position = Vector3.Lerp(from, Object.Position + Object.Forward * SnakeRole.BodyDistance, share));
+        // The state travels with the tween, so that a bite makes no closure.
+        return Tween.Float(morsel, 0, 1, SwallowSeconds, (Morsel: morsel, From: morsel.Position, Eater: this), static (held, share) =>
+            held.Morsel.Position = Vector3.Lerp(
+                held.From, held.Eater.Object.Position + held.Eater.Object.Forward * held.Eater.SnakeRole.BodyDistance, share));
     }
 
     private void CountDownEatEffects()

@@ -13,6 +13,7 @@ public abstract partial class ArenaMatch
 
     private readonly FoodSpawner _food;
     private readonly PropSpawner _pickups;
+    private readonly KeptValue<Vector3> _leaderOnScreen = new();
     private bool _awaitsRevival;
 
     /// <summary>What the match's clock reads, in seconds.</summary>
@@ -121,7 +122,7 @@ public abstract partial class ArenaMatch
     protected override void OnUpdate()
     {
         if (RoleList.Count > 0 && Camera is not null && GameState != GameState.Result)
-            SendEventToUI(CtrEventEnum.UpdateNoOneTip, Camera.WorldToScreen(RoleList[0].Position), Camera);
+            SendEventToUI(CtrEventEnum.UpdateNoOneTip, _leaderOnScreen.With(Camera.WorldToScreen(RoleList[0].Position)));
     }
 
     private void OnStartDue(object?[] param) => WhenPlayerIsBuilt(Begin);

@@ -30,7 +30,7 @@ public abstract partial class HeadsUpPage
     }
 
     // PERF: this runs in every frame and must not allocate.
-    public void UpdateNoOneTipCtrEvent(Vector3 screenpos, Camera mainCamera)
+    public void UpdateNoOneTipCtrEvent(Vector3 screenpos)
     {
         Box2 page = UITransform.Bounds;
         Vector2 leader = UITransform.ScreenToLocal(screenpos.AsVector2());

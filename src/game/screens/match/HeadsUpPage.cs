@@ -16,6 +16,8 @@ public abstract partial class HeadsUpPage : UIPage
 
     protected ArenaMatch Match => field ??= (ArenaMatch)GamingBaseManager.Current;
 
+    private readonly KeptValue<Vector2> _axis = new();
+
     private Tween? GameCountDownSequence { get; set; }
 
     public override void Init()
@@ -36,7 +38,8 @@ public abstract partial class HeadsUpPage : UIPage
 
     public void gm_RotateTouchDownEvent(Vector2 point) => SendEventToSceneManager(UIEventEnum.TouchDown, point);
 
-    public void gm_RotateTouchMoveEvent(Vector2 axis) => SendEventToSceneManager(UIEventEnum.TouchMove, axis);
+    // The stick moves in every frame that it is held.
+    public void gm_RotateTouchMoveEvent(Vector2 axis) => SendEventToSceneManager(UIEventEnum.TouchMove, _axis.With(axis));
 
     public void gm_RotateTouchUpEvent(Vector2 point) => SendEventToSceneManager(UIEventEnum.TouchUp, point);
 

@@ -166,17 +166,32 @@ internal sealed class MessageCheck
             Note(sender, $"sends {name} to {page.Name}, which has no receiver of it");
 
         IArgumentOperation values = call.Arguments.Single(argument => argument.Parameter!.IsParams);
-        if (values.ArgumentKind != ArgumentKind.ParamArray || values.Value is not IArrayCreationOperation { Initializer: { } list })
+        if (SentValues(values) is not { } sent)
         {
             Note(sender, $"sends {name} with an array, whose values cannot be checked");
             return;
         }
 
-        ITypeSymbol?[] sent = [.. list.ElementValues.Select(value => value is IConversionOperation boxed ? boxed.Operand.Type : value.Type)];
         // Receivers that disagree with the first are named already, so the senders are held against that one.
         if (_receivers[suffix].TryGetValue(name, out List<IMethodSymbol>? receivers) && !Takes(receivers[0], sent))
             Note(sender, $"sends {name}({string.Join(", ", sent.Select(Describe))}), which {Describe(receivers[0])} does not take");
     }
+
+    /// <summary>
+    /// The types of the values that a call sends: those listed in the call, or the one of a sender's kept array, which holds a
+    /// single value of its type.
+    /// </summary>
+    private ITypeSymbol?[]? SentValues(IArgumentOperation values) => values switch
+    {
+        { ArgumentKind: ArgumentKind.ParamArray, Value: IArrayCreationOperation { Initializer: { } list } } =>
+            [.. list.ElementValues.Select(value => value is IConversionOperation boxed ? boxed.Operand.Type : value.Type)],
+        { ArgumentKind: ArgumentKind.Explicit, Value: IInvocationOperation { TargetMethod: { Name: "With" } with } }
+            when SymbolEqualityComparer.Default.Equals(with.ContainingType.OriginalDefinition, KeptValue) =>
+            [with.ContainingType.TypeArguments[0]],
+        _ => null,
+    };
+
+    private INamedTypeSymbol KeptValue => _compilation.GetTypeByMetadataName("WyrmArena.Framework.KeptValue`1")!;
 
     private bool IsReceivedBy(INamedTypeSymbol page, string suffix, string name) =>
         _receivers[suffix].GetValueOrDefault(name, []).Any(receiver => DerivesFrom(page, $"{receiver.ContainingType}"));

@@ -40,6 +40,8 @@ public sealed class MessageCheckTests
         sources.Plant("screens/match/HeadsUpPage.cs", "new ResultArguments(mode, records, reason).ToArray()", "mode, records, reason");
         sources.Plant("screens/match/GamingUICtr.cs", "SceneNames.Boss, entry.ToArray()", "SceneNames.Boss, entry");
         sources.Plant("screens/menus/CoinGiftUICtr.cs", "SendEventToUI(UINameEnum.Skin,", "SendEventToUI(UINameEnum.Settings,");
+        sources.Plant("modes/match/ArenaMatch.Run.cs", "KeptValue<Vector3>", "KeptValue<float>");
+        sources.Plant("modes/match/ArenaMatch.Run.cs", "WorldToScreen(RoleList[0].Position)", "WorldToScreen(RoleList[0].Position).Z");
         sources.Plant("modes/match/RivalSpawner.cs", "rival.Init(new RoleArguments(nickName, Level).ToArray())", "rival.Init(nickName, Level)");
 
         IEnumerable<string> expected =
@@ -56,6 +58,7 @@ public sealed class MessageCheckTests
             "HeadsUpPage.OpenResult(int, List<GameRoleInfo>, GameResultReason): hands Result2UICtr values of its own, which only ResultArguments writes",
             "CoinGiftUICtr.Pay(int): sends UpdateUI to SettingsUICtr, which has no receiver of it",
             "GamingUICtr.EnterBossStage(List<GameRoleInfo>): hands BossManager values of its own, which only DuelArguments writes",
+            "ArenaMatch.OnUpdate(): sends UpdateNoOneTip(float), which HeadsUpPage.UpdateNoOneTipCtrEvent(Vector3) does not take",
             "RivalSpawner.InitAI(string, int, Vector3): hands AISnakeRoleCtr values of its own, which only RoleArguments writes",
         ];
         Assert.Equal(expected.Order(StringComparer.Ordinal), MessageCheck.FaultsOf(sources, Pages.Value));

@@ -121,14 +121,26 @@ public sealed class HeadsUpPageTests : PageTest
     {
         Game.EnterMatch(MatchModes.Normal);
         HeadsUpPage page = Game.Page(UINameEnum.Gaming)!.Require<HeadsUpPage>();
-        Camera camera = Match.Camera!;
-        page.UpdateNoOneTipCtrEvent(new Vector3(-10), camera);
+        page.UpdateNoOneTipCtrEvent(new Vector3(-10));
 
-        Assert.Equal(0, Allocation.Of(() => page.UpdateNoOneTipCtrEvent(new Vector3(x, y, 200), camera)));
+        Assert.Equal(0, Allocation.Of(() => page.UpdateNoOneTipCtrEvent(new Vector3(x, y, 200))));
 
         Assert.Equal(shown, Game.Widget("gm_NoOne").Active);
         Assert.True(Vector2.Distance(new(arrowX, arrowY), Game.Widget("gm_NoOne").Rect.AnchoredPosition) < 0.01f);
         Assert.True(Vector3.Distance(new(headingX, headingY, 0), Game.Widget("gm_NoOneArr").Right) < 0.01f);
+    }
+
+    [Fact]
+    public void The_stick_steers_the_player_anew_in_every_frame_without_allocating()
+    {
+        Game.EnterMatch(MatchModes.Normal);
+        HeadsUpPage page = Game.Page(UINameEnum.Gaming)!.Require<HeadsUpPage>();
+        page.gm_RotateTouchMoveEvent(new Vector2(0, 1));
+
+        Assert.Equal(0, Allocation.Of(() => page.gm_RotateTouchMoveEvent(new Vector2(1, 0))));
+        Assert.True(Vector3.Distance(Vector3.UnitX, Match.PlayerRole!.MovePos) < 1e-5f);
+        page.gm_RotateTouchMoveEvent(new Vector2(0, -1));
+        Assert.True(Vector3.Distance(-Vector3.UnitZ, Match.PlayerRole.MovePos) < 1e-5f);
     }
 
     [Fact]
@@ -137,12 +149,12 @@ public sealed class HeadsUpPageTests : PageTest
         Game.EnterMatch(MatchModes.Normal);
         HeadsUpPage page = Game.Page(UINameEnum.Gaming)!.Require<HeadsUpPage>();
         var offScreen = new Vector3(2000, 667, 200);
-        page.UpdateNoOneTipCtrEvent(offScreen, Match.Camera!);
+        page.UpdateNoOneTipCtrEvent(offScreen);
         Assert.True(Game.Widget("gm_NoOne").Active);
 
         Match.PlayerDeathEvent(Match.Player!);
         Game.AwaitPage(UINameEnum.GameOver);
-        page.UpdateNoOneTipCtrEvent(offScreen, Match.Camera!);
+        page.UpdateNoOneTipCtrEvent(offScreen);
 
         Assert.False(Game.Widget("gm_NoOne").Active);
     }
