@@ -147,6 +147,45 @@ public sealed class FrameTests : IDisposable
         Assert.Equal(new Vector3(2), child.LocalScale);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    [InlineData(40)]
+    public void The_roots_keep_their_order_as_objects_take_parents_and_leave_them(int movesBetweenLooks)
+    {
+        var holder = new SceneObject("holder");
+        List<SceneObject> expected = [];
+        var random = new Random(movesBetweenLooks);
+        for (int move = 1; move <= 600; move++)
+        {
+            SceneObject[] loose = [.. expected];
+            SceneObject[] parked = [.. holder.Children];
+            switch (random.Next(3))
+            {
+                case 0 when parked.Length > 0:
+                    SceneObject back = parked[random.Next(parked.Length)];
+                    back.SetParent(null);
+                    expected.Add(back);
+                    break;
+                case 1 when loose.Length > 0:
+                    SceneObject leaving = loose[random.Next(loose.Length)];
+                    leaving.SetParent(holder);
+                    expected.Remove(leaving);
+                    break;
+                default:
+                    expected.Add(new SceneObject($"loose {move}"));
+                    break;
+            }
+
+            if (move % movesBetweenLooks == 0)
+                Assert.Equal(expected, _game.Engine.Scene.Roots.Where(root => root.Name.StartsWith("loose ")));
+            if (move % 97 == 0)
+                _game.Step();
+        }
+
+        Assert.Same(expected[^1], _game.Engine.Scene.Find(expected[^1].Name));
+    }
+
     [Fact]
     public void A_frames_writes_are_saved_together_and_again_after_a_failure()
     {

@@ -3,13 +3,16 @@ namespace WyrmArena.Engine.Scenes;
 /// <summary>Every object of a running game: the loaded scene's, and those that survive scene loads.</summary>
 public sealed class Scene
 {
-    private readonly List<SceneObject> _roots = [];
+    // PERF: a root that takes a parent leaves a hole, so that recycling among thousands of roots does not search them;
+    // the holes close, in order, before anything reads the list.
+    private readonly List<SceneObject?> _roots = [];
     private readonly List<SceneObject> _survivors = [];
     private readonly List<SceneObject> _doomed = [];
     private readonly Dictionary<SceneObject, ClonePool> _poolOfTemplate = [];
     private readonly Dictionary<string, ClonePool> _poolOfShape = [];
     private List<Component>? _asleep;
     private bool _hasDeadRoots;
+    private int _rootHoles;
 
     internal Scene(GameEngine engine) => Engine = engine;
 
@@ -19,7 +22,7 @@ public sealed class Scene
     public string Name { get; internal set; } = "";
 
     /// <summary>The objects without a parent, oldest first; one destroyed this frame stays listed until the frame ends.</summary>
-    public IReadOnlyList<SceneObject> Roots => _roots;
+    public IReadOnlyList<SceneObject> Roots => ClosedRoots();
 
     /// <summary>The canvases that are running, bottom one first.</summary>
     public IReadOnlyList<UiCanvas> Canvases => CanvasList;
@@ -38,7 +41,7 @@ public sealed class Scene
 
     /// <summary>The first active object of that name, preferring those without a parent.</summary>
     public SceneObject? Find(string name) =>
-        FindAmong(_survivors, name) ?? FindAmong(_roots, name) ?? FirstShown(name, static (node, name) => node.Name == name);
+        FindAmong(_survivors, name) ?? FindAmong(ClosedRoots(), name) ?? FirstShown(name, static (node, name) => node.Name == name);
 
     /// <summary>The first component of that type on an active object.</summary>
     public T? FindComponent<T>() where T : class =>
@@ -72,9 +75,19 @@ public sealed class Scene
             _asleep.Add(component);
     }
 
-    internal void AddRoot(SceneObject root) => _roots.Add(root);
+    internal void AddRoot(SceneObject root)
+    {
+        if (_rootHoles > _roots.Count / 2)
+            ClosedRoots();
+        root.RootSlot = _roots.Count;
+        _roots.Add(root);
+    }
 
-    internal void RemoveRoot(SceneObject root) => _roots.RemoveAt(_roots.LastIndexOf(root));
+    internal void RemoveRoot(SceneObject root)
+    {
+        _roots[root.RootSlot] = null;
+        _rootHoles++;
+    }
 
     internal void NoteDeadRoot() => _hasDeadRoots = true;
 
@@ -121,7 +134,8 @@ public sealed class Scene
         if (!_hasDeadRoots)
             return;
         _hasDeadRoots = false;
-        _roots.RemoveAll(static root => !root.IsAlive);
+        ClosedRoots().RemoveAll(static root => !root.IsAlive);
+        NumberRoots();
         _survivors.RemoveAll(static root => !root.IsAlive);
     }
 
@@ -129,8 +143,26 @@ public sealed class Scene
     {
         _poolOfTemplate.Clear();
         _poolOfShape.Clear();
-        foreach (SceneObject root in _roots.Except(_survivors).ToArray())
+        foreach (SceneObject root in ClosedRoots().Except(_survivors).ToArray())
             root.DestroyNow();
+    }
+
+    private List<SceneObject> ClosedRoots()
+    {
+        if (_rootHoles > 0)
+        {
+            _roots.RemoveAll(static root => root is null);
+            _rootHoles = 0;
+            NumberRoots();
+        }
+
+        return _roots!;
+    }
+
+    private void NumberRoots()
+    {
+        for (int slot = 0; slot < _roots.Count; slot++)
+            _roots[slot]!.RootSlot = slot;
     }
 
     private static SceneObject? FindAmong(List<SceneObject> objects, string name)
@@ -147,7 +179,7 @@ public sealed class Scene
     // PERF: a walk of every object in the scene, which a look-up in play may take; the hidden ones hide all below them.
     private SceneObject? FirstShown<TKey>(TKey key, Func<SceneObject, TKey, bool> test)
     {
-        foreach (SceneObject root in _roots)
+        foreach (SceneObject root in ClosedRoots())
         {
             if (FirstShown(root, key, test) is { } found)
                 return found;

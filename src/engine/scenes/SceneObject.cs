@@ -44,6 +44,9 @@ public sealed partial class SceneObject : IMortal
 
     public SceneObject? Parent { get; private set; }
 
+    /// <summary>The place in the scene's list of objects without a parent, while it is one.</summary>
+    internal int RootSlot { get; set; }
+
     /// <summary>The children in order, inactive ones included. Copy it before a loop that adds, moves or removes any.</summary>
     public ArraySegment<SceneObject> Children => new(_children, 0, _childCount);
 
