@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace WyrmArena.Gameplay;
 
 /// <summary>What a pickup does.</summary>
@@ -38,7 +40,22 @@ public static class Edibles
         if (edible.Get<Collider>() is not { IsRunning: true } collider)
             return false;
         collider.Enabled = false;
-        lying.Remove(edible);
+        int place = IndexOf(edible, lying);
+        if (place >= 0)
+            lying.RemoveAt(place);
         return true;
+    }
+
+    // PERF: the list holds thousands, and a search by reference spares the call to Equals that List.Remove makes for each.
+    private static int IndexOf(SceneObject edible, List<SceneObject> lying)
+    {
+        ReadOnlySpan<SceneObject> all = CollectionsMarshal.AsSpan(lying);
+        for (int i = 0; i < all.Length; i++)
+        {
+            if (ReferenceEquals(all[i], edible))
+                return i;
+        }
+
+        return -1;
     }
 }
