@@ -22,6 +22,21 @@ public sealed class ContactTests : IDisposable
         Assert.Equal(touches ? 1 : 0, Contacts(head).Length);
     }
 
+    [Theory]
+    [InlineData(nameof(Collider.Radius), 3.5f, true)]
+    [InlineData(nameof(Collider.Radius), 1.5f, false)]
+    [InlineData(nameof(Collider.Behind), 2.5f, true)]
+    [InlineData(nameof(Collider.Ahead), 2.5f, false)]
+    public void A_collider_reshaped_while_it_takes_part_touches_by_its_new_shape(string setting, float value, bool touches)
+    {
+        Probe head = Head("head");
+        var ball = Ball("ball", new Vector3(0, 0, 4)).Require<Collider>();
+        _game.Step(3);
+        typeof(Collider).GetProperty(setting)!.SetValue(ball, value);
+        _game.Step(3);
+        Assert.Equal(touches ? ["touch ball"] : [], Contacts(head));
+    }
+
     [Fact]
     public void A_contact_is_reported_to_both_heads_once_until_they_part()
     {

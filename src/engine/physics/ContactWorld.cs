@@ -4,6 +4,10 @@ namespace WyrmArena.Engine.Physics;
 public sealed class ContactWorld
 {
     private readonly List<Collider> _colliders = [];
+
+    // PERF: what the search reads of each collider lies in one array, in the colliders' order, rather than in the colliders
+    // scattered over the heap; in a crowd of thousands they would not all stay in the cache.
+    private Entry[] _entries = new Entry[256];
     private readonly List<Collider> _sensors = [];
     private readonly List<Footprint> _sensorShapes = [];
     private readonly List<int> _near = new(64);
@@ -52,7 +56,11 @@ public sealed class ContactWorld
     internal void Add(Collider collider)
     {
         (collider.Id, collider.Slot) = (++_lastId, _colliders.Count);
-        collider.Touched.Clear();
+        if (_colliders.Count == _entries.Length)
+            Array.Resize(ref _entries, _entries.Length * 2);
+        ref Entry entry = ref _entries[collider.Slot];
+        (entry.Body, entry.Reach) = (collider.Object, collider.Reach);
+        entry.Touched.Clear();
         _colliders.Add(collider);
         if (collider.Senses)
             _sensors.Add(collider);
@@ -60,12 +68,17 @@ public sealed class ContactWorld
 
     internal void Remove(Collider collider)
     {
+        int slot = collider.Slot;
         Collider last = _colliders[^1];
-        (_colliders[collider.Slot], last.Slot) = (last, collider.Slot);
+        (_colliders[slot], last.Slot, collider.Slot) = (last, slot, -1);
+        (_entries[slot], _entries[_colliders.Count - 1]) = (_entries[_colliders.Count - 1], _entries[slot]);
+        _entries[_colliders.Count - 1].Body = null!;
         _colliders.RemoveAt(_colliders.Count - 1);
         if (collider.Senses)
             _sensors.Remove(collider);
     }
+
+    internal void Reshape(Collider collider) => _entries[collider.Slot].Reach = collider.Reach;
 
     private static void Deliver(Collider sensor, Collider other)
     {
@@ -90,24 +103,37 @@ public sealed class ContactWorld
 
     private void FindBegunContacts()
     {
-        foreach (Collider collider in _colliders)
+        for (int slot = 0; slot < _colliders.Count; slot++)
         {
-            var shape = Footprint.Of(collider);
+            ref Entry entry = ref _entries[slot];
+            var shape = Footprint.Of(entry.Body, entry.Reach);
             _grid.FindNear(shape, _near);
             _touching.Clear();
             foreach (int index in _near)
             {
                 Collider sensor = _sensors[index];
-                if (sensor == collider || !_sensorShapes[index].Touches(shape))
+                if (sensor.Slot == slot || !_sensorShapes[index].Touches(shape))
                     continue;
                 _touching.Add(sensor.Id);
-                if (!collider.Touched.Holds(sensor.Id))
-                    _begun.Add((sensor, collider));
+                if (!entry.Touched.Holds(sensor.Id))
+                    _begun.Add((sensor, _colliders[slot]));
             }
 
-            collider.Touched.Clear();
+            // Most colliders touch nothing, step after step, and are left as they are.
+            if (_touching.Count == 0 && entry.Touched.Count == 0)
+                continue;
+            entry.Touched.Clear();
             foreach (int sensorId in _touching)
-                collider.Touched.Add(sensorId);
+                entry.Touched.Add(sensorId);
         }
+    }
+
+    private struct Entry
+    {
+        public SceneObject Body;
+        public ColliderReach Reach;
+
+        /// <summary>The sensors that it touched in the last step.</summary>
+        public ContactMemory Touched;
     }
 }

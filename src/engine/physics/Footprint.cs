@@ -3,18 +3,19 @@ namespace WyrmArena.Engine.Physics;
 /// <summary>Where a collider lies in the world: every point within a radius of a line on the ground plane.</summary>
 internal readonly record struct Footprint(Vector2 From, Vector2 To, float Height, float Radius)
 {
-    public static Footprint Of(Collider collider)
+    public static Footprint Of(Collider collider) => Of(collider.Object, collider.Reach);
+
+    public static Footprint Of(SceneObject body, in ColliderReach reach)
     {
-        SceneObject body = collider.Object;
         Vector3 position = body.Position;
         float scale = body.WorldScale.X;
-        float radius = collider.Radius * scale;
+        float radius = reach.Radius * scale;
         var centre = new Vector2(position.X, position.Z);
-        if (collider.Ahead == 0 && collider.Behind == 0)
+        if (reach.Ahead == 0 && reach.Behind == 0)
             return new Footprint(centre, centre, position.Y, radius);
         Vector3 forward = body.Forward * scale;
         var along = new Vector2(forward.X, forward.Z);
-        return new Footprint(centre - along * collider.Behind, centre + along * collider.Ahead, position.Y, radius);
+        return new Footprint(centre - along * reach.Behind, centre + along * reach.Ahead, position.Y, radius);
     }
 
     public Vector2 Min => Vector2.MinNative(From, To) - new Vector2(Radius);
@@ -42,3 +43,6 @@ internal readonly record struct Footprint(Vector2 From, Vector2 To, float Height
         return Vector2.DistanceSquared(point, From + line * share);
     }
 }
+
+/// <summary>The size of a collider's shape before its object's scale.</summary>
+internal readonly record struct ColliderReach(float Radius, float Ahead, float Behind);

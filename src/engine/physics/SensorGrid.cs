@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace WyrmArena.Engine.Physics;
 
 /// <summary>
@@ -53,8 +55,8 @@ internal sealed class SensorGrid
 
     private static (int Left, int Bottom, int Right, int Top) CellsUnder(in Footprint shape)
     {
-        var cells = Vector4.Round(
-            new Vector4(shape.Min.X, shape.Min.Y, shape.Max.X, shape.Max.Y) * CellsPerUnit, MidpointRounding.ToNegativeInfinity);
+        Vector4 cells = Vector128.Floor(
+            (new Vector4(shape.Min.X, shape.Min.Y, shape.Max.X, shape.Max.Y) * CellsPerUnit).AsVector128()).AsVector4();
         return ((int)cells.X, (int)cells.Y, (int)cells.Z, (int)cells.W);
     }
 
