@@ -34,6 +34,7 @@ public sealed class CrownTests
     [Theory]
     [InlineData(60, 30)]
     [InlineData(0, 45)]
+    [InlineData(-25, -30)]
     [InlineData(-60, -30)]
     public void A_head_swimming_away_turns_its_face_aside(float yaw, float leastTurn)
     {

@@ -23,6 +23,7 @@ public sealed class DragonShots : IShotList
         new("dragons-behind-epic", game => BehindSheet(game, Players[12..])),
         new("dragons-behind-bosses", game => BehindSheet(game, Bosses)),
         new("dragons-behind-grown", GrownBehind),
+        new("dragons-behind-faces", FacesBehind),
         OnSet("dragons-bosses", BossSheet),
         OnSet("dragons-shop", ShopSheet),
         OnSet("dragons-grown", GrownView),
@@ -56,6 +57,18 @@ public sealed class DragonShots : IShotList
         Vector3[] cells = Grid(yaws.Length, skins.Length, cellWidth: 8, MatchPitch);
         for (int i = 0; i < cells.Length; i++)
             set.Dragon(skins[i / yaws.Length], cells[i] - Vector3.UnitZ * 1.5f, 1, yaws[i % yaws.Length], length: 2, winding: 15);
+        game.Run(0.2f);
+    }
+
+    // The round faces near enough to tell their snouts and eyes apart, swimming away, a little to either side and to the front.
+    private static void FacesBehind(HeadlessGame game)
+    {
+        var set = new ArenaSet(game);
+        int[] skins = [2, 3, 4, 11, 9, 10];
+        float[] yaws = [0, 345, 335, 320, 28, 180];
+        Vector3[] cells = Grid(yaws.Length, skins.Length, cellWidth: 5.5f, MatchPitch);
+        for (int i = 0; i < cells.Length; i++)
+            set.Dragon(skins[i / yaws.Length], cells[i] - Vector3.UnitZ * 1.2f, 1, yaws[i % yaws.Length], length: 1);
         game.Run(0.2f);
     }
 

@@ -13,7 +13,8 @@ internal static class HeadTemplate
     private const float BobsPerGlance = 9;
     private const float GlanceYaw = 146;
     private const float AsideYaw = 50;
-    private const float AsideFading = 25;
+    private const float AsideSwitch = -12;
+    private const float AsideSwitching = 9;
 
     private static readonly Animation[] Animations =
     [
@@ -95,10 +96,13 @@ internal static class HeadTemplate
         FaceRig.Rearing(head.Forward) * GlanceYaw * MathF.Tanh(8 * float.CosPi(bobs / BobsPerGlance));
 
     // Seen from behind, a face turned a little aside shows its snout, an eye and a cheek instead of the back of its head.
-    // It turns further the way that the head already leans, and to its right when it swims straight away. Half turned
-    // away, it turns nearly as far, so that its mane does not hide the rest of it.
-    private static float Aside(SceneObject head) =>
-        MathF.Sqrt(MathF.Max(0, head.Forward.Z)) * AsideYaw * Math.Clamp(Angles.Yaw(head.Forward) / AsideFading + 1, -1, 1);
+    // It turns to its right when it swims straight away or leans right, and to its left once it leans a little left. It
+    // changes sides within a few degrees, since a face that turns as far back as its head leans looks straight away.
+    private static float Aside(SceneObject head)
+    {
+        float side = Math.Clamp((Angles.Yaw(head.Forward) - AsideSwitch) / AsideSwitching, -1, 1);
+        return MathF.Sqrt(MathF.Max(0, head.Forward.Z)) * AsideYaw * side * (3 - side * side) / 2;
+    }
 
     // The jaw opens wide, slams shut and eases back to its smile.
     private static float Bite(float time) => time switch
