@@ -15,14 +15,20 @@ internal static class FaceRig
     private const float BlinkRoll = 95;
 
     // The cameras look along +z, so a dragon that swims away from them rears up and rolls its eyes to keep its face in view.
+    // A face turned aside from them also tips its far cheek down, which shows its snout and near cheek from above.
     private const float ChinLift = 6;
-    private const float ChinLiftFromBehind = 12;
+    private const float ChinLiftFromBehind = 26;
     private const float EyeRollFromBehind = 40;
+    private const float TipFromBehind = 50;
+    private const float FullTipYaw = 50;
 
     /// <summary>Where a crown sits on a face: on top, between the horns and just behind the brow.</summary>
     public static readonly Vector3 CrownSeat = new(0, 2.5f, 0.1f);
 
     private static readonly Vector3 StretchFromBehind = new(0, 0.25f, 0.1f);
+
+    // Seen from behind, the eyes sink into the skull, so that they do not stand above its outline like a frog's.
+    private static readonly Vector3 EyeSinkFromBehind = new(0, -0.4f, -0.15f);
 
     // The head turns about this point of its neck.
     private static readonly Vector3 Joint = new(0, 0.8f, -0.7f);
@@ -35,7 +41,8 @@ internal static class FaceRig
         SceneObject skull = skin.AddPart(parent, name, head.Skull);
         skull.SetUniformScale(Size);
         skin.AddPart(skull, JawName, head.Jaw).LocalPosition = HeadMeshes.Hinge;
-        skin.AddPart(skull, EyesName, head.Eyes).LocalPosition = head.EyePivot;
+        SceneObject eyes = skin.AddPart(skull, EyesName, head.Eyes);
+        eyes.Add(new EyeSocket { Rest = head.EyePivot });
         Pose(skull, bobs: 0);
         return skull;
     }
@@ -45,14 +52,17 @@ internal static class FaceRig
     {
         (float sin, float cos) = float.SinCosPi(2 * bobs);
         float away = Rearing(Vector3.Transform(Angles.Direction(yaw), skull.Parent!.Rotation));
-        Quaternion turn = Angles.Euler(-ChinLift - ChinLiftFromBehind * away - 2 * cos - 16 * bite, yaw, 0);
+        float tip = TipFromBehind * away * Math.Clamp(yaw / FullTipYaw, -1, 1);
+        Quaternion turn = Angles.Euler(-ChinLift - ChinLiftFromBehind * away - 2 * cos - 16 * bite, yaw, tip);
         var lift = new Vector3(0, 0.08f * sin + MathF.Abs(yaw) / 200, 0.25f * bite - 0.1f) + StretchFromBehind * away;
 
         // A face may be drawn larger than its head, and then grows about the head's origin.
         float size = skull.LocalScale.X;
         (skull.LocalPosition, skull.LocalRotation) = ((Joint + lift) * (size / Size) - Vector3.Transform(Joint * size, turn), turn);
         skull.Child(JawName).LocalRotation = Angles.Euler(RestingGape + 2.5f * sin + BiteGape * bite, 0, 0);
-        skull.Child(EyesName).LocalRotation = Angles.Euler(float.Lerp(-EyeRollFromBehind * away, BlinkRoll, Blink(bobs)), 0, 0);
+        SceneObject eyes = skull.Child(EyesName);
+        eyes.LocalPosition = eyes.Require<EyeSocket>().Rest + EyeSinkFromBehind * away;
+        eyes.LocalRotation = Angles.Euler(float.Lerp(-EyeRollFromBehind * away, BlinkRoll, Blink(bobs)), 0, 0);
     }
 
     /// <summary>How far a head with this heading rears up, from 0 to 1.</summary>
