@@ -8,12 +8,25 @@ internal static class BenchCommand
 {
     public static Command Create()
     {
-        var command = new Command("bench", "Measure speed and memory; takes some three minutes, and wants an idle machine.");
-        command.SetAction(_ => JsonLine.Print(Measure()));
+        var collections = new Option<bool>("--collections")
+        {
+            Description = "Measure only what a match and catch-up allocate and collect; takes under a minute.",
+        };
+        var command = new Command("bench", "Measure speed and memory; takes some three minutes, and wants an idle machine.")
+        {
+            collections,
+        };
+        command.SetAction(given =>
+        {
+            if (given.GetValue(collections))
+                JsonLine.Print(MeasureCollections());
+            else
+                JsonLine.Print(Measure());
+        });
         return command;
     }
 
-    private static Report Measure()
+    private static CollectionReport MeasureCollections()
     {
         (CollectionPauses matchPauses, CollectionPauses loadingPauses) = (new(), new());
         double matchBytes;
@@ -34,6 +47,14 @@ internal static class BenchCommand
         double gcMs = Math.Max(matchPauses.LongestMs, catchUpPauses.LongestMs);
         Console.WriteLine($"Longest collection in a frame: {matchPauses.LongestMs:0.00} ms in a match, {catchUpPauses.LongestMs:0.00} ms in catch-up");
         Console.WriteLine($"Collections: in a match {matchPauses}; in catch-up {catchUpPauses}; while they load {loadingPauses}");
+        return new CollectionReport(
+            Math.Round(moveBytes, 2), Math.Round(matchBytes), Math.Round(catchUp.Worst, 2), Math.Round(gcMs, 2),
+            Math.Round(loadingPauses.LongestMs, 2));
+    }
+
+    private static Report Measure()
+    {
+        CollectionReport logic = MeasureCollections();
 
         LogicBench.TimeCrowd(width: 1);
         (double crowded, double bare) = LogicBench.TimeCrowd(width: 1);
@@ -51,12 +72,12 @@ internal static class BenchCommand
         Console.WriteLine($"Main menu: {menuCores:0.00} of {Environment.ProcessorCount} cores busy");
 
         return new Report(
-            Math.Round(crowded / bare, 2), Math.Round(fourfold / crowded, 2), Math.Round(moveBytes, 2), Math.Round(matchBytes),
-            Math.Round(catchUp.Worst, 2), Math.Round(frames.Percentile(95), 2), Math.Round(starts.Median),
+            Math.Round(crowded / bare, 2), Math.Round(fourfold / crowded, 2), logic.MoveBytes, logic.MatchBytes,
+            logic.WorstLogicMs, Math.Round(frames.Percentile(95), 2), Math.Round(starts.Median),
             Math.Round(WindowBench.PeakMemory() / (double)(1 << 20)))
         {
-            GcMs = Math.Round(gcMs, 2),
-            LoadingGcMs = Math.Round(loadingPauses.LongestMs, 2),
+            GcMs = logic.GcMs,
+            LoadingGcMs = logic.LoadingGcMs,
             FrameP99Ms = Math.Round(frames.Percentile(99), 2),
             Triangles = Math.Round(drawing.Triangles),
             DrawCalls = Math.Round(drawing.DrawCalls, 1),
@@ -66,6 +87,10 @@ internal static class BenchCommand
 
     private static string Describe(Timings frames) =>
         $"median {frames.Median:0.00} ms, 99th percentile {frames.Percentile(99):0.00} ms, worst {frames.Worst:0.00} ms";
+
+    /// <param name="LoadingGcMs">The longest collection in a frame of the loading screen, where the set-up is collected on purpose.</param>
+    private sealed record CollectionReport(
+        double MoveBytes, double MatchBytes, double WorstLogicMs, double GcMs, double LoadingGcMs);
 
     private sealed record Report(
         double LogicRatio, double GrowthRatio, double MoveBytes, double MatchBytes, double WorstLogicMs,

@@ -9,6 +9,7 @@ internal sealed class CollectionPauses
     private readonly int[] _collections = new int[GC.MaxGeneration + 1];
     private readonly double[] _longest = new double[GC.MaxGeneration + 1];
     private readonly int[] _countsBefore = new int[GC.MaxGeneration + 1];
+    private readonly long[] _promoted = new long[GC.MaxGeneration + 1];
     private TimeSpan _pausedBefore;
 
     public double LongestMs { get; private set; }
@@ -42,11 +43,15 @@ internal sealed class CollectionPauses
         }
     }
 
-    /// <summary>The collections of each generation, with the longest pause of a frame in which the deepest was of it.</summary>
+    /// <summary>
+    /// The collections of each generation, with the longest pause of a frame in which the deepest was of it and the most
+    /// that one of them kept.
+    /// </summary>
     public override string ToString() => string.Join(", ", _collections.Select((count, generation) =>
-        $"{count} of generation {generation}" + (count > 0 ? $" (up to {_longest[generation]:0.00} ms)" : "")));
+        $"{count} of generation {generation}" +
+        (count > 0 ? $" (up to {_longest[generation]:0.00} ms, {_promoted[generation] / 1024} KB kept)" : "")));
 
-    // PERF: nothing allocated here, since a measurement of what a match allocates runs beside it.
+    // PERF: nothing allocated here but after a collection, since a measurement of what a match allocates runs beside it.
     private void Begin()
     {
         _pausedBefore = GC.GetTotalPauseDuration();
@@ -67,6 +72,10 @@ internal sealed class CollectionPauses
             // A collection of one generation collects the younger ones too, so it counts only for the deepest.
             _collections[generation] += collections;
             _longest[generation] = Math.Max(_longest[generation], paused);
+
+            // The runtime's note of a collection is an object, but only a frame that collected pays for it.
+            GCMemoryInfo last = GC.GetGCMemoryInfo(generation < GC.MaxGeneration ? GCKind.Ephemeral : GCKind.Any);
+            _promoted[generation] = Math.Max(_promoted[generation], last.PromotedBytes);
             return;
         }
     }

@@ -67,7 +67,7 @@ internal static class LogicBench
         (loading ?? new()).WatchSteps(game, () => match = game.StartMatch(SceneNames.Endless));
         PlayerSnakeRoleCtr player = match.PlayerCtr!;
         player.AddExp(ChampionLevel - player.Level);
-        (Pilot pilot, Timings frames) = (new(game.Engine.Input), new());
+        (Pilot pilot, Timings frames) = (new(game.Engine.Input), new(EndlessSeconds * GameTime.FramesPerSecond));
         while (match.ElapsedSeconds < EndlessSeconds)
         {
             player.Invincible = true;

@@ -3,9 +3,10 @@ using System.Diagnostics;
 namespace WyrmArena.Tools.Bench;
 
 /// <summary>The times that something took, in milliseconds.</summary>
-internal sealed class Timings
+internal sealed class Timings(int capacity = 0)
 {
-    private readonly List<double> _samples = [];
+    // A run watched for its collections makes room for its samples first, so that its own growing list is not what they keep.
+    private readonly List<double> _samples = new(capacity);
 
     public double Mean => _samples.Average();
 
