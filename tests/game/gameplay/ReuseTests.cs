@@ -72,6 +72,35 @@ public sealed class ReuseTests
                 ShownStages(back.SnakeRole.Skins)));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_rival_that_the_ranking_passed_over_or_crowned_comes_back_in_its_head_under_its_label_uncrowned(bool crowned)
+    {
+        using var arena = new ArenaFixture();
+        arena.Player.SnakeRole.AttackHead(arena.AddRival(1, x: 50).Object);
+        arena.Game.Run(20);
+        AISnakeRoleCtr victim = Assert.Single(arena.Match.Roster.Rivals);
+        arena.Game.Settle();
+        if (crowned)
+            victim.ShowCrow();
+        else
+            victim.HideCrow();
+        arena.Game.Settle();
+        (SceneObject head, SceneObject? label) = (victim.Object, victim.RoleInfo);
+        Assert.NotNull(label);
+        arena.Player.SnakeRole.AttackHead(head);
+        arena.Game.Run(20);
+
+        AISnakeRoleCtr back = Assert.Single(arena.Match.Roster.Rivals);
+        Assert.Same(head, back.Object);
+        Assert.Same(label, back.RoleInfo);
+        Parts.Equal(
+            ((SceneObject?)null, false, true, $"Lv{back.Level}", 0),
+            (back.Crown, label.Get<WorldLabel>()!.OnTop, label.IsShown, label.Child<UiText>("box/lv").Text,
+                head.Children.Count(child => child.Name == nameof(back.Crown))));
+    }
+
     [Fact]
     public void A_rival_gives_up_a_food_that_was_eaten_and_laid_again_elsewhere()
     {

@@ -93,6 +93,7 @@ public class AISnakeRoleCtr : SnakeRoleCtr
     // The head goes back to its pool, and its chain and its companions go with the components that the match added to it.
     public override void DeathEvent(SceneObject killer)
     {
+        DropCrown();
         Object.Recycle();
         GamingManager.AIDeathEvent(Object, NickName, Level);
     }

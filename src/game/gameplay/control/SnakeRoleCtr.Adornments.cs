@@ -32,7 +32,8 @@ public partial class SnakeRoleCtr
         });
     }
 
-    public void HideCrow() => CrownHolder.Active = false;
+    // A snake that was never crowned needs no holder.
+    public void HideCrow() => Crown?.Active = false;
 
     public Vector3 GetPlayerScale() => new(GamingManager.PlayerRole?.Scale ?? 1);
 
@@ -47,9 +48,16 @@ public partial class SnakeRoleCtr
         async Task Wait() => use(await GamingManager.GetTemplatePoolObj(name).For(this));
     }
 
+    /// <summary>Takes the crown's holder off the head, which can then go back to its pool with the shape it came in.</summary>
+    protected void DropCrown()
+    {
+        Crown?.DestroyNow();
+        Crown = null;
+    }
+
     protected SceneObject AddCompanion(SceneObject template)
     {
-        SceneObject companion = template.Clone();
+        SceneObject companion = template.CloneRecycled();
         (companion.Position, companion.Rotation, companion.Active) = (Object.Position, Quaternion.Identity, Object.IsShown);
         companion.SetUniformScale(SnakeRole.Scale);
         _companions.Add(companion);
@@ -98,6 +106,6 @@ public partial class SnakeRoleCtr
     private void DropCompanion(SceneObject? companion)
     {
         if (companion is not null && _companions.Remove(companion))
-            companion.Destroy();
+            companion.Recycle();
     }
 }

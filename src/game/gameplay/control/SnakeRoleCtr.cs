@@ -80,5 +80,5 @@ public partial class SnakeRoleCtr : RoleCtrBase
 
     protected override void OnDisabled() => ShowCompanions(false);
 
-    protected override void OnDestroyed() => _companions.ForEach(static companion => companion.Destroy());
+    protected override void OnDestroyed() => _companions.ForEach(static companion => companion.Recycle());
 }
