@@ -104,6 +104,22 @@ public sealed class ChainTests
     }
 
     [Fact]
+    public void A_history_started_on_a_ring_given_back_holds_only_its_own_points_and_the_one_that_gave_it_fails()
+    {
+        var spares = new SpareRings();
+        var ended = PositionHistory.Start(Vector3.Zero, spares);
+        for (int i = 1; i <= 700; i++)
+            ended.Record(new Vector3(i));
+        ended.GiveBack(spares);
+
+        var history = PositionHistory.Start(new Vector3(-1), spares);
+        history.Record(new Vector3(-2));
+
+        Parts.Equal((2, -2f, -1f, -1f), (history.Count, history[0].X, history[1].X, history[500].X));
+        Assert.Throws<IndexOutOfRangeException>(() => ended.Record(Vector3.One));
+    }
+
+    [Fact]
     public void A_snake_wears_its_latest_stage_even_when_an_earlier_one_loads_later()
     {
         using var arena = new ArenaFixture();

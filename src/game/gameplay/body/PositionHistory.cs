@@ -4,10 +4,21 @@ namespace WyrmArena.Gameplay;
 public sealed class PositionHistory
 {
     // A power of two, with room for the longest snake at its usual spacing.
-    private Vector3[] _ring = new Vector3[512];
+    private const int FirstRingLength = 512;
+
+    private Vector3[] _ring;
     private int _newest;
 
-    public PositionHistory(Vector3 start) => Record(start);
+    public PositionHistory(Vector3 start)
+        : this(start, new Vector3[FirstRingLength])
+    {
+    }
+
+    private PositionHistory(Vector3 start, Vector3[] ring)
+    {
+        _ring = ring;
+        Record(start);
+    }
 
     public int Count { get; private set; }
 
@@ -21,6 +32,21 @@ public sealed class PositionHistory
         _newest = (_newest - 1) & (_ring.Length - 1);
         _ring[_newest] = point;
         Count++;
+    }
+
+    /// <summary>
+    /// A history that starts at a point on a ring that an ended one gave back, if there is one. Only the points recorded since
+    /// are ever read, so it is as a new one would be.
+    /// </summary>
+    public static PositionHistory Start(Vector3 start, SpareRings spares) =>
+        new(start, spares.Rings.TryPop(out Vector3[]? ring) ? ring : new Vector3[FirstRingLength]);
+
+    /// <summary>Hands the ring to the next history; this one must not be used again, and fails if it is.</summary>
+    public void GiveBack(SpareRings spares)
+    {
+        if (_ring.Length > 0 && spares.Rings.Count < SpareRings.MostKept)
+            spares.Rings.Push(_ring);
+        (_ring, _newest, Count) = ([], 0, 0);
     }
 
     /// <summary>Forgets all but the newest entries.</summary>
@@ -47,4 +73,13 @@ public sealed class PositionHistory
             larger[age] = this[age];
         (_ring, _newest) = (larger, 0);
     }
+}
+
+/// <summary>The rings of the histories of snakes that have gone, kept by the running game for the next snakes.</summary>
+public sealed class SpareRings
+{
+    /// <summary>More than a match's snakes, which all go when its scene closes.</summary>
+    public const int MostKept = 64;
+
+    internal Stack<Vector3[]> Rings { get; } = new();
 }

@@ -129,7 +129,7 @@ public partial class SnakeRole : RoleBase
     protected override void OnCreate()
     {
         (PhysicsBody, HeadAnimation) = (Object.Get<Collider>(), Object.Get<AnimationPlayer>());
-        PositionList = new PositionHistory(Object.Position);
+        PositionList = PositionHistory.Start(Object.Position, Engine.Service<SpareRings>());
         GamingManager = GamingBaseManager.Current;
         Skins = SkinStages.HeadModels(Object);
         StateController = Object.Add<SnakeStateController>();
@@ -145,6 +145,7 @@ public partial class SnakeRole : RoleBase
 
     protected override void OnDestroyed()
     {
+        PositionList.GiveBack(Engine.Service<SpareRings>());
         foreach (SnakeBody segment in _bodys)
             segment.Object.Recycle();
     }
