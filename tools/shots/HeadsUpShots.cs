@@ -36,6 +36,7 @@ internal sealed class HeadsUpShots : IShotList
             Opening($"{start.Page}-start-level{start.Level}", 1.2f, start),
             Opening($"{start.Page}-go-level{start.Level}", 2.3f, start),
         ]),
+        .. RoundFaces.Select(face => Crowded($"{UINameEnum.Gaming}-{face.Name}", SceneNames.Game, skin: face.Skin)),
         Crowded(UINameEnum.Gaming + "-largest", SceneNames.Game, ShowLargest),
         Crowded(UINameEnum.Gaming + "-end", SceneNames.Game, GiveUp),
         Dialog(UINameEnum.GameOver),
@@ -52,6 +53,9 @@ internal sealed class HeadsUpShots : IShotList
         (UINameEnum.GamingEndlessUI, SceneNames.Endless, 999, 1),
     ];
 
+    // The player in the skins whose round faces are the hardest to tell from behind.
+    private static readonly (string Name, int Skin)[] RoundFaces = [("cub", 2), ("carp", 3), ("lion", 4)];
+
     private static Shot Opening(string name, float seconds) => new(name, game =>
     {
         game.OpenMatch(SceneNames.Game);
@@ -67,8 +71,14 @@ internal sealed class HeadsUpShots : IShotList
         game.Run(seconds);
     });
 
-    private static Shot Crowded(string name, string scene, Action<HeadlessGame>? then = null) => new(name, game =>
+    private static Shot Crowded(string name, string scene, Action<HeadlessGame>? then = null, int? skin = null) => new(name, game =>
     {
+        if (skin is { } chosen)
+        {
+            new ShopInfoMode().SetItem(ShopInfoMode.Skin, $"1;{chosen}");
+            new ShopInfoMode().SetItem(ShopInfoMode.SkinIndex, chosen);
+        }
+
         ArenaMatch match = game.StartMatch(scene);
         match.PlayerCtr!.AddExp(Level - match.PlayerCtr.Level);
         Tableau.KeepOutOfFights(match.PlayerCtr);
