@@ -58,6 +58,28 @@ public class DrawingTests
     }
 
     [Fact]
+    public void What_a_frame_makes_takes_the_room_of_what_earlier_frames_left_before_the_next_is_made()
+    {
+        (List<MemoryStream> made, List<int> keptBefore) = ([], []);
+        using var cache = new BoundedCache<int, MemoryStream>(250_000, _ => Make(), _ => 100_000);
+        _ = (cache[0], cache[1]);
+        cache.EndFrame();
+
+        _ = cache[2];
+        _ = cache[3];
+
+        Assert.Equal([0, 1, 2, 2], keptBefore);
+        Assert.Equal([false, false, true, true], made.Select(thing => thing.CanRead));
+
+        MemoryStream Make()
+        {
+            keptBefore.Add(made.Count(thing => thing.CanRead));
+            made.Add(new MemoryStream());
+            return made[^1];
+        }
+    }
+
+    [Fact]
     public void Every_vector_sprite_draws_and_a_malformed_one_is_named_once()
     {
         using var game = new TestGame();

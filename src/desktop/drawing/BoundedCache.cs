@@ -1,6 +1,9 @@
 namespace WyrmArena.Desktop.Drawing;
 
-/// <summary>Keeps things that are costly to make, and lets the least recently used go once they outweigh a budget.</summary>
+/// <summary>
+/// Keeps things that are costly to make, and lets the least recently used go once they outweigh a budget: as soon as it makes
+/// another, so that what a new scene wants takes the room of what the last one left rather than piling on it for a frame.
+/// </summary>
 /// <param name="make">Makes the thing for a key; a null answer is remembered too.</param>
 public sealed class BoundedCache<TKey, TValue>(long budget, Func<TKey, TValue> make, Func<TValue, int> weigh) : IDisposable
     where TKey : notnull
@@ -24,6 +27,7 @@ public sealed class BoundedCache<TKey, TValue>(long budget, Func<TKey, TValue> m
                 _entries[key] = node = Make(key);
             node.ValueRef.UsedIn = _frame;
             _oldestFirst.AddLast(node);
+            DropOverBudget();
             return node.ValueRef.Value;
         }
     }
@@ -31,14 +35,19 @@ public sealed class BoundedCache<TKey, TValue>(long budget, Func<TKey, TValue> m
     /// <summary>Drops what is over the budget, except what this frame used and the next will likely want again.</summary>
     public void EndFrame()
     {
-        while (_weight > budget && _oldestFirst.First!.ValueRef.UsedIn < _frame)
-            DropOldest();
+        DropOverBudget();
         _frame++;
     }
 
     public void Dispose()
     {
         while (_oldestFirst.Count > 0)
+            DropOldest();
+    }
+
+    private void DropOverBudget()
+    {
+        while (_weight > budget && _oldestFirst.First!.ValueRef.UsedIn < _frame)
             DropOldest();
     }
 
