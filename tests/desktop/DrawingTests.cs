@@ -1,4 +1,7 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
 using WyrmArena.Content;
+using WyrmArena.Content.Kit;
 using WyrmArena.Content.Modelling;
 using WyrmArena.Desktop.Drawing;
 using WyrmArena.Desktop.Drawing.UI;
@@ -92,6 +95,31 @@ public class DrawingTests
 
         Assert.Single(game.Errors);
         game.ExpectError("\"broken\"");
+    }
+
+    [Fact]
+    public void A_sprite_drawn_into_used_memory_has_the_pixels_of_its_picture()
+    {
+        using var art = new SvgArt();
+        var sprite = (VectorSprite)GameContent.Sprite(Icons.App);
+        var size = new PixelSize(48, 32);
+        byte[] drawn = new byte[size.Bytes];
+        Array.Fill(drawn, (byte)0xA5);
+        nint memory = Marshal.AllocHGlobal(size.Bytes);
+        try
+        {
+            Marshal.Copy(drawn, 0, memory, size.Bytes);
+            art.Rasterise(sprite, size, memory);
+            Marshal.Copy(memory, drawn, 0, size.Bytes);
+        }
+        finally
+        {
+            Marshal.FreeHGlobal(memory);
+        }
+
+        using SKImage picture = art.Rasterise(sprite, size);
+        using SKPixmap expected = picture.PeekPixels();
+        Assert.True(expected.GetPixelSpan().SequenceEqual(drawn));
     }
 
     [Fact]

@@ -13,18 +13,29 @@ public sealed class SvgArt : IDisposable
     public void Prepare(VectorSprite sprite) => _parsed.GetOrAdd(sprite, Parse);
 
     /// <summary>The sprite stretched to a size; clear when it is malformed, which is logged once.</summary>
-    public SKImage Rasterise(VectorSprite sprite, PixelSize size) => Raster.Paint(size, canvas =>
+    public SKImage Rasterise(VectorSprite sprite, PixelSize size) => Raster.Paint(size, canvas => Draw(sprite, size, canvas));
+
+    /// <summary>The same into memory of the caller's, which must hold the size's bytes.</summary>
+    public void Rasterise(VectorSprite sprite, PixelSize size, nint pixels)
     {
-        if (_parsed.GetOrAdd(sprite, TryParse) is not { } picture)
-            return;
-        canvas.Scale(size.Width / picture.CullRect.Width, size.Height / picture.CullRect.Height);
-        canvas.DrawPicture(picture);
-    });
+        using var surface = SKSurface.Create(Raster.Info(size), pixels, size.Width * 4);
+        surface.Canvas.Clear(SKColors.Transparent);
+        Draw(sprite, size, surface.Canvas);
+        surface.Flush();
+    }
 
     public void Dispose()
     {
         foreach (SKPicture? picture in _parsed.Values)
             picture?.Dispose();
+    }
+
+    private void Draw(VectorSprite sprite, PixelSize size, SKCanvas canvas)
+    {
+        if (_parsed.GetOrAdd(sprite, TryParse) is not { } picture)
+            return;
+        canvas.Scale(size.Width / picture.CullRect.Width, size.Height / picture.CullRect.Height);
+        canvas.DrawPicture(picture);
     }
 
     // Only the picture is kept; disposing of the document would take the picture with it.

@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
-using SkiaSharp;
 
 namespace WyrmArena.Desktop.Drawing.World;
 
@@ -16,12 +15,10 @@ internal sealed class GlTexture : IDisposable
     public GlTexture(GL gl, SvgArt art, VectorSprite sprite)
     {
         (_gl, _texture, Size) = (gl, gl.GenTexture(), new PixelSize(Side(sprite.Size.X), Side(sprite.Size.Y)));
-        using SKImage image = art.Rasterise(sprite, Size);
-        using SKPixmap pixels = image.PeekPixels();
         Bind();
         gl.BindBuffer(GLEnum.PixelUnpackBuffer, 0);
         gl.PixelStore(GLEnum.UnpackRowLength, 0);
-        UploadWithMipLevels(pixels.GetPixelSpan());
+        UploadWithMipLevels(art, sprite);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.LinearMipmapNearest);
     }
 
@@ -33,17 +30,18 @@ internal sealed class GlTexture : IDisposable
 
     // The software renderer makes each mip level by drawing it, which cost the first picture some 150 ms for a few textures;
     // halving here, by the same average of each 2 × 2 block, takes a few milliseconds.
-    private unsafe void UploadWithMipLevels(ReadOnlySpan<byte> pixels)
+    private unsafe void UploadWithMipLevels(SvgArt art, VectorSprite sprite)
     {
         (int width, int height) = (Size.Width, Size.Height);
-        Upload(0, width, height, pixels);
 
-        // Each level is made over the one before it, in memory that goes back as soon as the last level is up.
-        byte* memory = (byte*)NativeMemory.Alloc((nuint)pixels.Length);
+        // The sprite is drawn, and each level made over the one before it, in one piece of memory that goes back as soon as the
+        // last level is up: a large floor would otherwise be held twice over, beside the driver's copy, while it is made.
+        byte* memory = (byte*)NativeMemory.Alloc((nuint)Size.Bytes);
         try
         {
-            var levels = new Span<byte>(memory, pixels.Length);
-            pixels.CopyTo(levels);
+            var levels = new Span<byte>(memory, Size.Bytes);
+            art.Rasterise(sprite, Size, (nint)memory);
+            Upload(0, width, height, levels);
             for (int level = 1; width > 1 || height > 1; level++)
             {
                 (int halfWidth, int halfHeight) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
