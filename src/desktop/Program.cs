@@ -5,6 +5,7 @@ using WyrmArena.Engine.Storage;
 using WyrmArena.Framework;
 using WyrmArena.HostApp;
 
+NativeHeap.Configure();
 try
 {
     using var folder = new DataFolder(DataFolder.UsualPath);
