@@ -12,18 +12,27 @@ internal static class BenchCommand
         {
             Description = "Measure only what a match and catch-up allocate and collect; takes under a minute.",
         };
+        var startOnly = new Option<bool>("--start") { Description = "Time only the game's starts, in some twenty seconds." };
         var command = new Command("bench", "Measure speed and memory; takes some three minutes, and wants an idle machine.")
         {
-            collections,
+            collections, startOnly,
         };
         command.SetAction(given =>
         {
             if (given.GetValue(collections))
                 JsonLine.Print(MeasureCollections());
+            else if (given.GetValue(startOnly))
+                JsonLine.Print(new { StartupMs = Math.Round(TimeStarts().Median) });
             else
                 JsonLine.Print(Measure());
         });
         return command;
+    }
+
+    private static Timings TimeStarts()
+    {
+        Timings starts = TimeStarts();
+        return starts;
     }
 
     private static CollectionReport MeasureCollections()
@@ -65,8 +74,7 @@ internal static class BenchCommand
         Console.WriteLine($"Logic and drawing: {Describe(frames)}, with {inView:0} segments in view, on {driver}");
         Console.WriteLine($"Drawing, each stage waited for: {drawing}");
 
-        Timings starts = WindowBench.TimeStarts();
-        Console.WriteLine($"Start: median {starts.Median:0} ms, worst {starts.Worst:0} ms, of {StartupLine.Program ?? "the built game"}");
+        Timings starts = TimeStarts();
 
         double menuCores = MenuBench.CoresBusy(WindowBench.Size.Width, WindowBench.Size.Height);
         Console.WriteLine($"Main menu: {menuCores:0.00} of {Environment.ProcessorCount} cores busy");
