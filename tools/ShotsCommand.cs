@@ -34,6 +34,9 @@ internal static class ShotsCommand
         using var window = new GlWindow();
         using var renderer = new Renderer(alwaysSmooth: true);
         var size = PixelSize.Near(Screen.Size * width / Screen.Width);
+
+        // As the game does at its start, so that the shots show what follows a warm-up.
+        renderer.WarmUp(size);
         int failures = all
             .Where(shot => names.Length == 0 || names.Any(name => Matches(shot, name)))
             .Count(shot => !Take(shot, renderer, size, Path.Combine(folder.FullName, shot.Name + ".png")));

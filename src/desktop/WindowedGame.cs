@@ -34,6 +34,8 @@ public sealed class WindowedGame : IDisposable
         _start.End("Skia");
         _renderer.PrepareShaders();
         _start.End("shaders");
+        _renderer.WarmUp(_window.PixelSize);
+        _start.End("warming up");
         Engine = firstFrames.Hand();
         _start.End("waiting for the first frames", firstFrames.Time, $"{firstFrames.Count} first frames beside the window");
         _events = new EventPump(_window, Engine);

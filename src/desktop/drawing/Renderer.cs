@@ -43,6 +43,28 @@ public sealed class Renderer : IDisposable
     /// <summary>Compiles the shaders that pictures will want, which is slow on a software renderer.</summary>
     public void PrepareShaders() => _world.PrepareShaders();
 
+    /// <summary>
+    /// Draws a little of each kind that pictures draw into a picture that is never shown, so that the driver makes its code for
+    /// it now, and makes the picture that the window will first be drawn in.
+    /// </summary>
+    /// <remarks>
+    /// Only black is copied to the window, into the buffer that the first picture covers before it is shown: the copy too
+    /// has code to make.
+    /// </remarks>
+    public void WarmUp(PixelSize windowSize)
+    {
+        var letterbox = new Letterbox(windowSize);
+        bool smooth = _governor?.IsSmooth ?? true;
+        _picture?.Dispose();
+        _picture = new GlCanvas(_gl, _skia, letterbox.Picture);
+        _picture.Begin(Rgba.Black, smooth);
+        _world.Rehearse();
+        _picture.Begin(Rgba.Black, smooth);
+        _picture.End();
+        _picture.CopyToWindow(letterbox);
+        _gl.Finish();
+    }
+
     /// <summary>What the last picture asked of the driver.</summary>
     public DrawingLoad Load { get; private set; }
 

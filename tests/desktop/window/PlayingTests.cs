@@ -50,7 +50,7 @@ public sealed class PlayingTests : IDisposable
             .ToDictionary(step => step.Groups["step"].Value.Trim(), step => int.Parse(step.Groups["ms"].Value, CultureInfo.InvariantCulture));
         Assert.Equal(
             ["Started in", "runtime", "preloading", "sound", "window and GL context", "of which GL context", "Skia", "shaders",
-                "waiting for the first frames", "first frames beside the window", "engine", "tables and first scene",
+                "warming up", "waiting for the first frames", "first frames beside the window", "engine", "tables and first scene",
                 "first picture", "more pictures", "waiting"],
             times.Keys.Select(step => Regex.Replace(step, @"^\d+ ", "")));
         Assert.InRange(times["of which GL context"], 0, times["window and GL context"]);

@@ -15,6 +15,12 @@ internal sealed class WorldPainter : IDisposable
     // A portrait's parts lie round the origin, so its view reaches this many half-heights to either side of it.
     private const float PortraitDepth = 20;
 
+    // What a rehearsal draws: a few pixels of each surface.
+    private static readonly Matrix4x4 SpeckPlace = Matrix4x4.CreateScale(0.05f) * Matrix4x4.CreateRotationX(-MathF.PI / 2);
+    private static readonly VectorSprite SpeckTexture = new("speck", Vector2.One, """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1 1"><rect width="1" height="1" fill="#FFF"/></svg>
+        """);
+
     private readonly GL _gl;
     private readonly uint _instanceBuffer;
     private readonly DrawList _list = new();
@@ -51,6 +57,25 @@ internal sealed class WorldPainter : IDisposable
         foreach (PosedMesh part in portrait.Parts)
             _list.Add(part.Mesh, part.Surface, part.Place, part.Palette, Rgba.White);
         DrawPasses(Matrix4x4.Identity, toClip);
+    }
+
+    /// <summary>
+    /// Draws a speck of each surface that every view of an arena has, in the state of its pass, into the bound framebuffer, so
+    /// that a software renderer makes its code for each now rather than in the first picture: opaque meshes, lit and plain,
+    /// textured floors and shadows.
+    /// </summary>
+    public void Rehearse()
+    {
+        var toClip = Matrix4x4.CreateOrthographicLeftHanded(2, 2, -1, 1);
+        _list.Begin(toClip);
+        foreach (Surface surface in (Surface[])[Surface.Toon, Surface.Unlit, new(Shading.Toon, SpeckTexture),
+                     new(Shading.Unlit, SpeckTexture), new(Shading.Translucent, SpeckTexture)])
+        {
+            _list.Add(BlobShadow.Mesh, surface, SpeckPlace, Palette.Plain, Rgba.White);
+        }
+
+        DrawPasses(Matrix4x4.Identity, toClip);
+        _ = TakeCounts();
     }
 
     /// <summary>The triangles and draw calls since the last time that it was asked.</summary>
