@@ -7,7 +7,8 @@ public sealed class ContactWorld
 
     // PERF: what the search reads of each collider lies in one array, in the colliders' order, rather than in the colliders
     // scattered over the heap; in a crowd of thousands they would not all stay in the cache.
-    private Entry[] _entries = new Entry[256];
+    // It has room for a crowded match from the start, which would otherwise copy it as its food comes.
+    private Entry[] _entries = new Entry[4096];
     private readonly List<Collider> _sensors = [];
     private readonly List<Footprint> _sensorShapes = [];
     private readonly List<int> _near = new(64);
