@@ -66,9 +66,10 @@ internal static class BenchCommand
         CollectionReport logic = MeasureCollections();
 
         LogicBench.TimeCrowd(width: 1);
-        (double crowded, double bare) = LogicBench.TimeCrowd(width: 1);
-        double fourfold = LogicBench.TimeCrowd(width: 2).CrowdMs;
-        Console.WriteLine($"Logic: bare loop {bare:0.000} ms, crowd {crowded:0.000} ms, four crowds {fourfold:0.000} ms");
+        CrowdFigures crowds = LogicBench.TimeCrowds();
+        Console.WriteLine(
+            $"Logic, median of {crowds.Crowd.Count} rounds: bare loop {crowds.Bare.Median:0.000} ms, crowd {crowds.Crowd.Median:0.000} ms, " +
+            $"four crowds {crowds.Fourfold.Median:0.000} ms; the rounds' crowds {Range(crowds.Crowd)}, four crowds {Range(crowds.Fourfold)}");
 
         (Timings frames, double inView, string driver, DrawingBreakdown drawing) = WindowBench.TimeFrames();
         Console.WriteLine($"Logic and drawing: {Describe(frames)}, with {inView:0} segments in view, on {driver}");
@@ -80,7 +81,7 @@ internal static class BenchCommand
         Console.WriteLine($"Main menu: {menuCores:0.00} of {Environment.ProcessorCount} cores busy");
 
         return new Report(
-            Math.Round(crowded / bare, 2), Math.Round(fourfold / crowded, 2), logic.MoveBytes, logic.MatchBytes,
+            Math.Round(crowds.LogicRatio, 2), Math.Round(crowds.GrowthRatio, 2), logic.MoveBytes, logic.MatchBytes,
             logic.WorstLogicMs, Math.Round(frames.Percentile(95), 2), Math.Round(starts.Median),
             Math.Round(WindowBench.PeakMemory() / (double)(1 << 20)))
         {
@@ -92,6 +93,8 @@ internal static class BenchCommand
             MenuCores = Math.Round(menuCores, 2),
         };
     }
+
+    private static string Range(Timings rounds) => $"{rounds.Best:0.000}–{rounds.Worst:0.000} ms";
 
     private static string Describe(Timings frames) =>
         $"median {frames.Median:0.00} ms, 99th percentile {frames.Percentile(99):0.00} ms, worst {frames.Worst:0.00} ms";

@@ -9,8 +9,27 @@ namespace WyrmArena.Tools.Bench;
 internal static class LogicBench
 {
     private const int CrowdSeconds = 40;
+
+    // The machine's load changes from one run of a crowd to the next, most of all the share of the cache that other processes
+    // leave to four crowds; so the crowds take turns for several rounds, and each figure is the median of its rounds.
+    private const int CrowdRounds = 5;
     private const int EndlessSeconds = 120;
     private const int ChampionLevel = 5000;
+
+    /// <summary>The crowd of one arena with the bare loop beside it, then four crowds, again and again.</summary>
+    public static CrowdFigures TimeCrowds()
+    {
+        var figures = new CrowdFigures(new(), new(), new());
+        for (int round = 0; round < CrowdRounds; round++)
+        {
+            (double crowded, double bare) = TimeCrowd(width: 1);
+            figures.Crowd.Add(crowded);
+            figures.Bare.Add(bare);
+            figures.Fourfold.Add(TimeCrowd(width: 2).CrowdMs);
+        }
+
+        return figures;
+    }
 
     /// <summary>The mean frame of the median second, for a crowd so many arenas wide and for the bare loop beside it.</summary>
     public static (double CrowdMs, double BareMs) TimeCrowd(int width)
@@ -89,4 +108,12 @@ internal static class LogicBench
 
         return frames.Mean;
     }
+}
+
+/// <summary>The mean frame of the median second of every round, in milliseconds.</summary>
+internal sealed record CrowdFigures(Timings Crowd, Timings Bare, Timings Fourfold)
+{
+    public double LogicRatio => Crowd.Median / Bare.Median;
+
+    public double GrowthRatio => Fourfold.Median / Crowd.Median;
 }

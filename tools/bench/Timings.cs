@@ -8,9 +8,13 @@ internal sealed class Timings(int capacity = 0)
     // A run watched for its collections makes room for its samples first, so that its own growing list is not what they keep.
     private readonly List<double> _samples = new(capacity);
 
+    public int Count => _samples.Count;
+
     public double Mean => _samples.Average();
 
     public double Median => Percentile(50);
+
+    public double Best => _samples.Min();
 
     public double Worst => _samples.Max();
 
