@@ -31,7 +31,8 @@ internal static class BenchCommand
 
     private static Timings TimeStarts()
     {
-        Timings starts = TimeStarts();
+        Timings starts = WindowBench.TimeStarts();
+        Console.WriteLine($"Start: median {starts.Median:0} ms, worst {starts.Worst:0} ms, of {StartupLine.Program ?? "the built game"}");
         return starts;
     }
 
