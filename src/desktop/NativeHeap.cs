@@ -8,7 +8,8 @@ internal static partial class NativeHeap
     private const int ArenaMax = -8;
     private const int MmapThreshold = -3;
 
-    // One arena for all threads, since what the start's helper threads leave in arenas of their own stays resident for the run.
+    // No new arena for each thread that the drawing libraries and the start's helpers make: they share the few that the runtime's
+    // first threads already have, since what a thread leaves in an arena of its own stays resident for the run.
     private const int Arenas = 1;
 
     // A picture's pixels or a texture this large gets pages of its own, which go back when it is freed, instead of leaving a hole
@@ -25,9 +26,9 @@ internal static partial class NativeHeap
             _ = SetOption(ArenaMax, Arenas);
             _ = SetOption(MmapThreshold, OwnPagesFrom);
         }
-        catch (EntryPointNotFoundException)
+        catch (Exception failure) when (failure is EntryPointNotFoundException or DllNotFoundException)
         {
-            // Another C library than glibc: its allocator keeps its own ways.
+            // A C library without these settings, or under another name: its allocator keeps its own ways.
         }
     }
 
