@@ -64,8 +64,9 @@ internal static class BenchCommand
 
     private static Report Measure()
     {
-        CollectionReport logic = MeasureCollections();
+        CollectionReport collected = MeasureCollections();
 
+        // A first crowd, not counted, lets the compiler finish with the code that the rounds time.
         LogicBench.TimeCrowd(width: 1);
         CrowdFigures crowds = LogicBench.TimeCrowds();
         Console.WriteLine(
@@ -82,12 +83,12 @@ internal static class BenchCommand
         Console.WriteLine($"Main menu: {menuCores:0.00} of {Environment.ProcessorCount} cores busy");
 
         return new Report(
-            Math.Round(crowds.LogicRatio, 2), Math.Round(crowds.GrowthRatio, 2), logic.MoveBytes, logic.MatchBytes,
-            logic.WorstLogicMs, Math.Round(frames.Percentile(95), 2), Math.Round(starts.Median),
+            Math.Round(crowds.LogicRatio, 2), Math.Round(crowds.GrowthRatio, 2), collected.MoveBytes, collected.MatchBytes,
+            collected.WorstLogicMs, Math.Round(frames.Percentile(95), 2), Math.Round(starts.Median),
             Math.Round(WindowBench.PeakMemory() / (double)(1 << 20)))
         {
-            GcMs = logic.GcMs,
-            LoadingGcMs = logic.LoadingGcMs,
+            GcMs = collected.GcMs,
+            LoadingGcMs = collected.LoadingGcMs,
             FrameP99Ms = Math.Round(frames.Percentile(99), 2),
             Triangles = Math.Round(drawing.Triangles),
             DrawCalls = Math.Round(drawing.DrawCalls, 1),
