@@ -13,9 +13,13 @@ internal static class BenchCommand
             Description = "Measure only what a match and catch-up allocate and collect; takes under a minute.",
         };
         var startOnly = new Option<bool>("--start") { Description = "Time only the game's starts, in some twenty seconds." };
+        var logicOnly = new Option<bool>("--logic")
+        {
+            Description = "Time only the crowd's logic against the bare loop and four crowds, in under a minute.",
+        };
         var command = new Command("bench", "Measure speed and memory; takes some three minutes, and wants an idle machine.")
         {
-            collections, startOnly,
+            collections, startOnly, logicOnly,
         };
         command.SetAction(given =>
         {
@@ -23,6 +27,8 @@ internal static class BenchCommand
                 JsonLine.Print(MeasureCollections());
             else if (given.GetValue(startOnly))
                 JsonLine.Print(new { StartupMs = Math.Round(TimeStarts().Median) });
+            else if (given.GetValue(logicOnly))
+                JsonLine.Print(LogicReport(TimeLogic()));
             else
                 JsonLine.Print(Measure());
         });
@@ -66,12 +72,7 @@ internal static class BenchCommand
     {
         CollectionReport collected = MeasureCollections();
 
-        // A first crowd, not counted, lets the compiler finish with the code that the rounds time.
-        LogicBench.TimeCrowd(width: 1);
-        CrowdFigures crowds = LogicBench.TimeCrowds();
-        Console.WriteLine(
-            $"Logic, median of {crowds.Crowd.Count} rounds: bare loop {crowds.Bare.Median:0.000} ms, crowd {crowds.Crowd.Median:0.000} ms, " +
-            $"four crowds {crowds.Fourfold.Median:0.000} ms; the rounds' crowds {Range(crowds.Crowd)}, four crowds {Range(crowds.Fourfold)}");
+        CrowdFigures crowds = TimeLogic();
 
         (Timings frames, double inView, string driver, DrawingBreakdown drawing) = WindowBench.TimeFrames();
         Console.WriteLine($"Logic and drawing: {Describe(frames)}, with {inView:0} segments in view, on {driver}");
@@ -95,6 +96,26 @@ internal static class BenchCommand
             MenuCores = Math.Round(menuCores, 2),
         };
     }
+
+    private static CrowdFigures TimeLogic()
+    {
+        // A first crowd, not counted, lets the compiler finish with the code that the rounds time.
+        LogicBench.TimeCrowd(width: 1);
+        CrowdFigures crowds = LogicBench.TimeCrowds();
+        Console.WriteLine(
+            $"Logic, median of {crowds.Crowd.Count} rounds: bare loop {crowds.Bare.Median:0.000} ms, crowd {crowds.Crowd.Median:0.000} ms, " +
+            $"four crowds {crowds.Fourfold.Median:0.000} ms; the rounds' crowds {Range(crowds.Crowd)}, four crowds {Range(crowds.Fourfold)}");
+        return crowds;
+    }
+
+    private static object LogicReport(CrowdFigures crowds) => new
+    {
+        LogicRatio = Math.Round(crowds.LogicRatio, 2),
+        GrowthRatio = Math.Round(crowds.GrowthRatio, 2),
+        CrowdMs = Math.Round(crowds.Crowd.Median, 3),
+        FourfoldMs = Math.Round(crowds.Fourfold.Median, 3),
+        BareMs = Math.Round(crowds.Bare.Median, 3),
+    };
 
     private static string Range(Timings rounds) => $"{rounds.Best:0.000}–{rounds.Worst:0.000} ms";
 
