@@ -59,6 +59,27 @@ public sealed class ChainTests
         Assert.InRange(role.PositionList.Count, role.BodyGap * 11, role.BodyGap * 13);
     }
 
+    // Segments that share an index share a place, and each index further back is one gap further behind the head.
+    [Fact]
+    public void A_chain_that_grew_and_was_cut_on_the_way_keeps_each_segment_where_its_index_puts_it()
+    {
+        using var arena = new ArenaFixture(before: ArenaFixture.Stored(PlayerInfoMode.InitLevel, 40));
+        SnakeRole role = arena.Player.SnakeRole;
+        SnakeRole cutter = arena.AddRival(1, x: 100).SnakeRole;
+        arena.Release();
+        arena.Game.Run(2);
+        role.AddLength(3);
+        arena.Game.Step(30);
+        cutter.AttackBody(role.Bodys[^3].Object);
+        role.AddLength(1);
+        arena.Game.Step(200);
+
+        Assert.Contains(true, role.Bodys.Select((segment, place) => segment.Index != place));
+        float Lag(SnakeBody segment) =>
+            role.Object.Position.Z - segment.Object.Position.Z - role.BodyGap * segment.Index * role.Speed;
+        Assert.All(role.Bodys, segment => Assert.Equal(Lag(role.Bodys[0]), Lag(segment), 0.01f));
+    }
+
     [Fact]
     public void A_bare_head_moves_and_regrows_even_when_it_was_cut_during_a_bulge()
     {

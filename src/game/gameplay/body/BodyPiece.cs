@@ -27,6 +27,9 @@ public abstract class BodyPiece : Component
         internal set => (_parent, _parentsLife) = (value, value.Incarnation);
     }
 
+    /// <summary>The incarnation that the object in front had when this piece was attached behind it.</summary>
+    internal int ParentsLife => _parentsLife;
+
     /// <summary>Whether the object in front still lives the life that it had when this piece was attached behind it.</summary>
     public bool FollowsParent => _parent.LivesOn(_parentsLife);
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using WyrmArena.Framework.Data;
 
 namespace WyrmArena.Gameplay;
@@ -100,7 +101,7 @@ public partial class SnakeRole
         Attach(segment, index, count == 0 ? BodyType.Tail : BodyType.Body, parent, isScale);
         PlaceBehind(tail.Object, segment, isScale);
         (tail.Parent, tail.Index) = (segment, index + 1);
-        _bodys.Add(tail);
+        AddLast(tail);
     }
 
     private SceneObject CloneSegment(BodyType kind)
@@ -118,7 +119,7 @@ public partial class SnakeRole
             segment.SetUniformScale(Scale);
         SnakeBody body = segment.Add<SnakeBody>();
         body.Init(index, kind, Object, parent);
-        _bodys.Add(body);
+        AddLast(body);
     }
 
     private void PlaceBehind(SceneObject segment, SceneObject parent, bool isScale)
@@ -128,13 +129,6 @@ public partial class SnakeRole
         segment.Face(forward);
     }
 
-    private SnakeBody TakeLast()
-    {
-        SnakeBody last = _bodys[^1];
-        _bodys.RemoveAt(_bodys.Count - 1);
-        return last;
-    }
-
     // The chain may have been cut since the bulge set out.
     private void ShowBulge(int peak)
     {
@@ -142,14 +136,16 @@ public partial class SnakeRole
             return;
         int reach = BulgeProfile.Length - 1;
         ResetSegmentScales(Math.Min(peak - reach, _bodys.Count));
-        _bodys[Math.Min(peak, _bodys.Count - 1)].Object.SetUniformScale(Scale + BulgeProfile[0]);
-        for (int i = Math.Max(1, peak - reach); i <= peak + reach && i < _bodys.Count; i++)
-            _bodys[i].Object.SetUniformScale(Scale + BulgeProfile[Math.Abs(i - peak)]);
+        _links[Math.Min(peak, _links.Count - 1)].Segment.SetUniformScale(Scale + BulgeProfile[0]);
+        for (int i = Math.Max(1, peak - reach); i <= peak + reach && i < _links.Count; i++)
+            _links[i].Segment.SetUniformScale(Scale + BulgeProfile[Math.Abs(i - peak)]);
     }
 
     private void ResetSegmentScales(int count)
     {
+        ReadOnlySpan<ChainLink> chain = CollectionsMarshal.AsSpan(_links);
+        float scale = Scale;
         for (int i = 0; i < count; i++)
-            _bodys[i].Object.SetUniformScale(Scale);
+            chain[i].Segment.SetUniformScale(scale);
     }
 }

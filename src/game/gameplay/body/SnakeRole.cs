@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using WyrmArena.Framework.Data;
 using WyrmArena.Modes;
 
@@ -12,6 +13,10 @@ public partial class SnakeRole : RoleBase
     private const int SegmentsPerHeadLength = 3;
 
     private readonly List<SnakeBody> _bodys = [];
+
+    // PERF: what following the head reads of each segment, in the chain's order, beside the segments' components; the loop
+    // goes from one segment's object to the next without a hop through its component, which lies elsewhere on the heap.
+    private readonly List<ChainLink> _links = [];
 
     public delegate void LoadCompleteHandler();
 
@@ -111,15 +116,16 @@ public partial class SnakeRole : RoleBase
     internal void FollowHead()
     {
         (PositionHistory history, int gap, float ease) = (PositionList, BodyGap, Math.Clamp(Speed, 0, 1));
-        foreach (SnakeBody segment in _bodys)
+        foreach (ref readonly ChainLink link in CollectionsMarshal.AsSpan(_links))
         {
-            if (!segment.FollowsParent)
+            if (!link.Parent.LivesOn(link.ParentsLife))
                 continue;
-            Vector3 target = history[gap / 2 + gap * segment.Index];
-            Vector3 position = segment.Object.Position = Vector3.Lerp(segment.Object.Position, target, ease);
+            SceneObject segment = link.Segment;
+            Vector3 target = history[gap / 2 + gap * link.Index];
+            Vector3 position = segment.Position = Vector3.Lerp(segment.Position, target, ease);
             Vector3 way = target - position;
             bool hasArrived = way.X * way.X + way.Z * way.Z <= Angles.Tiny * Angles.Tiny;
-            segment.Object.Face(hasArrived ? segment.Parent.Position - position : way);
+            segment.Face(hasArrived ? link.Parent.Position - position : way);
         }
 
         if (history.Count > gap * (_bodys.Count + 1))
@@ -159,4 +165,22 @@ public partial class SnakeRole : RoleBase
         InitBody(length, isScale);
         PositionList.InitPosList(Object, _bodys, BodyDistance, BodyGap);
     }
+
+    // Every change to the chain goes through these two, which keep the links in step with the segments.
+    private void AddLast(SnakeBody segment)
+    {
+        _bodys.Add(segment);
+        _links.Add(new ChainLink(segment.Object, segment.Parent, segment.ParentsLife, segment.Index));
+    }
+
+    private SnakeBody TakeLast()
+    {
+        SnakeBody last = _bodys[^1];
+        _bodys.RemoveAt(_bodys.Count - 1);
+        _links.RemoveAt(_links.Count - 1);
+        return last;
+    }
+
+    /// <summary>A segment, the object in front of it with that object's life when the segment was attached, and its index.</summary>
+    private readonly record struct ChainLink(SceneObject Segment, SceneObject Parent, int ParentsLife, int Index);
 }
