@@ -3,7 +3,7 @@ namespace WyrmArena.Engine.Scenes;
 // The world is left-handed: y is up, +z is forward and +x is to its right. Angles are in degrees.
 public sealed partial class SceneObject
 {
-    private Vector3 _offset;
+    private Place _place = new() { Rotation = Quaternion.Identity, Scale = Vector3.One };
     private UiRect? _rect;
 
     /// <summary>The layout rectangle that every UI object has.</summary>
@@ -13,21 +13,29 @@ public sealed partial class SceneObject
 
     public Vector3 LocalPosition
     {
-        get => _rect is null ? _offset : _offset + new Vector3(_rect.AnchorPoint, 0);
-        set => _offset = _rect is null ? value : value - new Vector3(_rect.AnchorPoint, 0);
+        get => _rect is null ? _place.Offset : _place.Offset + new Vector3(_rect.AnchorPoint, 0);
+        set => _place.Offset = _rect is null ? value : value - new Vector3(_rect.AnchorPoint, 0);
     }
 
-    public Quaternion LocalRotation { get; set; } = Quaternion.Identity;
+    public Quaternion LocalRotation
+    {
+        get => _place.Rotation;
+        set => _place.Rotation = value;
+    }
 
-    public Vector3 LocalScale { get; set; } = Vector3.One;
+    public Vector3 LocalScale
+    {
+        get => _place.Scale;
+        set => _place.Scale = value;
+    }
 
     public Vector3 Position
     {
-        get => Parent is null ? _offset : Parent.ToWorld(LocalPosition);
+        get => Parent is null ? _place.Offset : Parent.ToWorld(LocalPosition);
         set
         {
             if (Parent is null)
-                _offset = value;
+                _place.Offset = value;
             else
                 LocalPosition = Parent.ToLocal(value);
         }
@@ -68,8 +76,8 @@ public sealed partial class SceneObject
     /// <summary>The position measured from the anchors for a UI object, and from the parent's origin for any other.</summary>
     internal Vector3 Offset
     {
-        get => _offset;
-        set => _offset = value;
+        get => _place.Offset;
+        set => _place.Offset = value;
     }
 
     public void SetUniformScale(float scale) => LocalScale = new Vector3(scale);
@@ -105,4 +113,19 @@ public sealed partial class SceneObject
     // A flattened axis has no inverse; everything on it maps to 0.
     private static Vector3 Unscale(Vector3 value, Vector3 scale) =>
         Vector3.ConditionalSelect(Vector3.Equals(scale, Vector3.Zero), Vector3.Zero, value / scale);
+
+    /// <summary>The parent and the place in it, which moving things and the contact search read of thousands of objects.</summary>
+    /// <remarks>
+    /// PERF: the runtime lays a class's references out first and its structs last, so these would lie apart over two or three
+    /// cache lines; in one struct they share one or two.
+    /// </remarks>
+    private struct Place
+    {
+        public SceneObject? Parent;
+
+        /// <summary>Measured from the anchors for a UI object, and from the parent's origin for any other.</summary>
+        public Vector3 Offset;
+        public Quaternion Rotation;
+        public Vector3 Scale;
+    }
 }

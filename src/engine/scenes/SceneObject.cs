@@ -42,7 +42,7 @@ public sealed partial class SceneObject : IMortal
     /// <summary>Whether it is alive and active all the way up.</summary>
     public bool IsShown { get; private set; }
 
-    public SceneObject? Parent { get; private set; }
+    public SceneObject? Parent => _place.Parent;
 
     /// <summary>The place in the scene's list of objects without a parent, while it is one.</summary>
     internal int RootSlot { get; set; }
@@ -184,7 +184,7 @@ public sealed partial class SceneObject : IMortal
 
     private void Link(SceneObject? parent)
     {
-        Parent = parent;
+        _place.Parent = parent;
         if (parent is null)
             Scene.AddRoot(this);
         else
