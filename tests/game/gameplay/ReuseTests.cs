@@ -32,6 +32,31 @@ public sealed class ReuseTests
     [Theory]
     [InlineData(SceneNames.Game)]
     [InlineData(SceneNames.Bounty)]
+    public void A_match_has_loaded_what_is_only_shown_in_play_before_its_set_up_is_collected(string scene)
+    {
+        using var arena = new ArenaFixture(scene);
+        TemplateCache templates = arena.Match.Templates;
+        IEnumerable<string> shown =
+        [
+            .. Enumerable.Range(1, SkinStages.Count - 1)
+                .SelectMany(stage => (string[])[TemplateNames.StageMesh(BodyType.Body, stage), TemplateNames.StageMesh(BodyType.Tail, stage)]),
+            TemplateNames.Devour, TemplateNames.Crown, TemplateNames.Shield, TemplateNames.MagnetAura, TemplateNames.TrailFire,
+            .. arena.Match.Roster.RoleInfoMap.Values.Select(record => TemplateNames.Splash(record.SkinIndex)),
+        ];
+        string[] sounds = [arena.Player.EatSound, SoundNames.EatProp, SoundNames.EatHead, SoundNames.UpCamera];
+
+        Assert.All(shown, name => Assert.True(templates.Get(name).IsCompletedSuccessfully, name));
+        Assert.All(sounds, name => Assert.Equal(LoadStatus.Succeeded, ResourcesTool.Instance.LoadSound(name, SoundType.Mp3).Status));
+
+        // What a rule waits for is loaded when play first asks for it, as it always was, so that chance is drawn in its order.
+        Assert.All(
+            (string[])[TemplateNames.SpeedUp, TemplateNames.Collision, TemplateNames.Pickup(PropType.Shield)],
+            name => Assert.False(templates.Get(name).IsCompleted, name));
+    }
+
+    [Theory]
+    [InlineData(SceneNames.Game)]
+    [InlineData(SceneNames.Bounty)]
     public void A_match_lays_its_first_food_and_grows_from_copies_built_while_its_scene_loaded(string scene)
     {
         using var arena = new ArenaFixture(scene);

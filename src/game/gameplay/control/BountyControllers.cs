@@ -10,7 +10,7 @@ public sealed class BountyPlayerSnakeRoleCtr : PlayerSnakeRoleCtr
 
     protected override string LabelText => BountyRules.Label(Level);
 
-    protected override string EatSound => SoundNames.EatCoin;
+    public override string EatSound => SoundNames.EatCoin;
 
     public override int GetLevelExp(SceneObject food) => BountyRules.Worth(food);
 

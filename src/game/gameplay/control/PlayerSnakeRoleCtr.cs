@@ -16,7 +16,8 @@ public class PlayerSnakeRoleCtr : SnakeRoleCtr
     /// <summary>Whether the magnet was bought for this match.</summary>
     public bool OutPropMagnet { get; set; }
 
-    protected virtual string EatSound => SoundNames.EatFood;
+    /// <summary>The sound of a bite of food.</summary>
+    public virtual string EatSound => SoundNames.EatFood;
 
     protected override float MagnetSeconds => ConfigCtr.MagnetInitTime + (PlayerInfoMode.GetItem(PlayerInfoMode.Magnet, 1) - 1)
         * (PlayerInfoMode.StartLevel < VeteranStartLevel ? ConfigCtr.MagnetTimeParam1 : ConfigCtr.MagnetTimeParam2);

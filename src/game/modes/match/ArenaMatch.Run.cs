@@ -41,12 +41,7 @@ public abstract partial class ArenaMatch
         GamePlayerDeathCount++;
     }
 
-    // What the set-up built is then collected into the oldest generation, which no collection in play copies.
-    public override void OnShown()
-    {
-        PlayStock.Lay(this, Engine.Assets);
-        Engine.CollectAfterFrame();
-    }
+    public override void OnShown() => StockForPlay().Detach();
 
     public void GamePlayerReviveUIEvent()
     {
@@ -79,6 +74,20 @@ public abstract partial class ArenaMatch
         _food.RescaleAll();
         SoundManager.Instance.PlaySound(SoundNames.UpCamera);
         SDKManager.Instance.Vibrate(VibrateShortType.heavy);
+    }
+
+    // What the set-up built is then collected into the oldest generation, which no collection in play copies.
+    private async Task StockForPlay()
+    {
+        PlayStock.Lay(this, Engine.Assets);
+        try
+        {
+            await PlayStock.LoadAhead(this).For(this);
+        }
+        finally
+        {
+            Engine.CollectAfterFrame();
+        }
     }
 
     /// <summary>Moves the clock on by a second and tells the pages; false when the time is up.</summary>

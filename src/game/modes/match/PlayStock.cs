@@ -1,5 +1,6 @@
 using WyrmArena.Framework;
 using WyrmArena.Framework.Data;
+using WyrmArena.Gameplay;
 
 namespace WyrmArena.Modes;
 
@@ -12,6 +13,13 @@ internal static class PlayStock
     // A few dragons' worth of what they leave behind when they are killed.
     private const int DroppedFood = 4 * ConfigCtr.MaxBodyCount;
 
+    // Only what is merely shown: a rule that waits for its template, as the pickups and the speed-up do, must go on waiting
+    // as long as ever, or the draws of chance after it would come in another order.
+    private static readonly string[] Effects =
+        [TemplateNames.Devour, TemplateNames.Crown, TemplateNames.Shield, TemplateNames.MagnetAura, TemplateNames.TrailFire];
+
+    private static readonly string[] PlaySounds = [SoundNames.EatProp, SoundNames.EatHead, SoundNames.UpCamera];
+
     public static void Lay(ArenaMatch match, AssetCatalogue assets)
     {
         assets.StockRecycled(AssetAddress.Template(match.Rules.FoodTemplate), ConfigCtr.FoodMaxCount + ConfigCtr.FoodInitCount);
@@ -23,5 +31,28 @@ internal static class PlayStock
         int standing = match.Roster.Snakes.Sum(snake => snake.SnakeRole.Bodys.Count);
         built.SnakeBodyTemplate?.StockRecycled(grown - standing);
         built.FoodTemplate?.StockRecycled(DroppedFood);
+    }
+
+    /// <summary>
+    /// Loads what play would otherwise load the first time that it is needed: the grander meshes of growth, the effects that are
+    /// only shown, the splashes of the skins in the arena and the player's sounds. Built in play, they would all live on
+    /// through the next collection, and each would cost its frame the time to build it.
+    /// </summary>
+    public static Task LoadAhead(ArenaMatch match)
+    {
+        List<Task> loads = [];
+        for (int stage = 1; stage < SkinStages.Count; stage++)
+        {
+            loads.Add(match.GetTemplatePoolObj(TemplateNames.StageMesh(BodyType.Body, stage)));
+            loads.Add(match.GetTemplatePoolObj(TemplateNames.StageMesh(BodyType.Tail, stage)));
+        }
+
+        foreach (string effect in Effects)
+            loads.Add(match.GetTemplatePoolObj(effect));
+        foreach (int skin in match.Roster.RoleInfoMap.Values.Select(record => record.SkinIndex).Distinct())
+            loads.Add(match.GetTemplatePoolObj(TemplateNames.Splash(skin)));
+        foreach (string sound in match.PlayerCtr is { } player ? PlaySounds.Append(player.EatSound) : PlaySounds)
+            loads.Add(ResourcesTool.Instance.LoadSound(sound, SoundType.Mp3).Task);
+        return Task.WhenAll(loads);
     }
 }
