@@ -155,5 +155,20 @@ public sealed class RecyclingTests : IDisposable
         Assert.Equal(["create", "first"], trace.Where(hook => hook is "create" or "first"));
     }
 
+    [Fact]
+    public void Removing_a_component_keeps_the_others_in_order_and_costs_only_their_shorter_list()
+    {
+        var holder = new SceneObject("holder");
+        Marker[] markers = [.. Enumerable.Range(0, 6).Select(_ => holder.Add<Marker>())];
+        var removals = new Queue<Marker>([markers[1], markers[4], markers[0], markers[5], markers[3]]);
+        Component[] before = holder.Components.ToArray();
+
+        long bytes = Allocation.Of(() => removals.Dequeue().Remove());
+
+        Assert.Equal<Component>([markers[2]], holder.Components.ToArray());
+        Assert.Equal<Component>(markers, before);
+        Assert.InRange(bytes, 1, 48);
+    }
+
     private sealed class Marker : Component;
 }

@@ -167,7 +167,18 @@ public sealed partial class SceneObject : IMortal
             component.End();
     }
 
-    internal void Forget(Component component) => _components = Array.FindAll(_components, other => other != component);
+    // PERF: the list is copied, never changed in place, so that a loop over it sees the components that it began with; the
+    // copy is made by hand, since a search with a predicate would cost a closure and a growing list at every removal.
+    internal void Forget(Component component)
+    {
+        int index = Array.IndexOf(_components, component);
+        if (index < 0)
+            return;
+        var kept = new Component[_components.Length - 1];
+        Array.Copy(_components, kept, index);
+        Array.Copy(_components, index + 1, kept, index, kept.Length - index);
+        _components = kept;
+    }
 
     // A parent ends before its children, so that its destruction hook still sees them as they were.
     private void End()
