@@ -24,8 +24,10 @@ internal static class SegmentTemplates
 
     private static SceneObject Segment(string name, string tag, DragonSkin skin, Mesh mesh, Collider collider)
     {
+        // The segment's own component comes with every copy, so that a copy that a pool hands out again keeps it.
         var segment = new SceneObject(name) { Tag = tag };
         segment.Add(collider);
+        segment.Add<SnakeBody>();
         skin.AddPart(segment, ShapeName, mesh, skin.Hide, shadowRadius: 1.5f * collider.Radius);
         return segment;
     }

@@ -15,6 +15,7 @@ public sealed class ReuseTests
         arena.Game.Settle();
         AISnakeRoleCtr young = arena.AddRival(1, x: 100);
         SceneObject[] cut = [.. elder.SnakeRole.Bodys.Skip(2).Select(segment => segment.Object)];
+        SnakeBody[] cutBodies = [.. elder.SnakeRole.Bodys.Skip(2)];
         young.SnakeRole.AttackBody(elder.SnakeRole.Bodys[3].Object);
         arena.Game.Step();
 
@@ -27,6 +28,7 @@ public sealed class ReuseTests
             (plain, young.SnakeRole, young.Object.Name, young.SnakeRole.Scale, 1),
             (SkinStages.MeshOf(segment.Object), segment.SnakeRole, segment.Object.Name, segment.Object.LocalScale.X,
                 segment.Object.Components.ToArray().Count(component => component is SnakeBody))));
+        Assert.All(grown, segment => Assert.Contains(segment, cutBodies));
     }
 
     [Theory]

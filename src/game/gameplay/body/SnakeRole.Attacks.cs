@@ -20,8 +20,9 @@ public partial class SnakeRole
     /// <summary>Cuts another snake at one of its segments.</summary>
     public void AttackBody(SceneObject segment)
     {
-        if (segment.Get<SnakeBody>() is { } body && body.Head != Object)
-            body.SnakeRole.BeAttack(Object, segment);
+        // A segment that no chain holds, as those of the templates, belongs to nobody.
+        if (segment.Get<SnakeBody>() is { SnakeRole: { } owner } body && body.Head != Object)
+            owner.BeAttack(Object, segment);
     }
 
     /// <inheritdoc cref="AttackBody"/>

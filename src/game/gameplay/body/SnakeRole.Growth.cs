@@ -117,7 +117,7 @@ public partial class SnakeRole
         PlaceBehind(segment, parent, isScale);
         if (isScale)
             segment.SetUniformScale(Scale);
-        SnakeBody body = segment.Add<SnakeBody>();
+        SnakeBody body = segment.Require<SnakeBody>();
         body.Init(index, kind, Object, parent);
         AddLast(body);
     }

@@ -39,6 +39,7 @@ internal static class CirclingBoss
     {
         SceneObject part = template.Clone();
         part.Get<Collider>()?.Remove();
+        part.Get<SnakeBody>()?.Remove();
         (part.Name, part.Position) = (name, position);
         part.SetUniformScale(Scale);
         part.Face(Side(0));
