@@ -151,7 +151,7 @@ public sealed class FrameTests : IDisposable
     [InlineData(1)]
     [InlineData(5)]
     [InlineData(40)]
-    public void The_roots_keep_their_order_as_objects_take_parents_and_leave_them(int movesBetweenLooks)
+    public void The_roots_keep_their_order_as_objects_take_parents_leave_them_and_die(int movesBetweenLooks)
     {
         var holder = new SceneObject("holder");
         List<SceneObject> expected = [];
@@ -160,7 +160,7 @@ public sealed class FrameTests : IDisposable
         {
             SceneObject[] loose = [.. expected];
             SceneObject[] parked = [.. holder.Children];
-            switch (random.Next(3))
+            switch (random.Next(4))
             {
                 case 0 when parked.Length > 0:
                     SceneObject back = parked[random.Next(parked.Length)];
@@ -172,15 +172,24 @@ public sealed class FrameTests : IDisposable
                     leaving.SetParent(holder);
                     expected.Remove(leaving);
                     break;
+                case 2 when loose.Length > 0:
+                    SceneObject dying = loose[random.Next(loose.Length)];
+                    dying.DestroyNow();
+                    expected.Remove(dying);
+                    Assert.Contains(dying, _game.Engine.Scene.Roots);
+                    break;
                 default:
                     expected.Add(new SceneObject($"loose {move}"));
                     break;
             }
 
             if (move % movesBetweenLooks == 0)
-                Assert.Equal(expected, _game.Engine.Scene.Roots.Where(root => root.Name.StartsWith("loose ")));
+                Assert.Equal(expected, _game.Engine.Scene.Roots.Where(root => root.IsAlive && root.Name.StartsWith("loose ")));
             if (move % 97 == 0)
+            {
                 _game.Step();
+                Assert.All(_game.Engine.Scene.Roots, root => Assert.True(root.IsAlive));
+            }
         }
 
         Assert.Same(expected[^1], _game.Engine.Scene.Find(expected[^1].Name));

@@ -8,10 +8,10 @@ public sealed class Scene
     private readonly List<SceneObject?> _roots = [];
     private readonly List<SceneObject> _survivors = [];
     private readonly List<SceneObject> _doomed = [];
+    private readonly List<SceneObject> _deadRoots = [];
     private readonly Dictionary<SceneObject, ClonePool> _poolOfTemplate = [];
     private readonly Dictionary<string, ClonePool> _poolOfShape = [];
     private List<Component>? _asleep;
-    private bool _hasDeadRoots;
     private int _rootHoles;
 
     internal Scene(GameEngine engine) => Engine = engine;
@@ -89,7 +89,7 @@ public sealed class Scene
         _rootHoles++;
     }
 
-    internal void NoteDeadRoot() => _hasDeadRoots = true;
+    internal void NoteDeadRoot(SceneObject root) => _deadRoots.Add(root);
 
     internal void Keep(SceneObject root) => _survivors.Add(root);
 
@@ -131,11 +131,17 @@ public sealed class Scene
         for (int i = 0; i < _doomed.Count; i++)
             _doomed[i].EndDoomedLife();
         _doomed.Clear();
-        if (!_hasDeadRoots)
+        if (_deadRoots.Count == 0)
             return;
-        _hasDeadRoots = false;
-        ClosedRoots().RemoveAll(static root => !root.IsAlive);
-        NumberRoots();
+
+        // PERF: each leaves a hole, as a root that takes a parent does, rather than having thousands searched and renumbered.
+        foreach (SceneObject root in _deadRoots)
+        {
+            if (root.RootSlot < _roots.Count && _roots[root.RootSlot] == root)
+                RemoveRoot(root);
+        }
+
+        _deadRoots.Clear();
         _survivors.RemoveAll(static root => !root.IsAlive);
     }
 

@@ -150,7 +150,7 @@ public sealed partial class SceneObject : IMortal
             return;
         End();
         if (Parent is null)
-            Scene.NoteDeadRoot();
+            Scene.NoteDeadRoot(this);
         else
             Parent.RemoveChild(this);
     }
