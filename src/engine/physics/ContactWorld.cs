@@ -3,12 +3,13 @@ namespace WyrmArena.Engine.Physics;
 /// <summary>Finds the contacts that begin in each fixed step and reports them to the sensing side.</summary>
 public sealed class ContactWorld
 {
-    private readonly List<Collider> _colliders = [];
-
     // PERF: what the search reads of each collider lies in one array, in the colliders' order, rather than in the colliders
     // scattered over the heap; in a crowd of thousands they would not all stay in the cache.
-    // It has room for a crowded match from the start, which would otherwise copy it as its food comes.
-    private Entry[] _entries = new Entry[4096];
+    // It and the list have room for a crowded match from the start, which would otherwise copy them as its food comes.
+    private const int CrowdedMatch = 4096;
+
+    private readonly List<Collider> _colliders = new(CrowdedMatch);
+    private Entry[] _entries = new Entry[CrowdedMatch];
     private readonly List<Collider> _sensors = [];
     private readonly List<Footprint> _sensorShapes = [];
     private readonly List<int> _near = new(64);

@@ -38,6 +38,9 @@ internal sealed class ClonePool(TreeShape shape)
     /// <summary>Builds copies that have never woken until this many are parked.</summary>
     public void Stock(int count, Func<SceneObject> build)
     {
+        // Each stack has room for the whole stock, so that copies coming back in play do not make it grow.
+        _unwoken.EnsureCapacity(count);
+        _recycled.EnsureCapacity(count);
         while (_recycled.Count + _unwoken.Count < count && _parking.IsAlive)
         {
             SceneObject copy = build();

@@ -4,8 +4,8 @@ namespace WyrmArena.Engine.Scenes;
 public sealed class Scene
 {
     // PERF: a root that takes a parent leaves a hole, so that recycling among thousands of roots does not search them;
-    // the holes close, in order, before anything reads the list.
-    private readonly List<SceneObject?> _roots = [];
+    // the holes close, in order, before anything reads the list. It has room for a crowded match's roots from the start.
+    private readonly List<SceneObject?> _roots = new(4096);
     private readonly List<SceneObject> _survivors = [];
     private readonly List<SceneObject> _doomed = [];
     private readonly List<SceneObject> _deadRoots = [];
