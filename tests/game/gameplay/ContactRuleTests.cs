@@ -164,6 +164,20 @@ public sealed class ContactRuleTests
     }
 
     [Fact]
+    public void The_foods_that_a_kill_leaves_share_one_text_of_their_droppers_level()
+    {
+        using var arena = new ArenaFixture();
+        SnakeRole victim = arena.AddRival(450, x: 50, length: 8).SnakeRole;
+        arena.Release();
+
+        arena.Player.SnakeRole.AttackHead(victim.Object);
+
+        string[] names = [.. arena.Match.Foods.Where(food => food.Tag == SnakeTags.BodyFood).Select(food => food.Name)];
+        Assert.True(names.Length > 1);
+        Assert.All(names, name => Parts.Equal(("450", true), (name, ReferenceEquals(name, names[0]))));
+    }
+
+    [Fact]
     public void Two_heads_that_reach_one_victim_kill_it_once()
     {
         using var arena = new ArenaFixture();

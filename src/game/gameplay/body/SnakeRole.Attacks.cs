@@ -5,6 +5,8 @@ namespace WyrmArena.Gameplay;
 // What a kill or a cut does to a chain, and the food that it leaves.
 public partial class SnakeRole
 {
+    private (int Level, string? Text) _droppedLevel;
+
     /// <summary>Kills the snake of that head, whose whole body turns into food.</summary>
     public void AttackHead(SceneObject head)
     {
@@ -48,13 +50,15 @@ public partial class SnakeRole
 
     public void CreateSplashEff(Vector3 point) => GamingManager.Templates.Flash(TemplateNames.Splash(SkinIndex), point, Scale);
 
-    // The food's name carries its dropper's level, which decides what it is worth.
+    // The food's name carries its dropper's level, which decides what it is worth; the foods of one level share its text.
     internal void DropFood(Vector3 point)
     {
         if (FoodTemplate is null)
             return;
-        string name = (SnakeRoleCtr?.Level ?? InitLevel).ToString(CultureInfo.InvariantCulture);
-        SceneObject food = Edibles.Place(FoodTemplate, name, point, Scale);
+        int level = SnakeRoleCtr?.Level ?? InitLevel;
+        if (_droppedLevel.Level != level || _droppedLevel.Text is null)
+            _droppedLevel = (level, level.ToString(CultureInfo.InvariantCulture));
+        SceneObject food = Edibles.Place(FoodTemplate, _droppedLevel.Text, point, Scale);
         food.Face(Angles.Direction(Engine.CosmeticRandom.Next(0, 360)));
         GamingManager.Foods.Add(food);
     }

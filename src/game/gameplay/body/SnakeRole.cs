@@ -12,11 +12,12 @@ public partial class SnakeRole : RoleBase
 
     private const int SegmentsPerHeadLength = 3;
 
-    private readonly List<SnakeBody> _bodys = [];
+    // PERF: both lists have room for the longest chain from the start, so that growing in play copies neither.
+    private readonly List<SnakeBody> _bodys = new(ConfigCtr.MaxBodyCount);
 
     // PERF: what following the head reads of each segment, in the chain's order, beside the segments' components; the loop
     // goes from one segment's object to the next without a hop through its component, which lies elsewhere on the heap.
-    private readonly List<ChainLink> _links = [];
+    private readonly List<ChainLink> _links = new(ConfigCtr.MaxBodyCount);
 
     public delegate void LoadCompleteHandler();
 

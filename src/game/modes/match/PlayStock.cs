@@ -10,11 +10,18 @@ namespace WyrmArena.Modes;
 /// </summary>
 internal static class PlayStock
 {
-    // A few dragons' worth of what they leave behind when they are killed.
-    private const int DroppedFood = 4 * ConfigCtr.MaxBodyCount;
+    // A dozen full-grown dragons' worth of what they leave behind when they are killed, which a long match heaps up while a
+    // strong player clears the arena.
+    private const int DroppedFood = 12 * ConfigCtr.MaxBodyCount;
 
     // Only what is merely shown: a rule that waits for its template, as the pickups and the speed-up do, must go on waiting
     // as long as ever, or the draws of chance after it would come in another order.
+    // Flashes that play shows many of at once, each for a second; they are laid up as copies of the catalogue's own, so that
+    // the match's cache of templates still loads them when play first asks.
+    private const int FlashesAtOnce = 16;
+
+    private static readonly string[] Flashes = [TemplateNames.Devour, TemplateNames.Collision];
+
     private static readonly string[] Effects =
         [TemplateNames.Devour, TemplateNames.Crown, TemplateNames.Shield, TemplateNames.MagnetAura, TemplateNames.TrailFire];
 
@@ -23,6 +30,9 @@ internal static class PlayStock
     public static void Lay(ArenaMatch match, AssetCatalogue assets)
     {
         assets.StockRecycled(AssetAddress.Template(match.Rules.FoodTemplate), ConfigCtr.FoodMaxCount + ConfigCtr.FoodInitCount);
+        match.Foods.EnsureCapacity(ConfigCtr.FoodMaxCount + ConfigCtr.FoodInitCount + DroppedFood);
+        foreach (string flash in Flashes)
+            assets.StockRecycled(AssetAddress.Template(flash), FlashesAtOnce);
         if (match.Roster.Snakes.Select(snake => snake.SnakeRole).FirstOrDefault(role => role.IsBuilt) is not { } built)
             return;
 
