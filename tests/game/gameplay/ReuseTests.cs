@@ -83,13 +83,14 @@ public sealed class ReuseTests
         AISnakeRoleCtr victim = Assert.Single(arena.Match.Roster.Rivals);
         victim.AddExp(49);
         arena.Game.Settle();
-        SceneObject head = victim.Object;
+        (SceneObject head, IReadOnlyList<SnakeBody> chain) = (victim.Object, victim.SnakeRole.Bodys);
         arena.Player.SnakeRole.AttackHead(head);
         arena.Game.Run(20);
 
         AISnakeRoleCtr back = Assert.Single(arena.Match.Roster.Rivals);
         Assert.Same(head, back.Object);
         Assert.NotSame(victim, back);
+        Parts.Equal((true, 0), (ReferenceEquals(chain, back.SnakeRole.Bodys), victim.SnakeRole.Bodys.Count));
         string ShownStages(IEnumerable<SceneObject> models) => string.Concat(models.Select(model => model.Active ? 'x' : '-'));
         string fresh = ShownStages(SkinStages.HeadModels(arena.Template(TemplateNames.Head(back.SnakeRole.SkinIndex))));
         Parts.Equal(

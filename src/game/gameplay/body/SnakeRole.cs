@@ -12,12 +12,13 @@ public partial class SnakeRole : RoleBase
 
     private const int SegmentsPerHeadLength = 3;
 
-    // PERF: both lists have room for the longest chain from the start, so that growing in play copies neither.
-    private readonly List<SnakeBody> _bodys = new(ConfigCtr.MaxBodyCount);
+    // PERF: both lists have room for the longest chain, and pass from a snake that has gone to the next one, so that neither
+    // growing nor coming back in play makes new ones.
+    private List<SnakeBody> _bodys = [];
 
     // PERF: what following the head reads of each segment, in the chain's order, beside the segments' components; the loop
     // goes from one segment's object to the next without a hop through its component, which lies elsewhere on the heap.
-    private readonly List<ChainLink> _links = new(ConfigCtr.MaxBodyCount);
+    private List<ChainLink> _links = [];
 
     public delegate void LoadCompleteHandler();
 
@@ -137,6 +138,7 @@ public partial class SnakeRole : RoleBase
     {
         (PhysicsBody, HeadAnimation) = (Object.Get<Collider>(), Object.Get<AnimationPlayer>());
         PositionList = PositionHistory.Start(Object.Position, Engine.Service<SpareRings>());
+        (_bodys, _links) = Engine.Service<SpareChains>().Take();
         GamingManager = GamingBaseManager.Current;
         Skins = SkinStages.HeadModels(Object);
         StateController = Object.Add<SnakeStateController>();
@@ -155,6 +157,8 @@ public partial class SnakeRole : RoleBase
         PositionList.GiveBack(Engine.Service<SpareRings>());
         foreach (SnakeBody segment in _bodys)
             segment.Object.Recycle();
+        Engine.Service<SpareChains>().GiveBack(_bodys, _links);
+        (_bodys, _links) = ([], []);
     }
 
     private async Task Build(int length, bool isScale)
@@ -184,4 +188,21 @@ public partial class SnakeRole : RoleBase
 
     /// <summary>A segment, the object in front of it with that object's life when the segment was attached, and its index.</summary>
     private readonly record struct ChainLink(SceneObject Segment, SceneObject Parent, int ParentsLife, int Index);
+
+    /// <summary>The emptied lists of the chains of snakes that have gone, kept by the running game for the next snakes.</summary>
+    private sealed class SpareChains
+    {
+        private readonly Stack<(List<SnakeBody> Bodys, List<ChainLink> Links)> _lists = new(SpareRings.MostKept);
+
+        public (List<SnakeBody> Bodys, List<ChainLink> Links) Take() =>
+            _lists.TryPop(out var lists) ? lists : (new(ConfigCtr.MaxBodyCount), new(ConfigCtr.MaxBodyCount));
+
+        public void GiveBack(List<SnakeBody> bodys, List<ChainLink> links)
+        {
+            bodys.Clear();
+            links.Clear();
+            if (_lists.Count < SpareRings.MostKept)
+                _lists.Push((bodys, links));
+        }
+    }
 }
