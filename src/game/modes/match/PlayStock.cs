@@ -33,6 +33,11 @@ internal static class PlayStock
         match.Foods.EnsureCapacity(ConfigCtr.FoodMaxCount + ConfigCtr.FoodInitCount + DroppedFood);
         foreach (string flash in Flashes)
             assets.StockRecycled(AssetAddress.Template(flash), FlashesAtOnce);
+
+        // The pickups and the speed-up are also laid up from the catalogue's own, which builds their meshes now.
+        foreach (PropType type in Enum.GetValues<PropType>())
+            assets.StockRecycled(AssetAddress.Template(TemplateNames.Pickup(type)), ConfigCtr.MaxProp);
+        assets.StockRecycled(AssetAddress.Template(TemplateNames.SpeedUp), 1);
         if (match.Roster.Snakes.Select(snake => snake.SnakeRole).FirstOrDefault(role => role.IsBuilt) is not { } built)
             return;
 
