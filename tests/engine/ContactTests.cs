@@ -65,6 +65,22 @@ public sealed class ContactTests : IDisposable
         Assert.All(crowd, head => Assert.Equal(["touch ball", "touch ball"], Contacts(head).Where(hook => hook == "touch ball")));
     }
 
+    // The last collider moves into the place of one that leaves the search, and what it touches must move with it.
+    [Fact]
+    public void A_ball_that_moves_up_into_the_place_of_one_that_left_keeps_its_contact()
+    {
+        Probe head = Head("head");
+        (SceneObject far, SceneObject near) = (Ball("far", new Vector3(50, 0, 0)), Ball("near"));
+        _game.Step(3);
+        far.Require<Collider>().Enabled = false;
+        _game.Step(3);
+        near.Position = new Vector3(-50, 0, 0);
+        _game.Step(3);
+        near.Position = Vector3.Zero;
+        _game.Step(3);
+        Assert.Equal(["touch near", "touch near"], Contacts(head));
+    }
+
     [Fact]
     public void Colliders_that_vanish_during_delivery_report_nothing_more()
     {

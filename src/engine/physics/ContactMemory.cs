@@ -2,10 +2,10 @@ using System.Runtime.CompilerServices;
 
 namespace WyrmArena.Engine.Physics;
 
-/// <summary>The sensors that a collider touched in the last step, kept with the collider itself.</summary>
+/// <summary>The sensors that a collider touched in the last step, kept in the collider's slot of the search.</summary>
 /// <remarks>
 /// PERF: one shared set of every touching pair would grow with the crowd, and each look-up would miss the cache; a collider
-/// seldom touches more than a few sensors at once, and its own short list lies beside the rest of what the search reads.
+/// seldom touches more than a few sensors at once, and its own short list is found by its slot.
 /// </remarks>
 internal struct ContactMemory
 {

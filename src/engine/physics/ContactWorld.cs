@@ -5,11 +5,14 @@ public sealed class ContactWorld
 {
     // PERF: what the search reads of each collider lies in one array, in the colliders' order, rather than in the colliders
     // scattered over the heap; in a crowd of thousands they would not all stay in the cache.
-    // It and the list have room for a crowded match from the start, which would otherwise copy them as its food comes.
+    // What a collider touched lies apart, in the same slot, and is read only for the few that touch something; the search
+    // streams through fewer bytes and leaves more of the cache to the objects it reads.
+    // They and the list have room for a crowded match from the start, which would otherwise copy them as its food comes.
     private const int CrowdedMatch = 4096;
 
     private readonly List<Collider> _colliders = new(CrowdedMatch);
     private Entry[] _entries = new Entry[CrowdedMatch];
+    private ContactMemory[] _touched = new ContactMemory[CrowdedMatch];
     private readonly List<Collider> _sensors = [];
     private readonly List<Footprint> _sensorShapes = [];
     private readonly List<int> _near = new(64);
@@ -59,10 +62,13 @@ public sealed class ContactWorld
     {
         (collider.Id, collider.Slot) = (++_lastId, _colliders.Count);
         if (_colliders.Count == _entries.Length)
+        {
             Array.Resize(ref _entries, _entries.Length * 2);
-        ref Entry entry = ref _entries[collider.Slot];
-        (entry.Body, entry.Reach) = (collider.Object, collider.Reach);
-        entry.Touched.Clear();
+            Array.Resize(ref _touched, _entries.Length);
+        }
+
+        _entries[collider.Slot] = new Entry { Body = collider.Object, Reach = collider.Reach };
+        _touched[collider.Slot].Clear();
         _colliders.Add(collider);
         if (collider.Senses)
             _sensors.Add(collider);
@@ -73,8 +79,10 @@ public sealed class ContactWorld
         int slot = collider.Slot;
         Collider last = _colliders[^1];
         (_colliders[slot], last.Slot, collider.Slot) = (last, slot, -1);
-        (_entries[slot], _entries[_colliders.Count - 1]) = (_entries[_colliders.Count - 1], _entries[slot]);
-        _entries[_colliders.Count - 1].Body = null!;
+        int lastSlot = _colliders.Count - 1;
+        (_entries[slot], _entries[lastSlot]) = (_entries[lastSlot], _entries[slot]);
+        (_touched[slot], _touched[lastSlot]) = (_touched[lastSlot], _touched[slot]);
+        _entries[lastSlot].Body = null!;
         _colliders.RemoveAt(_colliders.Count - 1);
         if (collider.Senses)
             _sensors.Remove(collider);
@@ -117,16 +125,18 @@ public sealed class ContactWorld
                 if (sensor.Slot == slot || !_sensorShapes[index].Touches(shape))
                     continue;
                 _touching.Add(sensor.Id);
-                if (!entry.Touched.Holds(sensor.Id))
+                if (!entry.TouchedAny || !_touched[slot].Holds(sensor.Id))
                     _begun.Add((sensor, _colliders[slot]));
             }
 
             // Most colliders touch nothing, step after step, and are left as they are.
-            if (_touching.Count == 0 && entry.Touched.Count == 0)
+            if (_touching.Count == 0 && !entry.TouchedAny)
                 continue;
-            entry.Touched.Clear();
+            ref ContactMemory touched = ref _touched[slot];
+            touched.Clear();
             foreach (int sensorId in _touching)
-                entry.Touched.Add(sensorId);
+                touched.Add(sensorId);
+            entry.TouchedAny = _touching.Count > 0;
         }
     }
 
@@ -135,7 +145,7 @@ public sealed class ContactWorld
         public SceneObject Body;
         public ColliderReach Reach;
 
-        /// <summary>The sensors that it touched in the last step.</summary>
-        public ContactMemory Touched;
+        /// <summary>Whether it touched a sensor in the last step, which the memory in its slot then names.</summary>
+        public bool TouchedAny;
     }
 }
