@@ -112,6 +112,27 @@ public sealed class CatchUpTests
         Assert.Equal(chases, rival.Behavior == AISnakeBehavior.ChasingPlayer);
     }
 
+    [Fact]
+    public void The_seconds_ranking_and_search_for_the_farthest_rivals_allocate_nothing()
+    {
+        using var arena = new ArenaFixture(before: ArenaFixture.Stored(PlayerInfoMode.InitLevel, 300));
+        List<AISnakeRoleCtr> rivals = Rivals(arena, [5, 400, 5, 400, 5, 5, 5, 5, 5, 400]);
+        SceneObject[] ranked = [.. arena.Match.RoleList.OrderByDescending(head => head.Require<SnakeRoleCtr>().Level)];
+
+        long bytes = Allocation.Of(() =>
+        {
+            arena.Match.Roster.Rank();
+            arena.Match.Roster.UpdateRoleInfoData();
+            arena.Match.CatchUp.AILookPlayer();
+        });
+
+        Assert.Equal(0, bytes);
+        Assert.Equal(ranked, arena.Match.RoleList);
+        Assert.Equal(
+            [2, 4, 5, 6, 7, 8],
+            rivals.Where(rival => rival.Behavior == AISnakeBehavior.LookPlayer).Select(rival => rivals.IndexOf(rival)));
+    }
+
     private static List<AISnakeRoleCtr> Rivals(ArenaFixture arena, IEnumerable<int> levels) =>
         [.. levels.Select((level, i) => arena.AddRival(level, x: 20 * (i + 1)))];
 }

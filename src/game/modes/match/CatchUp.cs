@@ -15,6 +15,9 @@ public sealed class CatchUp(ArenaMatch match)
     private const float MaxProportion = 0.3f;
     private const float MinPace = 0.7f;
 
+    // PERF: the rivals by distance from the player, farthest first, sorted anew each second in a list that this keeps.
+    private readonly List<AISnakeRoleCtr> _byDistance = new(RivalSpawner.RivalCount);
+
     private static RandomSource Random => GameEngine.Current.Random;
 
     private PlayerSnakeRoleCtr Player => match.PlayerCtr!;
@@ -55,8 +58,12 @@ public sealed class CatchUp(ArenaMatch match)
     {
         if (Player.Level >= ConfigCtr.AILookPlayerLevel)
             return;
-        foreach (AISnakeRoleCtr rival in Farthest(ConfigCtr.AILookPlayerCount).Where(rival => rival.Level <= Player.Level))
-            rival.Behavior = AISnakeBehavior.LookPlayer;
+        List<AISnakeRoleCtr> farthest = SortByDistance();
+        for (int i = 0; i < Math.Min(ConfigCtr.AILookPlayerCount, farthest.Count); i++)
+        {
+            if (farthest[i].Level <= Player.Level)
+                farthest[i].Behavior = AISnakeBehavior.LookPlayer;
+        }
     }
 
     /// <summary>Sets the stronger rivals nearby on a player who has lasted very long.</summary>
@@ -64,38 +71,67 @@ public sealed class CatchUp(ArenaMatch match)
     {
         if (Player.Level <= ConfigCtr.AIChasingPlayerLevel)
             return;
-        foreach (AISnakeRoleCtr rival in match.Roster.Rivals)
+        foreach (SceneObject head in match.RoleList)
         {
-            if (rival.Level > Player.Level && SquaredDistance(rival) <= ConfigCtr.AIChasingPlayerRange)
+            if (head.Require<SnakeRoleCtr>() is AISnakeRoleCtr rival && rival.Level > Player.Level
+                && SquaredDistance(rival) <= ConfigCtr.AIChasingPlayerRange)
+            {
                 rival.Behavior = AISnakeBehavior.ChasingPlayer;
+            }
         }
     }
 
     /// <summary>The opening boost, which is as large as those that follow.</summary>
     private void ForceAddExp() => AddExp();
 
-    private void AddExp() =>
-        RaiseStragglers(_ => Math.Min(Player.Level, MaxFlatBoost) + Random.Next(MinBoostBonus, MaxBoostBonus + 1));
+    private void AddExp() => RaiseStragglers(proportional: false);
 
-    private void MaxAddExp() => RaiseStragglers(gap => (int)(gap * Random.Between(MinProportion, MaxProportion)));
+    private void MaxAddExp() => RaiseStragglers(proportional: true);
 
-    private void RaiseStragglers(Func<int, int> levelsForGap)
+    private void RaiseStragglers(bool proportional)
     {
         int limit = Math.Min(RivalCap, Player.Level);
-        foreach (AISnakeRoleCtr rival in Farthest(Stragglers).Where(rival => rival.Level < limit))
-            rival.FuZhuAddExp(levelsForGap(Player.Level - rival.Level));
+        List<AISnakeRoleCtr> farthest = SortByDistance();
+        for (int i = 0; i < Math.Min(Stragglers, farthest.Count); i++)
+        {
+            AISnakeRoleCtr rival = farthest[i];
+            if (rival.Level >= limit)
+                continue;
+            int gap = Player.Level - rival.Level;
+            rival.FuZhuAddExp(proportional
+                ? (int)(gap * Random.Between(MinProportion, MaxProportion))
+                : Math.Min(Player.Level, MaxFlatBoost) + Random.Next(MinBoostBonus, MaxBoostBonus + 1));
+        }
     }
 
     private void AdditionalAddExp()
     {
-        foreach (AISnakeRoleCtr rival in match.Roster.Snakes.Take(match.Rules.Pacemakers).OfType<AISnakeRoleCtr>())
+        List<SceneObject> heads = match.RoleList;
+        for (int i = 0; i < Math.Min(match.Rules.Pacemakers, heads.Count); i++)
         {
-            if (Player.Level - rival.Level is > 0 and var gap)
+            if (heads[i].Require<SnakeRoleCtr>() is AISnakeRoleCtr rival && Player.Level - rival.Level is > 0 and var gap)
                 rival.FuZhuNoLengthAddExp((int)(gap * Random.Between(MinPace, match.Rules.MaxPace)));
         }
     }
 
-    private IEnumerable<AISnakeRoleCtr> Farthest(int count) => match.Roster.Rivals.OrderByDescending(SquaredDistance).Take(count);
+    /// <summary>The rivals, farthest first; equals keep the ranking's order, as a sort by key would keep them.</summary>
+    private List<AISnakeRoleCtr> SortByDistance()
+    {
+        _byDistance.Clear();
+        foreach (SceneObject head in match.RoleList)
+        {
+            if (head.Require<SnakeRoleCtr>() is not AISnakeRoleCtr rival)
+                continue;
+            float distance = SquaredDistance(rival);
+            int place = _byDistance.Count;
+            _byDistance.Add(rival);
+            for (; place > 0 && SquaredDistance(_byDistance[place - 1]) < distance; place--)
+                _byDistance[place] = _byDistance[place - 1];
+            _byDistance[place] = rival;
+        }
+
+        return _byDistance;
+    }
 
     private float SquaredDistance(SnakeRoleCtr snake) => Vector3.DistanceSquared(snake.Object.Position, Player.Object.Position);
 }

@@ -20,28 +20,38 @@ public sealed class Roster
     public void Enrol(string nickName, int level, int skin, bool isPlayer) =>
         RoleInfoMap[nickName] = new GameRoleInfo { IsPlayer = isPlayer, NickName = nickName, Level = level, SkinIndex = skin };
 
+    // PERF: what runs every second goes over the list itself, without a query's objects.
     public void UpdateRoleInfoData()
     {
-        foreach (SnakeRoleCtr snake in Snakes)
+        foreach (SceneObject head in RoleList)
         {
+            SnakeRoleCtr snake = head.Require<SnakeRoleCtr>();
             GameRoleInfo record = RoleInfoMap[snake.NickName];
             (record.Level, record.Kill) = (snake.Level, snake.Kill);
         }
     }
 
     /// <summary>Sorts by level, highest first. Equals keep their order, so that the crown does not hop between them.</summary>
+    /// <remarks>PERF: sorted in place by insertion, which keeps equals in order as a sort by key would, and copies nothing.</remarks>
     public void Rank()
     {
-        SnakeRoleCtr[] ranked = [.. Snakes.OrderByDescending(snake => snake.Level)];
-        for (int i = 0; i < ranked.Length; i++)
-            RoleList[i] = ranked[i].Object;
+        for (int i = 1; i < RoleList.Count; i++)
+        {
+            SceneObject head = RoleList[i];
+            int level = LevelOf(head);
+            int place = i;
+            for (; place > 0 && LevelOf(RoleList[place - 1]) < level; place--)
+                RoleList[place] = RoleList[place - 1];
+            RoleList[place] = head;
+        }
     }
 
     public void CrownLeader()
     {
-        foreach (SnakeRoleCtr snake in Snakes)
+        foreach (SceneObject head in RoleList)
         {
-            if (snake.Object == RoleList[0])
+            SnakeRoleCtr snake = head.Require<SnakeRoleCtr>();
+            if (head == RoleList[0])
                 snake.ShowCrow();
             else
                 snake.HideCrow();
@@ -50,13 +60,15 @@ public sealed class Roster
 
     public void ScatterRivals()
     {
-        foreach (AISnakeRoleCtr rival in Rivals)
-            rival.RamdomDir();
+        foreach (SceneObject head in RoleList)
+            (head.Require<SnakeRoleCtr>() as AISnakeRoleCtr)?.RamdomDir();
     }
 
     public void ChangeAllRoleState(string state)
     {
-        foreach (SnakeRoleCtr snake in Snakes)
-            snake.SnakeRole.StateController.ChangeState(state);
+        foreach (SceneObject head in RoleList)
+            head.Require<SnakeRoleCtr>().SnakeRole.StateController.ChangeState(state);
     }
+
+    private static int LevelOf(SceneObject head) => head.Require<SnakeRoleCtr>().Level;
 }
