@@ -9,6 +9,9 @@ public sealed class ResourcesTool : Singleton<ResourcesTool>
     private readonly Dictionary<string, HashSet<LoadHandle<SceneObject>>> _CacheInstanceHandle = [];
     private readonly Dictionary<string, LoadHandle<Sprite>> _CacheSprite = [];
     private readonly Dictionary<string, LoadHandle<SoundClip>> _CacheSound = [];
+
+    // PERF: a sound is played at every bite, and its address would otherwise be written out anew each time.
+    private readonly Dictionary<(string Name, SoundType Type), string> _soundAddresses = [];
     private readonly Dictionary<string, Dictionary<UiImage, LoadSpriteHandler>> _WaitImageHandler = [];
 
     private static AssetCatalogue Catalogue => GameEngine.Current.Assets;
@@ -58,7 +61,8 @@ public sealed class ResourcesTool : Singleton<ResourcesTool>
     /// <remarks>PERF: sounds play at every bite, and a load recorded for each play would be kept until the scene is left.</remarks>
     public LoadHandle<SoundClip> LoadSound(string name, SoundType soundType)
     {
-        string address = AssetAddress.Sound(name, soundType);
+        if (!_soundAddresses.TryGetValue((name, soundType), out string? address))
+            _soundAddresses[(name, soundType)] = address = AssetAddress.Sound(name, soundType);
         if (_CacheSound.TryGetValue(address, out LoadHandle<SoundClip>? load) && load.Status != LoadStatus.Failed)
             return load;
         return _CacheSound[address] = LoadAssets<SoundClip>(address);

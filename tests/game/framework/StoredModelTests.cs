@@ -24,6 +24,17 @@ public sealed class StoredModelTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
+    public void Reading_a_key_again_allocates_nothing()
+    {
+        _player.SetItem(PlayerInfoMode.InitLevel, 7);
+        int read = 0;
+
+        long bytes = Allocation.Of(() => read = _player.GetItem(PlayerInfoMode.InitLevel, 1));
+
+        Parts.Equal((0L, 7), (bytes, read));
+    }
+
+    [Fact]
     public void Skins_are_stored_as_joined_lists_and_offered_in_their_turn()
     {
         Assert.Equal(5, _shop.GetUnLockSkinId());

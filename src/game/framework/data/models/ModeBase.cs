@@ -74,7 +74,21 @@ public abstract class ModeBase(bool remote)
     /// <summary>What the platform's storage holds under a stored key; the empty text when it holds nothing.</summary>
     protected virtual string AskPlatformStorage(string storedKey) => SDKManager.Instance.GetStorage(storedKey);
 
-    private string StoredKey(string key) => GetModeName() + key;
+    // PERF: some keys are read at every bite, and the running game keeps each key's text once for all models.
+    private string StoredKey(string key)
+    {
+        Dictionary<(string Mode, string Key), string> keys = GameEngine.Current.Service<StoredKeys>().Texts;
+        string mode = GetModeName();
+        if (!keys.TryGetValue((mode, key), out string? stored))
+            keys[(mode, key)] = stored = mode + key;
+        return stored;
+    }
+
+    /// <summary>The stored keys' texts, written once for each model's name and key.</summary>
+    private sealed class StoredKeys
+    {
+        public Dictionary<(string Mode, string Key), string> Texts { get; } = [];
+    }
 
     private void Mirror(string key, string value)
     {
