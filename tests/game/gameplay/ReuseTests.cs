@@ -84,7 +84,10 @@ public sealed class ReuseTests
         victim.AddExp(49);
         arena.Game.Settle();
         (SceneObject head, IReadOnlyList<SnakeBody> chain) = (victim.Object, victim.SnakeRole.Bodys);
+        SnakeBody[] left = [.. chain];
         arena.Player.SnakeRole.AttackHead(head);
+        arena.Game.Step();
+        Assert.All(left, segment => Assert.True(segment.SnakeRole is null && segment.Head is null));
         arena.Game.Run(20);
 
         AISnakeRoleCtr back = Assert.Single(arena.Match.Roster.Rivals);

@@ -35,4 +35,7 @@ public abstract class BodyPiece : Component
 
     public virtual void Init(int index, BodyType bodyType, SceneObject head, SceneObject parent) =>
         (Index, BodyType, Head, Parent) = (index, bodyType, head, parent);
+
+    /// <summary>Lets go of the chain, for a piece that no chain holds any more.</summary>
+    protected virtual void LetGo() => (Head, _parent) = (null!, null!);
 }

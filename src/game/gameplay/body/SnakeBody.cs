@@ -23,4 +23,18 @@ public sealed class SnakeBody : BodyPiece
     public void SpeedUpMoveUpdate() => Object.Position += (PlaceBehindParent - Object.Position).Unit() * SnakeRole.Speed;
 
     public void SpeedUpMoveRota() => Object.Face(PlaceBehindParent - Object.Position);
+
+    // A segment hidden as its life ends is going back to its pool, where it must not keep the snake that it left, and all
+    // that snake held, from being collected.
+    protected override void OnDisabled()
+    {
+        if (Object.IsDoomed)
+            LetGo();
+    }
+
+    protected override void LetGo()
+    {
+        base.LetGo();
+        SnakeRole = null!;
+    }
 }
