@@ -14,14 +14,14 @@ internal static class PlayStock
     // strong player clears the arena.
     private const int DroppedFood = 12 * ConfigCtr.MaxBodyCount;
 
-    // Only what is merely shown: a rule that waits for its template, as the pickups and the speed-up do, must go on waiting
-    // as long as ever, or the draws of chance after it would come in another order.
     // Flashes that play shows many of at once, each for a second; they are laid up as copies of the catalogue's own, so that
     // the match's cache of templates still loads them when play first asks.
     private const int FlashesAtOnce = 16;
 
     private static readonly string[] Flashes = [TemplateNames.Devour, TemplateNames.Collision];
 
+    // Only what is merely shown: a rule that waits for its template, as the pickups and the speed-up do, must go on waiting
+    // as long as ever, or the draws of chance after it would come in another order.
     private static readonly string[] Effects =
         [TemplateNames.Devour, TemplateNames.Crown, TemplateNames.Shield, TemplateNames.MagnetAura, TemplateNames.TrailFire];
 
