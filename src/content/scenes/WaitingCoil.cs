@@ -33,7 +33,8 @@ internal sealed class WaitingCoil : Component
     private const float Reach = 1;
 
     private readonly List<Vector2> _path = [];
-    private readonly Dictionary<SnakeBody, (Vector3 Place, Quaternion Turn, float Size)> _coiled = [];
+    // A segment's component lives on through the lives of its copy, so each is kept with the life that it was coiled in.
+    private readonly Dictionary<SnakeBody, (Vector3 Place, Quaternion Turn, float Size, int Life)> _coiled = [];
     private GamingBaseManager _match = null!;
     private PlayerSnakeRoleCtr? _posed;
     private WorldLabel? _label;
@@ -77,7 +78,7 @@ internal sealed class WaitingCoil : Component
             Vector3 drawnPlace = head.Position + Vector3.Transform(new Vector3(place.X, 0, place.Y) * size, heading);
             Quaternion drawnTurn = heading * Angles.Heading(new Vector3(towardsHead.X, 0, towardsHead.Y));
             (shape.Position, shape.Rotation, shape.LocalScale) = (drawnPlace, drawnTurn, new Vector3(size / segment.WorldScale.X));
-            _coiled[role.Bodys[i]] = (drawnPlace, drawnTurn, size);
+            _coiled[role.Bodys[i]] = (drawnPlace, drawnTurn, size, segment.Incarnation);
         }
 
         if (player.RoleInfo?.Get<WorldLabel>() is { } label)
@@ -135,7 +136,7 @@ internal sealed class WaitingCoil : Component
         {
             if (segment.Object.Children is not [var shape, ..])
                 continue;
-            if (!_coiled.TryGetValue(segment, out var coiled))
+            if (!_coiled.TryGetValue(segment, out var coiled) || !segment.Object.LivesOn(coiled.Life))
             {
                 Settle(segment);
                 continue;

@@ -110,4 +110,29 @@ public sealed class WaitingCoilTests
         Assert.All(role.Bodys, segment =>
             Parts.Equal((Vector3.Zero, Vector3.One), (segment.Object.Children[0].LocalPosition, segment.Object.Children[0].LocalScale)));
     }
+
+    // A segment that leaves the chain while the coil unwinds goes back to its pool, and one that comes out of it again has
+    // never been in this coil.
+    [Fact]
+    public void A_segment_that_grows_onto_the_chain_while_it_unwinds_is_drawn_where_it_lies()
+    {
+        using var game = new TestGame();
+        new PlayerInfoMode().SetItem(PlayerInfoMode.InitLevel, 999);
+        ArenaMatch match = game.OpenMatch(SceneNames.Game);
+        game.RunUntil(() => match.GameState == GameState.Start);
+        game.Step();
+        SnakeRole role = match.PlayerRole!;
+        SnakeBody[] coiled = [.. role.Bodys];
+        match.Roster.Rivals.First().SnakeRole.AttackBody(role.Bodys[^4].Object);
+        game.Step();
+        role.AddLength(3);
+        SnakeBody[] grown = [.. role.Bodys.Skip(role.Bodys.Count - 4).Take(3)];
+        Assert.Contains(grown, coiled.Contains);
+        game.Step();
+
+        Assert.Contains(role.Bodys, segment => segment.Object.Children[0].LocalPosition != Vector3.Zero);
+        Assert.All(grown, segment => Parts.Equal(
+            (Vector3.Zero, Quaternion.Identity, Vector3.One),
+            (segment.Object.Children[0].LocalPosition, segment.Object.Children[0].LocalRotation, segment.Object.Children[0].LocalScale)));
+    }
 }
