@@ -14,12 +14,17 @@ internal static class ShotsCommand
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go." };
         var names = new Argument<string[]>("NAME") { Description = "Only the shots whose names start like this." };
         var width = new Option<int>("--width") { Description = "The width in pixels.", DefaultValueFactory = _ => Screen.Width };
-        var command = new Command("shots", "Draw pages and staged scenes into PNG files.") { folder, names, width };
-        command.SetAction(given => Run(given.GetRequiredValue(folder), given.GetValue(names) ?? [], given.GetValue(width)));
+        var whole = new Option<bool>("--whole")
+        {
+            Description = "Draw the world on one thread, as on a machine with few cores, rather than in bands at once.",
+        };
+        var command = new Command("shots", "Draw pages and staged scenes into PNG files.") { folder, names, width, whole };
+        command.SetAction(given => Run(
+            given.GetRequiredValue(folder), given.GetValue(names) ?? [], given.GetValue(width), given.GetValue(whole)));
         return command;
     }
 
-    private static int Run(DirectoryInfo folder, string[] names, int width)
+    private static int Run(DirectoryInfo folder, string[] names, int width, bool whole)
     {
         List<Shot> all = [.. AllShots()];
         if (Array.Find(names, name => !all.Exists(shot => Matches(shot, name))) is { } unknown)
@@ -32,11 +37,12 @@ internal static class ShotsCommand
         folder.Create();
         using VirtualDisplay? display = VirtualDisplay.StartIfNeeded();
         using var window = new GlWindow();
-        using var renderer = new Renderer(alwaysSmooth: true);
+        using var renderer = new Renderer(window, alwaysSmooth: true, inBands: !whole);
         var size = PixelSize.Near(Screen.Size * width / Screen.Width);
 
         // As the game does at its start, so that the shots show what follows a warm-up.
         renderer.WarmUp(size);
+        renderer.AwaitBands();
         int failures = all
             .Where(shot => names.Length == 0 || names.Any(name => Matches(shot, name)))
             .Count(shot => !Take(shot, renderer, size, Path.Combine(folder.FullName, shot.Name + ".png")));

@@ -30,7 +30,7 @@ public sealed class WindowedGame : IDisposable
         var firstFrames = new FirstFrames(setup with { Audio = _speaker?.Mixer }, firstScene, ShowsMenu);
         _window = new GlWindow(size);
         _start.End("window and GL context", _window.ContextTime, "of which GL context");
-        _renderer = new Renderer(art: art);
+        _renderer = new Renderer(_window, art: art);
         _start.End("Skia");
         _renderer.PrepareShaders();
         _start.End("shaders");

@@ -168,6 +168,31 @@ public class DrawingTests
         Assert.True(GlMesh.Weld(strand).Vertices.Length < strand.Vertices.Length);
     }
 
+    [Theory]
+    [InlineData(800, 2, 0.5f)]
+    [InlineData(1334, 2, 0.45f)]
+    [InlineData(667, 3, 0.3f)]
+    [InlineData(5, 2, 0.5f)]
+    public void Each_row_of_a_picture_falls_in_one_band_which_sees_what_reaches_it_and_not_what_lies_far_off(
+        int height, int count, float lowestShare)
+    {
+        Band[] bands = Band.Split(height, count, lowestShare);
+
+        for (int row = 0; row < height; row++)
+        {
+            // A sliver of the view that covers this row and no other, in a clip space with the picture's rows.
+            float bottom = 2f * row / height - 1, top = 2f * (row + 1) / height - 1;
+            var sliver = new Box3(new Vector3(-0.5f, bottom, 0), new Vector3(0.5f, top, 0));
+            bool Sees(Band band) => new Frustum(band.Narrowing).Sees(sliver, Matrix4x4.Identity);
+
+            Band owner = Assert.Single(bands, band => band.Bottom <= row && row < band.Top);
+            Assert.True(Sees(owner), $"row {row} is not seen by its band");
+            Assert.DoesNotContain(bands, band => (row + 2 < band.Bottom || row > band.Top + 1) && Sees(band));
+        }
+
+        Assert.Equal(height, bands.Sum(band => band.Rows));
+    }
+
     private static IEnumerable<Vertex> Corners(Vertex[] vertices, int[] indices) => indices.Select(index => vertices[index]);
 
     private static Mesh Square(float half) => new(

@@ -20,16 +20,39 @@ public class RendererTests
     ];
 
     [Fact]
+    public void A_world_drawn_in_bands_at_once_is_the_picture_drawn_whole_to_the_pixel()
+    {
+        string[] shots = ["test-card", "match-zoom4", "duel-level600-sweep"];
+        using var banded = new TempFolder();
+        using var whole = new TempFolder();
+
+        Shoot(banded.Path, shots);
+        Shoot(whole.Path, ["--whole", .. shots]);
+
+        Assert.All(shots, shot =>
+        {
+            using var inBands = SKBitmap.Decode(banded[shot + ".png"]);
+            using var inOne = SKBitmap.Decode(whole[shot + ".png"]);
+            Assert.True(inBands.Bytes.AsSpan().SequenceEqual(inOne.Bytes), $"{shot} differs where it is drawn in bands");
+        });
+    }
+
+    [Fact]
     public void The_test_card_shows_each_thing_where_it_belongs()
     {
         using var folder = new TempFolder();
-        using var shots = new ChildProcess("dotnet", [ChildProcess.Built("WyrmArena.Tools"), "shots", folder.Path, "test-card"]);
-        (int exitCode, _, string errors) = shots.AwaitExit();
-        Assert.True(exitCode == 0, errors);
+        Shoot(folder.Path, ["test-card"]);
 
         using var card = SKBitmap.Decode(folder["test-card.png"]);
 
         Assert.All(Probes, probe => Assert.True(
             card.GetPixel(probe.X, probe.Y).IsNear(probe.Color, 12), $"{probe.What} is {card.GetPixel(probe.X, probe.Y)}"));
+    }
+
+    private static void Shoot(string folder, string[] arguments)
+    {
+        using var shots = new ChildProcess("dotnet", [ChildProcess.Built("WyrmArena.Tools"), "shots", folder, .. arguments]);
+        (int exitCode, _, string errors) = shots.AwaitExit();
+        Assert.True(exitCode == 0, errors);
     }
 }

@@ -28,8 +28,11 @@ internal static class WindowBench
     {
         using var display = VirtualDisplay.StartForThisProcess();
         using var window = new GlWindow(Size);
-        using var renderer = new Renderer();
+        using var renderer = new Renderer(window);
         using var game = new BenchGame();
+
+        // As the game does at its start.
+        renderer.WarmUp(window.PixelSize);
         window.Show();
         (Crowd crowd, Timings warmUp, Timings frames, double inView) = (new(game), new(), new(), 0);
         for (int frame = -WarmUpFrames; frame < TimedFrames; frame++)

@@ -22,7 +22,7 @@ internal sealed class FrameCamera : IDisposable
     private readonly HeadlessGame _game;
     private readonly string _folder;
     private readonly GlWindow _window = new(Size);
-    private readonly Renderer _renderer = new(alwaysSmooth: true);
+    private readonly Renderer _renderer;
     private readonly List<(int Frame, SKImage Picture)> _sheet = [];
     private SceneBase? _controller;
     private int _frame;
@@ -32,7 +32,7 @@ internal sealed class FrameCamera : IDisposable
 
     public FrameCamera(HeadlessGame game, string folder)
     {
-        (_game, _folder) = (game, folder);
+        (_game, _folder, _renderer) = (game, folder, new Renderer(_window, alwaysSmooth: true));
         _window.Show();
         game.Stepped += Look;
     }

@@ -1,16 +1,20 @@
 using Silk.NET.OpenGL;
 using SkiaSharp;
+using WyrmArena.Desktop.Drawing.World;
 
 namespace WyrmArena.Desktop.Drawing;
 
-/// <summary>An off-screen picture that meshes are drawn into, which Skia can paint or show.</summary>
+/// <summary>
+/// An off-screen picture that meshes are drawn into, which Skia can paint or show; without Skia, one that another context
+/// draws a band of a picture into.
+/// </summary>
 internal sealed unsafe class GlCanvas : IDisposable
 {
     private const int StencilBits = 8;
     private const int Samples = 4;
 
     private readonly GL _gl;
-    private readonly GRContext _skia;
+    private readonly GRContext? _skia;
     private readonly List<uint> _renderbuffers = [];
     private readonly uint _texture;
     private readonly uint _resolved;
@@ -18,8 +22,9 @@ internal sealed unsafe class GlCanvas : IDisposable
     private bool _isSmooth;
     private SKSurface? _surface;
     private SKImage? _image;
+    private uint _pasteFrom;
 
-    public GlCanvas(GL gl, GRContext skia, PixelSize size)
+    public GlCanvas(GL gl, GRContext? skia, PixelSize size)
     {
         (_gl, _skia, Size) = (gl, skia, size);
         _texture = gl.GenTexture();
@@ -65,7 +70,24 @@ internal sealed unsafe class GlCanvas : IDisposable
     {
         if (_isSmooth)
             Copy(_sampled, _resolved, 0, 0);
-        _skia.ResetContext();
+        _skia?.ResetContext();
+    }
+
+    /// <summary>
+    /// Copies a band's rows from a picture that another context drew, and has finished, into this one after its end; Skia
+    /// binds what it needs again when it next paints.
+    /// </summary>
+    public void Paste(GlCanvas drawn, Band band)
+    {
+        _pasteFrom = _pasteFrom != 0 ? _pasteFrom : _gl.GenFramebuffer();
+        _gl.BindFramebuffer(GLEnum.ReadFramebuffer, _pasteFrom);
+
+        // Attached anew each time, which is what lets this context see what the other one drew since.
+        _gl.FramebufferTexture2D(GLEnum.ReadFramebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, drawn._texture, 0);
+        _gl.BindFramebuffer(GLEnum.DrawFramebuffer, _resolved);
+        _gl.Disable(EnableCap.ScissorTest);
+        _gl.BlitFramebuffer(0, band.Bottom, Size.Width, band.Top, 0, band.Bottom, Size.Width, band.Top,
+            ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
     }
 
     public void CopyToWindow(Letterbox place)
@@ -94,7 +116,7 @@ internal sealed unsafe class GlCanvas : IDisposable
     {
         _surface?.Dispose();
         _image?.Dispose();
-        _gl.DeleteFramebuffers([_resolved, _sampled]);
+        _gl.DeleteFramebuffers([_resolved, _sampled, _pasteFrom]);
         _gl.DeleteRenderbuffers([.. _renderbuffers]);
         _gl.DeleteTexture(_texture);
     }
@@ -126,6 +148,7 @@ internal sealed unsafe class GlCanvas : IDisposable
 
     private SKSurface WrapFramebuffer()
     {
+        ArgumentNullException.ThrowIfNull(_skia);
         var framebuffer = new GRGlFramebufferInfo(_resolved, (uint)GLEnum.Rgba8);
         using var target = new GRBackendRenderTarget(Size.Width, Size.Height, 0, StencilBits, framebuffer);
         return SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
@@ -133,6 +156,7 @@ internal sealed unsafe class GlCanvas : IDisposable
 
     private SKImage WrapTexture()
     {
+        ArgumentNullException.ThrowIfNull(_skia);
         var info = new GRGlTextureInfo((uint)GLEnum.Texture2D, _texture, (uint)GLEnum.Rgba8);
         using var texture = new GRBackendTexture(Size.Width, Size.Height, false, info);
         return SKImage.FromTexture(_skia, texture, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, SKAlphaType.Premul);

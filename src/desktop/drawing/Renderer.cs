@@ -8,9 +8,19 @@ using WyrmArena.Desktop.Windowing;
 namespace WyrmArena.Desktop.Drawing;
 
 /// <summary>Draws a scene through the thread's GL context: the world, the labels over it, then the canvases.</summary>
+/// <remarks>
+/// Where there are the cores for it, the world's lowest band is drawn at the same time on a thread of its own, through a
+/// second context, and pasted in before the labels and canvases: see <see cref="BandWorker"/>.
+/// </remarks>
 public sealed class Renderer : IDisposable
 {
     private const int SkiaBudget = 16 << 20;
+
+    // With fewer, the renderer's own threads that fill the pixels already keep the cores busy.
+    private const int LeastCoresForBands = 4;
+
+    // The lower band of an arena's view shows more, and the main thread has the UI and the rest of the frame besides.
+    private const float LowerBandShare = 0.5f;
 
     private readonly GL _gl = GL.GetApi(GlWindow.FindFunction);
     private readonly SvgArt _art;
@@ -20,11 +30,16 @@ public sealed class Renderer : IDisposable
     private readonly Studio _studio;
     private readonly UiPainter _ui;
     private readonly SmoothingGovernor? _governor;
+    private readonly BandWorker? _lowerBand;
     private GlCanvas? _picture;
+    private Band[] _bands = [];
+    private (int Triangles, int DrawCalls) _bandCounts;
 
+    /// <param name="window">The window whose context is current, which lends a second one to draw a band of the world.</param>
     /// <param name="alwaysSmooth">Whether to multisample even when a software renderer is too slow for it.</param>
     /// <param name="art">Sprites that are already being parsed, which it takes over.</param>
-    public Renderer(bool alwaysSmooth = false, SvgArt? art = null)
+    /// <param name="inBands">Whether the world may be drawn in two bands at once, on machines with the cores for it.</param>
+    public Renderer(GlWindow window, bool alwaysSmooth = false, SvgArt? art = null, bool inBands = true)
     {
         _art = art ?? new SvgArt();
         DriverName = _gl.GetStringS(StringName.Renderer);
@@ -36,6 +51,8 @@ public sealed class Renderer : IDisposable
         _world = new WorldPainter(_gl, _art);
         _studio = new Studio(_world, size => new GlCanvas(_gl, _skia, size));
         _ui = new UiPainter(new GraphicPainter(_skia, new SpriteArt(_art, _studio), _studio));
+        if (inBands && Environment.ProcessorCount >= LeastCoresForBands && window.ShareContext() is { } second)
+            _lowerBand = new BandWorker(second);
     }
 
     public string DriverName { get; }
@@ -49,7 +66,7 @@ public sealed class Renderer : IDisposable
     /// </summary>
     /// <remarks>
     /// Only black is copied to the window, into the buffer that the first picture covers before it is shown: the copy too
-    /// has code to make.
+    /// has code to make. The band worker rehearses on its own thread, and pictures are drawn whole until it has.
     /// </remarks>
     public void WarmUp(PixelSize windowSize)
     {
@@ -58,12 +75,19 @@ public sealed class Renderer : IDisposable
         _picture?.Dispose();
         _picture = new GlCanvas(_gl, _skia, letterbox.Picture);
         _picture.Begin(Rgba.Black, smooth);
-        _world.Rehearse();
+        ReadyView specks = _world.Rehearse();
         _picture.Begin(Rgba.Black, smooth);
         _picture.End();
         _picture.CopyToWindow(letterbox);
         _gl.Finish();
+        if (_lowerBand is null)
+            return;
+        List<ReadyBatch> kept = [.. specks.Batches.Select(batch => batch with { Copies = [.. batch.Copies] })];
+        _lowerBand.Rehearse(specks with { Batches = kept }, BandsOf(letterbox.Picture)[0], letterbox.Picture, smooth);
     }
+
+    /// <summary>Waits until the world can be drawn in bands, or never will be, as in a game that has run for a while.</summary>
+    public void AwaitBands() => _lowerBand?.AwaitRehearsal();
 
     /// <summary>What the last picture asked of the driver.</summary>
     public DrawingLoad Load { get; private set; }
@@ -87,7 +111,8 @@ public sealed class Renderer : IDisposable
 
         Paint(scene, _picture);
         ((int triangles, int drawCalls), int graphics) = (_world.TakeCounts(), _ui.TakeCount());
-        Load = new DrawingLoad(triangles, drawCalls, graphics);
+        Load = new DrawingLoad(triangles + _bandCounts.Triangles, drawCalls + _bandCounts.DrawCalls, graphics);
+        _bandCounts = default;
         _ui.EndFrame();
         _studio.EndFrame();
         _world.EndFrame();
@@ -114,6 +139,7 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
+        _lowerBand?.Dispose();
         _ui.Dispose();
         _studio.Dispose();
         _world.Dispose();
@@ -135,6 +161,44 @@ public sealed class Renderer : IDisposable
         return null;
     }
 
+    /// <summary>Draws the world into the picture, and answers whether its lower band is to be pasted in after the end.</summary>
+    /// <remarks>
+    /// The worker takes the lowest band, so that its own picture starts at the same row as the whole one and each pixel is
+    /// made the same, through the same viewport; the band above is drawn into the whole picture, within a scissor.
+    /// </remarks>
+    private bool PaintWorld(Camera eye, GlCanvas picture, Rgba background, bool smooth)
+    {
+        ReadyView view = _world.Ready(eye, _labels);
+        Band[] bands = BandsOf(picture.Size);
+        if (_lowerBand is null || Array.Exists(bands, band => band.Rows == 0) || !_lowerBand.CanDraw())
+        {
+            _world.Paint(view);
+            return false;
+        }
+
+        _lowerBand.Start(_gl, view, bands[0], picture.Size, background, smooth);
+        PaintBand(view, bands[1], picture.Size.Width);
+        bool isDrawn = _lowerBand.Finish(_gl, out _bandCounts);
+        if (!isDrawn)
+            PaintBand(view, bands[0], picture.Size.Width);
+        return isDrawn;
+    }
+
+    private void PaintBand(in ReadyView view, Band band, int width)
+    {
+        _gl.Enable(EnableCap.ScissorTest);
+        _gl.Scissor(0, band.Bottom, (uint)width, (uint)band.Rows);
+        _world.Paint(view, band);
+        _gl.Disable(EnableCap.ScissorTest);
+    }
+
+    private Band[] BandsOf(PixelSize picture)
+    {
+        if (_bands.Length == 0 || _bands[0].PictureHeight != picture.Height)
+            _bands = Band.Split(picture.Height, 2, LowerBandShare);
+        return _bands;
+    }
+
     private double FinishedSince(long startedAt)
     {
         _gl.Finish();
@@ -146,10 +210,12 @@ public sealed class Renderer : IDisposable
         long startedAt = Stopwatch.GetTimestamp();
         _labels.Clear();
         Camera? eye = ScreenCamera(scene, CameraSubject.World);
-        picture.Begin((eye?.Background ?? Rgba.Black) with { A = 1 }, smooth: _governor?.IsSmooth ?? true);
-        if (eye is not null)
-            _world.Paint(eye, _labels);
+        (Rgba background, bool smooth) = ((eye?.Background ?? Rgba.Black) with { A = 1 }, _governor?.IsSmooth ?? true);
+        picture.Begin(background, smooth);
+        bool isBanded = eye is not null && PaintWorld(eye, picture, background, smooth);
         picture.End();
+        if (isBanded)
+            _lowerBand!.PasteInto(picture);
         double worldMs = TimesStages ? FinishedSince(startedAt) : 0;
 
         long uiFrom = Stopwatch.GetTimestamp();

@@ -2,7 +2,10 @@ using Silk.NET.OpenGL;
 
 namespace WyrmArena.Desktop.Drawing.World;
 
-/// <summary>A mesh in the driver's memory, wired to the buffer that its instances stream through.</summary>
+/// <summary>
+/// A mesh in the driver's memory. Its buffers are shared between GL contexts, but the layout that wires them to the buffer
+/// that instances stream through is not, so each context wires its own.
+/// </summary>
 internal sealed unsafe class GlMesh : IDisposable
 {
     private static readonly (int Count, GLEnum Type)[] VertexFields =
@@ -12,28 +15,30 @@ internal sealed unsafe class GlMesh : IDisposable
         [.. Enumerable.Repeat((4, GLEnum.Float), sizeof(Instance) / sizeof(Vector4))];
 
     private readonly GL _gl;
-    private readonly uint _layout;
     private readonly uint _vertices;
     private readonly uint _indices;
-    private readonly uint _indexCount;
 
-    public GlMesh(GL gl, Mesh mesh, uint instanceBuffer)
+    public GlMesh(GL gl, Mesh mesh)
     {
-        (_gl, _layout, _vertices, _indices) = (gl, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        (_gl, _vertices, _indices, Bounds) = (gl, gl.GenBuffer(), gl.GenBuffer(), mesh.Bounds);
         (Vertex[] vertices, int[] indices) = Weld(mesh);
-        _indexCount = (uint)indices.Length;
+        IndexCount = (uint)indices.Length;
         Bytes = vertices.Length * sizeof(Vertex) + indices.Length * sizeof(int);
-        gl.BindVertexArray(_layout);
-        gl.BindBuffer(GLEnum.ElementArrayBuffer, _indices);
-        gl.BufferData<int>(GLEnum.ElementArrayBuffer, indices, GLEnum.StaticDraw);
+        // Uploaded as plain data, since what binds indices is the layout of a context.
+        gl.BindBuffer(GLEnum.ArrayBuffer, _indices);
+        gl.BufferData<int>(GLEnum.ArrayBuffer, indices, GLEnum.StaticDraw);
         gl.BindBuffer(GLEnum.ArrayBuffer, _vertices);
         gl.BufferData<Vertex>(GLEnum.ArrayBuffer, vertices, GLEnum.StaticDraw);
-        Describe(0, sizeof(Vertex), divisor: 0, VertexFields);
-        gl.BindBuffer(GLEnum.ArrayBuffer, instanceBuffer);
-        Describe((uint)VertexFields.Length, sizeof(Instance), divisor: 1, InstanceFields);
     }
 
     public int Bytes { get; }
+
+    public uint IndexCount { get; }
+
+    public Box3 Bounds { get; }
+
+    /// <summary>Whether its buffers are gone, so that a context can let its layout for it go too.</summary>
+    public bool IsDisposed { get; private set; }
 
     /// <summary>
     /// The mesh's triangles over one copy of each distinct corner, numbered in the order that the triangles first use them.
@@ -59,26 +64,33 @@ internal sealed unsafe class GlMesh : IDisposable
         return ([.. vertices], indices);
     }
 
-    public void Draw(int copies)
+    /// <summary>Makes a layout, in the context current on this thread, that reads this mesh and the copies in that buffer.</summary>
+    public uint Wire(GL gl, uint instanceBuffer)
     {
-        _gl.BindVertexArray(_layout);
-        _gl.DrawElementsInstanced(GLEnum.Triangles, _indexCount, GLEnum.UnsignedInt, null, (uint)copies);
+        uint layout = gl.GenVertexArray();
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(GLEnum.ElementArrayBuffer, _indices);
+        gl.BindBuffer(GLEnum.ArrayBuffer, _vertices);
+        Describe(gl, 0, sizeof(Vertex), divisor: 0, VertexFields);
+        gl.BindBuffer(GLEnum.ArrayBuffer, instanceBuffer);
+        Describe(gl, (uint)VertexFields.Length, sizeof(Instance), divisor: 1, InstanceFields);
+        return layout;
     }
 
     public void Dispose()
     {
-        _gl.DeleteVertexArray(_layout);
         _gl.DeleteBuffers([_vertices, _indices]);
+        IsDisposed = true;
     }
 
-    private void Describe(uint attribute, int stride, uint divisor, (int Count, GLEnum Type)[] fields)
+    private static void Describe(GL gl, uint attribute, int stride, uint divisor, (int Count, GLEnum Type)[] fields)
     {
         int offset = 0;
         foreach ((int count, GLEnum type) in fields)
         {
-            _gl.EnableVertexAttribArray(attribute);
-            _gl.VertexAttribPointer(attribute, count, type, false, (uint)stride, (void*)offset);
-            _gl.VertexAttribDivisor(attribute++, divisor);
+            gl.EnableVertexAttribArray(attribute);
+            gl.VertexAttribPointer(attribute, count, type, false, (uint)stride, (void*)offset);
+            gl.VertexAttribDivisor(attribute++, divisor);
             offset += count * sizeof(float);
         }
     }

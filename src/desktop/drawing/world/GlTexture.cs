@@ -24,7 +24,10 @@ internal sealed class GlTexture : IDisposable
 
     public PixelSize Size { get; }
 
-    public void Bind() => _gl.BindTexture(GLEnum.Texture2D, _texture);
+    public void Bind() => Bind(_gl);
+
+    /// <summary>Binds it in the context current on this thread, which may be another one that shares it.</summary>
+    public void Bind(GL gl) => gl.BindTexture(GLEnum.Texture2D, _texture);
 
     public void Dispose() => _gl.DeleteTexture(_texture);
 

@@ -10,8 +10,9 @@ internal sealed unsafe class MeshShader : IDisposable
     private readonly int _toClip;
     private readonly int _toView;
 
-    public MeshShader(GL gl, Shading shading, bool isTextured)
+    public MeshShader(GL gl, Kind kind)
     {
+        (Shading shading, bool isTextured) = kind;
         (_gl, _program) = (gl, gl.CreateProgram());
         string header = $"#version 330 core\n#define {shading.ToString().ToUpperInvariant()}\n";
         if (isTextured)
@@ -23,6 +24,9 @@ internal sealed unsafe class MeshShader : IDisposable
             throw new InvalidOperationException($"The {shading} shader does not link: {gl.GetProgramInfoLog(_program)}");
         (_toClip, _toView) = (gl.GetUniformLocation(_program, "toClip"), gl.GetUniformLocation(_program, "toView"));
     }
+
+    /// <summary>A shading, and whether it reads a texture.</summary>
+    public readonly record struct Kind(Shading Shading, bool IsTextured);
 
     public void Use(Matrix4x4 toView, Matrix4x4 toClip)
     {

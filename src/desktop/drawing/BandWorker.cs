@@ -1,0 +1,198 @@
+using Silk.NET.OpenGL;
+using WyrmArena.Desktop.Drawing.World;
+using WyrmArena.Desktop.Windowing;
+
+namespace WyrmArena.Desktop.Drawing;
+
+/// <summary>
+/// Draws the lowest band of the world's picture on a thread of its own, through a second GL context, while the main thread
+/// draws the band above it.
+/// </summary>
+/// <remarks>
+/// PERF: a software renderer does all of a triangle's vertex work and setup on the thread that sends it, and only fills
+/// pixels on threads of its own, so a crowded picture is bound by one thread. Two threads that each send only what reaches
+/// their band share that work. The second context shares the meshes and textures; it compiles its own shaders and its own
+/// code for them, so it rehearses them too, on its thread, while the first pictures are drawn in one band.
+/// </remarks>
+internal sealed class BandWorker : IDisposable
+{
+    private readonly SharedContext _context;
+    private readonly Thread _thread;
+    private readonly SemaphoreSlim _go = new(0);
+    private readonly SemaphoreSlim _done = new(0);
+    private readonly ManualResetEventSlim _rehearsed = new();
+    private volatile bool _isReady;
+    private volatile bool _isStopping;
+    private bool _isRehearsalHanded;
+    private Exception? _failure;
+
+    // What to draw next, written before the worker is let go and read after it.
+    private ReadyView _view;
+    private Band _band;
+    private PixelSize _pictureSize;
+    private Rgba _background;
+    private bool _isSmooth;
+    private nint _uploaded;
+    private (int Triangles, int DrawCalls) _counts;
+
+    private GL? _gl;
+    private PassPainter? _painter;
+    private GlCanvas? _canvas;
+
+    /// <param name="context">A context that shares the main one's objects, which it takes over.</param>
+    public BandWorker(SharedContext context)
+    {
+        _context = context;
+        _thread = new Thread(Run) { IsBackground = true, Name = "Band drawing" };
+        _thread.Start();
+    }
+
+    /// <summary>Whether it has rehearsed and can draw a band now; it never can after a failure, which this logs once.</summary>
+    public bool CanDraw()
+    {
+        if (_isReady || Volatile.Read(ref _failure) is not { } failure)
+            return _isReady;
+        Log.Error(failure);
+        _failure = null;
+        return false;
+    }
+
+    /// <summary>Waits until it has rehearsed, or has failed to.</summary>
+    public void AwaitRehearsal() => _rehearsed.Wait();
+
+    /// <summary>Has it draw the specks of a rehearsal, without waiting for it.</summary>
+    /// <param name="specks">Batches that nothing else changes or frees meanwhile.</param>
+    public void Rehearse(ReadyView specks, Band band, PixelSize pictureSize, bool smooth)
+    {
+        if (_isRehearsalHanded)
+            return;
+        _isRehearsalHanded = true;
+        Hand(specks, band, pictureSize, Rgba.Black, smooth);
+    }
+
+    /// <summary>Starts drawing its band of a view, whose meshes and textures this thread's context has made.</summary>
+    /// <param name="gl">The calling thread's context, which made the view's objects.</param>
+    public void Start(GL gl, in ReadyView view, Band band, PixelSize pictureSize, Rgba background, bool smooth)
+    {
+        // What this context has sent so far must be done before the other one uses it.
+        _uploaded = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+        gl.Flush();
+        _isReady = false;
+        Hand(view, band, pictureSize, background, smooth);
+    }
+
+    /// <summary>Waits for the band, and answers whether it was drawn: if not, it is the caller's to draw.</summary>
+    public bool Finish(GL gl, out (int Triangles, int DrawCalls) counts)
+    {
+        _done.Wait();
+        gl.DeleteSync(_uploaded);
+        counts = _counts;
+        _isReady = _failure is null;
+        return _isReady || CanDraw();
+    }
+
+    /// <summary>Copies the band that it drew last into a picture, after that picture's end.</summary>
+    public void PasteInto(GlCanvas picture) => picture.Paste(_canvas!, _band);
+
+    public void Dispose()
+    {
+        _isStopping = true;
+        _go.Release();
+        _thread.Join();
+        _context.Dispose();
+        _go.Dispose();
+        _done.Dispose();
+        _rehearsed.Dispose();
+    }
+
+    private void Hand(in ReadyView view, Band band, PixelSize pictureSize, Rgba background, bool smooth)
+    {
+        (_view, _band, _pictureSize, _background, _isSmooth) = (view, band, pictureSize, background, smooth);
+        _go.Release();
+    }
+
+    private void Run()
+    {
+        try
+        {
+            if (!_context.MakeCurrent())
+                throw new InvalidOperationException("The second GL context cannot be made current.");
+            _gl = GL.GetApi(GlWindow.FindFunction);
+            _painter = new PassPainter(_gl);
+            _painter.PrepareShaders();
+            DrawBands();
+        }
+        catch (Exception failure)
+        {
+            // A worker that cannot start leaves the picture to the main thread.
+            _failure = failure;
+        }
+        finally
+        {
+            _rehearsed.Set();
+            _canvas?.Dispose();
+            _painter?.Dispose();
+            _context.MakeCurrent(false);
+        }
+    }
+
+    private void DrawBands()
+    {
+        bool isRehearsal = true;
+        while (true)
+        {
+            _go.Wait();
+            if (_isStopping)
+                return;
+            try
+            {
+                DrawBand(isRehearsal);
+            }
+            catch (Exception failure)
+            {
+                _failure = failure;
+            }
+
+            if (isRehearsal)
+            {
+                _isReady = _failure is null;
+                _rehearsed.Set();
+            }
+            else
+            {
+                _done.Release();
+            }
+
+            isRehearsal = false;
+        }
+    }
+
+    private void DrawBand(bool isRehearsal)
+    {
+        (GL gl, PassPainter painter) = (_gl!, _painter!);
+        painter.EndFrame();
+        if (!isRehearsal)
+            _ = gl.ClientWaitSync(_uploaded, 0u, ulong.MaxValue);
+        var size = new PixelSize(_pictureSize.Width, _band.Top);
+        if (_canvas?.Size != size)
+        {
+            _canvas?.Dispose();
+            _canvas = new GlCanvas(gl, null, size);
+        }
+
+        // The whole picture's viewport, so that each pixel of the band is made as it would be in the whole picture.
+        _canvas.Begin(_background, _isSmooth);
+        gl.Viewport(0, 0, (uint)_pictureSize.Width, (uint)_pictureSize.Height);
+        if (_band.Bottom > 0)
+        {
+            gl.Enable(EnableCap.ScissorTest);
+            gl.Scissor(0, _band.Bottom, (uint)_pictureSize.Width, (uint)_band.Rows);
+        }
+
+        painter.Draw(_view.Batches, _view.ToView, _view.ToClip, new Frustum(_view.ToClip * _band.Narrowing));
+        gl.Disable(EnableCap.ScissorTest);
+        _canvas.End();
+        gl.Finish();
+        _counts = painter.TakeCounts();
+    }
+}
