@@ -19,7 +19,7 @@ public sealed class Renderer : IDisposable
     // With fewer, the renderer's own threads that fill the pixels already keep the cores busy.
     private const int LeastCoresForBands = 4;
 
-    // The lower band of an arena's view shows more, and the main thread has the UI and the rest of the frame besides.
+    // Halves: giving the worker less, since the main thread has the labels and canvases to draw after the world, did no better.
     private const float LowerBandShare = 0.5f;
 
     private readonly GL _gl = GL.GetApi(GlWindow.FindFunction);
