@@ -170,7 +170,7 @@ public sealed class Renderer : IDisposable
     {
         ReadyView view = _world.Ready(eye, _labels);
         Band[] bands = BandsOf(picture.Size);
-        if (_lowerBand is null || Array.Exists(bands, band => band.Rows == 0) || !_lowerBand.CanDraw())
+        if (_lowerBand is null || view.HasNewTextures || Array.Exists(bands, band => band.Rows == 0) || !_lowerBand.CanDraw())
         {
             _world.Paint(view);
             return false;

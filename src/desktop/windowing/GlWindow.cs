@@ -82,14 +82,7 @@ public sealed unsafe class GlWindow : IDisposable
     /// Makes a second GL context that shares this one's buffers, textures and programs, to be made current on another thread;
     /// null where the driver will not. This one stays current on this thread.
     /// </summary>
-    public SharedContext? ShareContext()
-    {
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 1);
-        SDL_GLContextState* second = SDL_GL_CreateContext(Handle);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 0);
-        SDL_GL_MakeCurrent(Handle, _context);
-        return second is null ? null : new SharedContext(Handle, second);
-    }
+    public SharedContext? ShareContext() => SharedContext.Share(Handle, _context);
 
     public void Show() => SDL_ShowWindow(Handle);
 

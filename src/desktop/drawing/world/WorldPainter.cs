@@ -3,7 +3,11 @@ using Silk.NET.OpenGL;
 namespace WyrmArena.Desktop.Drawing.World;
 
 /// <summary>A view's batches, ready to be drawn whole or band by band, through the view's matrices.</summary>
-internal readonly record struct ReadyView(List<ReadyBatch> Batches, Matrix4x4 ToView, Matrix4x4 ToClip);
+/// <param name="HasNewTextures">
+/// Whether a texture was made for it, which the driver completes at its first draw: two contexts that did so at once would
+/// both write it, so such a view is drawn whole.
+/// </param>
+internal readonly record struct ReadyView(List<ReadyBatch> Batches, Matrix4x4 ToView, Matrix4x4 ToClip, bool HasNewTextures);
 
 /// <summary>
 /// Lists what a view shows, holds its meshes and textures in the driver, and draws it into the bound framebuffer, with one
@@ -29,12 +33,13 @@ internal sealed class WorldPainter : IDisposable
     private readonly List<ReadyBatch> _ready = [];
     private readonly BoundedCache<Mesh, GlMesh> _meshes;
     private readonly BoundedCache<VectorSprite, GlTexture> _textures;
+    private int _texturesMade;
 
     public WorldPainter(GL gl, SvgArt art)
     {
         (_painter, _survey) = (new PassPainter(gl), new SceneSurvey(_list));
         _meshes = new(MeshBudget, mesh => new GlMesh(gl, mesh), mesh => mesh.Bytes);
-        _textures = new(TextureBudget, sprite => new GlTexture(gl, art, sprite), texture => texture.Size.Bytes);
+        _textures = new(TextureBudget, sprite => Made(new GlTexture(gl, art, sprite)), texture => texture.Size.Bytes);
     }
 
     /// <summary>Draws what a camera sees, and adds the scene's running labels to the list if there is one.</summary>
@@ -109,9 +114,16 @@ internal sealed class WorldPainter : IDisposable
         _textures.Dispose();
     }
 
+    private GlTexture Made(GlTexture texture)
+    {
+        _texturesMade++;
+        return texture;
+    }
+
     private ReadyView Ready(in Matrix4x4 toView, in Matrix4x4 toClip)
     {
         _ready.Clear();
+        int texturesBefore = _texturesMade;
         for (Pass pass = Pass.Solid; pass <= Pass.Glow; pass++)
         {
             foreach ((BatchKey batch, List<Instance> copies) in _list.InOrder(pass))
@@ -122,6 +134,6 @@ internal sealed class WorldPainter : IDisposable
             }
         }
 
-        return new ReadyView(_ready, toView, toClip);
+        return new ReadyView(_ready, toView, toClip, _texturesMade != texturesBefore);
     }
 }
