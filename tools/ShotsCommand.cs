@@ -62,6 +62,9 @@ internal static class ShotsCommand
         using var game = new HeadlessGame();
         Log.Guard(game, shot.Stage);
         renderer.Draw(game.Engine.Scene, size);
+
+        // Drawn again as every later frame of the scene is: the first picture makes the scene's textures, and is drawn whole.
+        renderer.Draw(game.Engine.Scene, size);
         using SKImage picture = renderer.Capture();
         using SKData png = picture.Encode();
         File.WriteAllBytes(path, png.AsSpan());

@@ -22,7 +22,8 @@ public class RendererTests
     [Fact]
     public void A_world_drawn_in_bands_at_once_is_the_picture_drawn_whole_to_the_pixel()
     {
-        string[] shots = ["test-card", "match-zoom4", "duel-level600-sweep"];
+        // Views heavy enough to be drawn in bands, of a match and of the menu's arena, with every kind of surface between them.
+        string[] shots = ["match-zoom4", "match-endless", "Box_MainUI-level999-unwinding"];
         using var banded = new TempFolder();
         using var whole = new TempFolder();
 

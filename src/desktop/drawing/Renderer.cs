@@ -19,6 +19,10 @@ public sealed class Renderer : IDisposable
     // With fewer, the renderer's own threads that fill the pixels already keep the cores busy.
     private const int LeastCoresForBands = 4;
 
+    // PERF: a light view gains little from a second thread, which costs the second context's threads and the vertex work that
+    // both bands repeat: drawn in bands, the main menu's arena kept a fifth of a core more busy.
+    private const int LeastTrianglesForBands = 16_000;
+
     // Halves: giving the worker less, since the main thread has the labels and canvases to draw after the world, did no better.
     private const float LowerBandShare = 0.5f;
 
@@ -170,7 +174,8 @@ public sealed class Renderer : IDisposable
     {
         ReadyView view = _world.Ready(eye, _labels);
         Band[] bands = BandsOf(picture.Size);
-        if (_lowerBand is null || view.HasNewTextures || Array.Exists(bands, band => band.Rows == 0) || !_lowerBand.CanDraw())
+        if (_lowerBand is null || view.Triangles < LeastTrianglesForBands || view.HasNewTextures
+            || Array.Exists(bands, band => band.Rows == 0) || !_lowerBand.CanDraw())
         {
             _world.Paint(view);
             return false;

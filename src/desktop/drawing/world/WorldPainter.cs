@@ -3,11 +3,13 @@ using Silk.NET.OpenGL;
 namespace WyrmArena.Desktop.Drawing.World;
 
 /// <summary>A view's batches, ready to be drawn whole or band by band, through the view's matrices.</summary>
+/// <param name="Triangles">How many triangles its copies have in all.</param>
 /// <param name="HasNewTextures">
 /// Whether a texture was made for it, which the driver completes at its first draw: two contexts that did so at once would
 /// both write it, so such a view is drawn whole.
 /// </param>
-internal readonly record struct ReadyView(List<ReadyBatch> Batches, Matrix4x4 ToView, Matrix4x4 ToClip, bool HasNewTextures);
+internal readonly record struct ReadyView(
+    List<ReadyBatch> Batches, Matrix4x4 ToView, Matrix4x4 ToClip, int Triangles, bool HasNewTextures);
 
 /// <summary>
 /// Lists what a view shows, holds its meshes and textures in the driver, and draws it into the bound framebuffer, with one
@@ -123,7 +125,7 @@ internal sealed class WorldPainter : IDisposable
     private ReadyView Ready(in Matrix4x4 toView, in Matrix4x4 toClip)
     {
         _ready.Clear();
-        int texturesBefore = _texturesMade;
+        (int texturesBefore, int triangles) = (_texturesMade, 0);
         for (Pass pass = Pass.Solid; pass <= Pass.Glow; pass++)
         {
             foreach ((BatchKey batch, List<Instance> copies) in _list.InOrder(pass))
@@ -131,9 +133,10 @@ internal sealed class WorldPainter : IDisposable
                 GlTexture? texture = batch.Texture is null ? null : _textures[batch.Texture];
                 _ready.Add(new ReadyBatch(pass, new(batch.Shading, texture is not null), _meshes[batch.Mesh], texture,
                     batch.IsMirrored, batch.Mesh.TriangleCount, copies));
+                triangles += copies.Count * batch.Mesh.TriangleCount;
             }
         }
 
-        return new ReadyView(_ready, toView, toClip, _texturesMade != texturesBefore);
+        return new ReadyView(_ready, toView, toClip, triangles, _texturesMade != texturesBefore);
     }
 }
