@@ -33,6 +33,10 @@ internal sealed class FrameCamera : IDisposable
     public FrameCamera(HeadlessGame game, string folder)
     {
         (_game, _folder, _renderer) = (game, folder, new Renderer(_window, alwaysSmooth: true));
+
+        // As the game does at its start, so that the frames are drawn in bands as the game's are.
+        _renderer.WarmUp(Size);
+        _renderer.AwaitBands();
         _window.Show();
         game.Stepped += Look;
     }
