@@ -97,9 +97,7 @@ public sealed class WaitingCoilTests
     public void A_dragon_caught_while_it_unwinds_is_drawn_as_its_chain_lies_from_then_on()
     {
         using var game = new TestGame();
-        new PlayerInfoMode().SetItem(PlayerInfoMode.InitLevel, 999);
-        ArenaMatch match = game.OpenMatch(SceneNames.Game);
-        game.RunUntil(() => match.GameState == GameState.Start);
+        ArenaMatch match = StartedAtLevel999(game);
         game.Run(0.1f);
         SnakeRole role = match.PlayerRole!;
         Assert.Contains(role.Bodys, segment => segment.Object.Children[0].LocalPosition != Vector3.Zero);
@@ -117,9 +115,7 @@ public sealed class WaitingCoilTests
     public void A_segment_that_grows_onto_the_chain_while_it_unwinds_is_drawn_where_it_lies()
     {
         using var game = new TestGame();
-        new PlayerInfoMode().SetItem(PlayerInfoMode.InitLevel, 999);
-        ArenaMatch match = game.OpenMatch(SceneNames.Game);
-        game.RunUntil(() => match.GameState == GameState.Start);
+        ArenaMatch match = StartedAtLevel999(game);
         game.Step();
         SnakeRole role = match.PlayerRole!;
         SnakeBody[] coiled = [.. role.Bodys];
@@ -134,5 +130,14 @@ public sealed class WaitingCoilTests
         Assert.All(grown, segment => Parts.Equal(
             (Vector3.Zero, Quaternion.Identity, Vector3.One),
             (segment.Object.Children[0].LocalPosition, segment.Object.Children[0].LocalRotation, segment.Object.Children[0].LocalScale)));
+    }
+
+    // A dragon long enough to lie coiled, at the moment its match starts and the coil begins to unwind.
+    private static ArenaMatch StartedAtLevel999(TestGame game)
+    {
+        new PlayerInfoMode().SetItem(PlayerInfoMode.InitLevel, 999);
+        ArenaMatch match = game.OpenMatch(SceneNames.Game);
+        game.RunUntil(() => match.GameState == GameState.Start);
+        return match;
     }
 }

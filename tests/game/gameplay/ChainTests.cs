@@ -63,10 +63,8 @@ public sealed class ChainTests
     [Fact]
     public void A_chain_that_grew_and_was_cut_on_the_way_keeps_each_segment_where_its_index_puts_it()
     {
-        using var arena = new ArenaFixture(before: ArenaFixture.Stored(PlayerInfoMode.InitLevel, 40));
+        using ArenaFixture arena = WithCutter(startLevel: 40, out SnakeRole cutter);
         SnakeRole role = arena.Player.SnakeRole;
-        SnakeRole cutter = arena.AddRival(1, x: 100).SnakeRole;
-        arena.Release();
         arena.Game.Run(2);
         role.AddLength(3);
         arena.Game.Step(30);
@@ -83,10 +81,8 @@ public sealed class ChainTests
     [Fact]
     public void A_bare_head_moves_and_regrows_even_when_it_was_cut_during_a_bulge()
     {
-        using var arena = new ArenaFixture(before: ArenaFixture.Stored(PlayerInfoMode.InitLevel, 29));
+        using ArenaFixture arena = WithCutter(startLevel: 29, out SnakeRole cutter);
         SnakeRole role = arena.Player.SnakeRole;
-        SnakeRole cutter = arena.AddRival(1, x: 100).SnakeRole;
-        arena.Release();
         arena.Player.AddExp();
         arena.Game.Step(10);
         Assert.Contains(role.Bodys, segment => segment.Object.LocalScale.X > role.Scale + 0.8f);
@@ -172,5 +168,14 @@ public sealed class ChainTests
             for (int frame = 0; frame < 2000; frame++)
                 moving.OnUpdate();
         }));
+    }
+
+    // The player's chain, released, beside a rival that can cut it anywhere.
+    private static ArenaFixture WithCutter(int startLevel, out SnakeRole cutter)
+    {
+        var arena = new ArenaFixture(before: ArenaFixture.Stored(PlayerInfoMode.InitLevel, startLevel));
+        cutter = arena.AddRival(1, x: 100).SnakeRole;
+        arena.Release();
+        return arena;
     }
 }
