@@ -101,7 +101,9 @@ public sealed class Crowd
             Match.Rivals.InitAllAI();
         _game.Settle();
         KeepFirst(_snakeCount, Match.RoleList);
-        KeepFirst(0, Match.Foods);
+        foreach (SceneObject food in Match.Foods)
+            food.Destroy();
+        Match.Foods.Clear();
         foreach (SnakeRoleCtr snake in Match.Roster.Snakes)
         {
             snake.Invincible = true;

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace WyrmArena.Gameplay;
 
 /// <summary>What a pickup does.</summary>
@@ -35,27 +33,12 @@ public static class Edibles
     }
 
     /// <summary>Takes it off the arena's list and out of reach; false when another snake was there first.</summary>
-    public static bool Claim(SceneObject edible, List<SceneObject> lying)
+    public static bool Claim(SceneObject edible, LyingList lying)
     {
         if (edible.Get<Collider>() is not { IsRunning: true } collider)
             return false;
         collider.Enabled = false;
-        int place = IndexOf(edible, lying);
-        if (place >= 0)
-            lying.RemoveAt(place);
+        lying.Remove(edible);
         return true;
-    }
-
-    // PERF: the list holds thousands, and a search by reference spares the call to Equals that List.Remove makes for each.
-    private static int IndexOf(SceneObject edible, List<SceneObject> lying)
-    {
-        ReadOnlySpan<SceneObject> all = CollectionsMarshal.AsSpan(lying);
-        for (int i = 0; i < all.Length; i++)
-        {
-            if (ReferenceEquals(all[i], edible))
-                return i;
-        }
-
-        return -1;
     }
 }

@@ -43,10 +43,10 @@ public class GamingBaseManager : SceneBase
     public SnakeRole? PlayerRole => PlayerCtr?.SnakeRole;
 
     /// <summary>Every food that lies in the arena, spawned or dropped, oldest first.</summary>
-    public List<SceneObject> Foods { get; } = [];
+    public LyingList Foods { get; } = new();
 
     /// <summary>Every pickup that lies in the arena.</summary>
-    public List<SceneObject> Props { get; } = [];
+    public LyingList Props { get; } = new();
 
     /// <summary>What the spawned foods are copies of; null until the first of them is due.</summary>
     public SceneObject? FoodTemplate { get; internal set; }

@@ -182,6 +182,33 @@ public sealed class ControllerTests
     }
 
     [Fact]
+    public void A_food_eaten_from_anywhere_takes_only_itself_off_the_arena_and_the_rest_keep_their_order()
+    {
+        using var arena = new ArenaFixture();
+        AISnakeRoleCtr eater = arena.AddRival(1, x: -150, z: -150);
+        List<SceneObject> laid = [.. Enumerable.Range(0, 300).Select(_ => arena.AddFood(TemplateNames.Food, FarAway))];
+
+        // Many more are eaten than laid, so that the list's holes outnumber its foods and are closed up, and it grows anew.
+        for (int round = 0; round < 12; round++)
+        {
+            for (int bite = 0; bite < 50 && laid.Count > 0; bite++)
+            {
+                SceneObject food = laid[(bite * 37 + round * 11) % laid.Count];
+                laid.Remove(food);
+                eater.EatFood(food, showEffect: false);
+            }
+
+            laid.AddRange(Enumerable.Range(0, round * 10).Select(_ => arena.AddFood(TemplateNames.Food, FarAway)));
+            Assert.Equal(laid, arena.Match.Foods);
+            int start = round * 13 % laid.Count;
+            Assert.Equal(laid.Skip(start).Take(100), arena.Match.Foods.Stretch(start, Math.Min(100, laid.Count - start)));
+            Parts.Equal((laid[start], laid[^1]), (arena.Match.Foods[start], arena.Match.Foods[^1]));
+        }
+
+        Assert.Equal(1 + 12 * 50, eater.Level);
+    }
+
+    [Fact]
     public void A_rival_finds_food_and_eats_it()
     {
         using var arena = new ArenaFixture();

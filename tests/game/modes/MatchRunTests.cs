@@ -196,18 +196,19 @@ public sealed class MatchRunTests
     {
         using var arena = new ArenaFixture(scene, before: ArenaFixture.Stored(PlayerInfoMode.InitLevel, 50));
         arena.Player.Object.Require<Collider>().Enabled = false;
-        List<SceneObject> foods = arena.Match.Foods;
+        LyingList foods = arena.Match.Foods;
         arena.StartMatch();
         arena.Game.Settle();
         Parts.Equal((860, name), (foods.Count, foods[0].Name));
-        Assert.All(foods[850..], food => Assert.True(Vector3.LessThanOrEqualAll(Vector3.Abs(food.Position), new Vector3(10))));
+        Assert.All(foods.Skip(850), food => Assert.True(Vector3.LessThanOrEqualAll(Vector3.Abs(food.Position), new Vector3(10))));
         Parts.Equal((1.5f, 1.5f * 0.536f), (foods[0].LocalScale.X, foods[0].Position.Y));
         static Mesh? Look(SceneObject food) => food.Tree().Select(part => part.Get<Model>()?.Mesh).OfType<Mesh>().First();
         Assert.Same(Look(arena.Clone(template, default)), Look(foods[^1]));
 
         foreach ((int left, int refilled) in ((int, int)[])[(800, 800), (799, 850)])
         {
-            foods.RemoveRange(left, foods.Count - left);
+            while (foods.Count > left)
+                foods.Remove(foods[^1]);
             arena.Game.Run(1);
             Assert.Equal(refilled, foods.Count);
         }

@@ -42,15 +42,15 @@ public class AISnakeRoleCtr : SnakeRoleCtr
     /// <summary>Picks the nearest food in a random stretch of the list, which spreads the rivals out.</summary>
     public void LookFoodBehavior()
     {
-        List<SceneObject> foods = GamingManager.Foods;
+        LyingList foods = GamingManager.Foods;
         int start = Engine.Random.Next(0, foods.Count);
         int end = Math.Min(start + FoodsPerSearch, foods.Count - 1);
         (SceneObject? nearest, float best) = (null, float.MaxValue);
-        for (int i = start; i < end; i++)
+        foreach (SceneObject food in foods.Stretch(start, Math.Max(0, end - start)))
         {
-            float distance = Vector3.DistanceSquared(Object.Position, foods[i].Position);
+            float distance = Vector3.DistanceSquared(Object.Position, food.Position);
             if (distance < best)
-                (nearest, best) = (foods[i], distance);
+                (nearest, best) = (food, distance);
         }
 
         (Target, Behavior) = nearest is { IsShown: true } ? (nearest, AISnakeBehavior.LookFood) : (null, AISnakeBehavior.Idle);
