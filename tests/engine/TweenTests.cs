@@ -60,6 +60,47 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_restarted_tween_plays_again_from_now_and_reads_where_its_steps_start_anew()
+    {
+        int ends = 0;
+        Tween pulse = Tween.Sequence(_target)
+            .Then(_target.MoveLocalXTo(10, 1).WithEase(Ease.Linear))
+            .Then(_target.MoveLocalXTo(0, 1).WithEase(Ease.Linear))
+            .OnComplete(() => ends++);
+        _game.Run(1.5f);
+
+        Assert.True(pulse.Restart());
+        List<float> seen = [];
+        for (int i = 0; i < 5; i++)
+        {
+            _game.Run(0.5f);
+            seen.Add(MathF.Round(_target.Position.X, 2));
+        }
+
+        // The first step starts from 5, where the first run stood, and not from 0, where it began.
+        Assert.Equal([7.5f, 10, 5, 0, 0], seen);
+        Parts.Equal((1, 0), (ends, _game.Engine.Tweens.Count));
+    }
+
+    [Fact]
+    public void A_tween_that_restarts_in_its_own_end_runs_on_and_one_whose_owner_left_does_not_restart()
+    {
+        int ends = 0;
+        Tween? wait = null;
+        wait = Tween.Delay(_target, 1, () =>
+        {
+            if (++ends < 3)
+                wait!.Restart();
+        });
+        var recycled = new SceneObject("recycled");
+        Tween orphan = Tween.Delay(recycled, 1, recycled, static _ => Assert.Fail("orphaned"));
+        recycled.Destroy();
+        _game.Run(5);
+
+        Parts.Equal((3, false, 0), (ends, orphan.Restart(), _game.Engine.Tweens.Count));
+    }
+
+    [Fact]
     public void A_count_ends_on_its_exact_figure_however_large()
     {
         int shown = 0;

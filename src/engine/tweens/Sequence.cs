@@ -38,6 +38,13 @@ public sealed class Sequence : Tween
         }
     }
 
+    internal override void Forget()
+    {
+        _current = 0;
+        foreach ((_, Tween step) in _steps)
+            step.Forget();
+    }
+
     internal override void Rewind()
     {
         _current = 0;

@@ -38,12 +38,21 @@ public abstract class Tween
     /// <summary>Whether a sequence drives this tween in place of the runner.</summary>
     internal bool IsStep { get; set; }
 
+    /// <summary>How often it was started again; the runner drops its places from the runs before.</summary>
+    internal int Run { get; private set; }
+
     /// <summary>An empty timeline, linear unless given another ease.</summary>
     public static Sequence Sequence(IMortal owner) => new(owner);
 
     /// <summary>Runs an action after a wait.</summary>
     public static Tween Delay(IMortal owner, float seconds, Action action) =>
-        new Sequence(owner).Wait(seconds).OnComplete(action);
+        new Wait<object?>(owner, seconds, null, null).OnComplete(action);
+
+    /// <summary>
+    /// Runs an action with a state of the caller's after a wait, so that a static lambda needs no closure of its own.
+    /// </summary>
+    public static Tween Delay<TState>(IMortal owner, float seconds, TState state, Action<TState> action) =>
+        new Wait<TState>(owner, seconds, state, action);
 
     public static Tween Float(IMortal owner, float from, float to, float seconds, Action<float> set) =>
         new ValueTween<float, (float From, Action<float> Set)>(
@@ -60,7 +69,13 @@ public abstract class Tween
 
     /// <summary>Counts from one whole number to another, reporting the nearest one in every frame.</summary>
     public static Tween Int(IMortal owner, int from, int to, float seconds, Action<int> set) =>
-        Value(owner, () => from, to, seconds, static (a, b, share) => (int)Math.Round(double.Lerp(a, b, share)), set);
+        Int(owner, from, to, seconds, set, static (set, value) => set(value));
+
+    /// <summary>Counts as <see cref="Int(IMortal, int, int, float, Action{int})"/> does, with a state of the caller's.</summary>
+    public static Tween Int<TState>(IMortal owner, int from, int to, float seconds, TState state, Action<TState, int> set) =>
+        new ValueTween<int, (int From, TState State, Action<TState, int> Set)>(
+            owner, (from, state, set), static held => held.From, to, seconds, Nearest,
+            static (held, value) => held.Set(held.State, value));
 
     /// <summary>Moves any value, which is read when the tween begins, to a target.</summary>
     public static Tween Value<T>(IMortal owner, Func<T> get, T to, float seconds, Func<T, T, float, T> blend, Action<T> set) =>
@@ -107,12 +122,31 @@ public abstract class Tween
     /// <summary>Ends the tween where it stands, without its completion action.</summary>
     public void Kill() => _ended = true;
 
+    /// <summary>
+    /// Ends this run where it stands and plays the tween again from now, as the same tween made anew would be: from its
+    /// start, after the tweens that run already, reading its start values again, with its ease and its actions. False, with
+    /// nothing done, when its owner has gone or is in another life, or when it is a step of a sequence.
+    /// </summary>
+    public bool Restart()
+    {
+        if (IsStep || !_owner.LivesOn(_ownersLife))
+            return false;
+        (_elapsed, _paused, _ended) = (0, false, false);
+        Forget();
+        Run++;
+        GameEngine.Current.Tweens.Add(this);
+        return true;
+    }
+
     internal void Advance(float delta)
     {
         if (_paused)
             return;
         _elapsed += delta;
-        if (!Seek(_elapsed))
+        int run = Run;
+
+        // An action that started the tween again has begun a new run, which this one must not end.
+        if (!Seek(_elapsed) || Run != run)
             return;
         _elapsed = Math.Max(0, _elapsed - Seconds);
         if (_loops)
@@ -132,13 +166,33 @@ public abstract class Tween
         if (!IsOver)
             _updated?.Invoke();
         if (finished && !IsOver)
-            _completed?.Invoke();
+            Complete();
         return finished;
     }
 
     private protected abstract void Apply(float progress);
 
+    private protected virtual void Complete() => _completed?.Invoke();
+
     internal virtual void Rewind() { }
+
+    /// <summary>Lets go of the start values that it read, so that its next start reads them again.</summary>
+    internal virtual void Forget() { }
+
+    private static int Nearest(int from, int to, float share) => (int)Math.Round(double.Lerp(from, to, share));
+
+    /// <summary>A wait, and then its action with its state, if it was given one.</summary>
+    private sealed class Wait<TState>(IMortal owner, float seconds, TState state, Action<TState>? action)
+        : Tween(owner, seconds, Ease.Linear)
+    {
+        private protected override void Apply(float progress) { }
+
+        private protected override void Complete()
+        {
+            action?.Invoke(state);
+            base.Complete();
+        }
+    }
 
     private sealed class ValueTween<T, TState>(
         IMortal owner, TState state, Func<TState, T> get, T to, float seconds, Func<T, T, float, T> blend, Action<TState, T> set)
@@ -153,5 +207,7 @@ public abstract class Tween
                 (_from, _begun) = (get(state), true);
             set(state, progress >= 1 ? to : blend(_from, to, progress));
         }
+
+        internal override void Forget() => _begun = false;
     }
 }

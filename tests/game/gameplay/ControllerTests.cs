@@ -39,6 +39,30 @@ public sealed class ControllerTests
     }
 
     [Fact]
+    public void Each_bite_pulses_the_label_from_where_it_stands_and_the_last_pulse_leaves_it_at_rest()
+    {
+        using var arena = new ArenaFixture();
+        PlayerSnakeRoleCtr player = arena.Player;
+        SceneObject box = player.RoleInfo!.Child("box");
+        List<float> seen = [];
+        foreach (int frames in new[] { 3, 18, 6, 20 })
+        {
+            player.EatFood(arena.AddFood(arena.Match.Rules.FoodTemplate, FarAway), showEffect: false);
+            for (int i = 0; i < frames; i++)
+            {
+                arena.Game.Step();
+                seen.Add(MathF.Round(box.LocalScale.X, 3));
+            }
+        }
+
+        // Up to 1.3 in 6 frames and back in 6, easing out: the first pulse is cut short at 1.225 and the next climbs on from
+        // there; the third is bitten again at its peak and the fourth holds it there for its first half.
+        Parts.Equal((1.225f, 1.248f, 1.3f, 1.208f), (seen[2], seen[3], seen[8], seen[9]));
+        Assert.Equal([1, 1.3f, 1.3f, 1.3f, 1], [seen[14], seen[26], seen[27], seen[32], seen[38]]);
+        Assert.All(seen[38..], scale => Assert.Equal(1, scale));
+    }
+
+    [Fact]
     public void Catch_up_lengthens_a_snake_half_as_fast_or_not_at_all_and_reports_every_level()
     {
         using var arena = new ArenaFixture();

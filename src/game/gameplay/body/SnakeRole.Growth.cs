@@ -54,12 +54,12 @@ public partial class SnakeRole
             return;
         _lastBulgeFrame = Engine.Time.Frame;
         int last = _bodys.Count - 1;
-        Tween.Int(this, 0, last, _bodys.Count * BulgeSecondsPerSegment, peak =>
+        Tween.Int(this, 0, last, _bodys.Count * BulgeSecondsPerSegment, (Role: this, Last: last), static (bulge, peak) =>
         {
-            if (peak >= last)
-                ResetSegmentScales(_bodys.Count);
+            if (peak >= bulge.Last)
+                bulge.Role.ResetSegmentScales(bulge.Role._bodys.Count);
             else
-                ShowBulge(peak);
+                bulge.Role.ShowBulge(peak);
         });
     }
 

@@ -8,7 +8,9 @@ public partial class SnakeRoleCtr
 
     // Objects of their own that are shown, hidden and destroyed with the head.
     private readonly List<SceneObject> _companions = [];
-    private Tween? _labelPulse;
+
+    // PERF: the player eats every few frames, and each bite pulses the label again with the same tween.
+    private (Tween Tween, SceneObject Box)? _labelPulse;
 
     /// <summary>The level label that floats over the head.</summary>
     public SceneObject? RoleInfo { get; private set; }
@@ -84,10 +86,12 @@ public partial class SnakeRoleCtr
         if (!IsPlayer || RoleInfo is null)
             return;
         SceneObject box = RoleInfo.Child("box");
-        _labelPulse?.Kill();
-        _labelPulse = Tween.Sequence(box)
+        if (_labelPulse is (var pulse, var pulsed) && pulsed == box && pulse.Restart())
+            return;
+        _labelPulse?.Tween.Kill();
+        _labelPulse = (Tween.Sequence(box)
             .Then(box.ScaleTo(LabelPulseScale, LabelPulseSeconds))
-            .Then(box.ScaleTo(1, LabelPulseSeconds));
+            .Then(box.ScaleTo(1, LabelPulseSeconds)), box);
     }
 
     private void CarryLabelAndAura()

@@ -87,7 +87,7 @@ public partial class SnakeRoleCtr
     {
         for (int i = 0; i < Math.Min(PiecesPerBodyFood, food.Children.Count); i++)
             FlyToMouth(food.Children[i]);
-        Tween.Delay(food, SwallowSeconds, food.Recycle);
+        Tween.Delay(food, SwallowSeconds, food, static food => food.Recycle());
     }
 
     private Tween FlyToMouth(SceneObject morsel)

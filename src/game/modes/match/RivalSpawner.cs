@@ -33,11 +33,14 @@ public sealed class RivalSpawner(ArenaMatch match)
             InitAI(Unique(name), Random.Pick(SnackSkinDatas).Id, cell).Detach();
     }
 
-    public void RespawnLater(string nickName) => Tween.Delay(match, Random.Next(MinRespawnSeconds, RespawnSecondsLimit), () =>
-    {
-        if (!match.IsLeaving)
-            ReviveAI(nickName, RespawnPoint()).Detach();
-    });
+    public void RespawnLater(string nickName) => Tween.Delay(
+        match, Random.Next(MinRespawnSeconds, RespawnSecondsLimit), (Spawner: this, NickName: nickName), static comeback =>
+        {
+            if (!comeback.Spawner.MatchIsLeaving)
+                comeback.Spawner.ReviveAI(comeback.NickName, comeback.Spawner.RespawnPoint()).Detach();
+        });
+
+    private bool MatchIsLeaving => match.IsLeaving;
 
     /// <summary>A point on the way to the centre from one of the three corners that are not nearest the player.</summary>
     public Vector3 RespawnPoint()
