@@ -91,6 +91,21 @@ public sealed class CatchUpTests
             rivals.Where(rival => rival.Behavior == AISnakeBehavior.LookPlayer).Select(rival => rivals.IndexOf(rival)));
     }
 
+    [Fact]
+    public void Of_rivals_as_far_off_as_each_other_the_one_ranked_first_counts_as_the_farther()
+    {
+        using var arena = new ArenaFixture();
+        Vector3 player = arena.Player.Object.Position;
+        float[] across = [-40, 100, 40, 20, -60, -20, 60, 80, -80];
+        List<AISnakeRoleCtr> rivals = [.. across.Select(x => arena.AddRival(1, player.X + x, player.Z))];
+
+        arena.Match.CatchUp.AILookPlayer();
+
+        Assert.Equal(
+            [-40, 100, 40, 20, -60, 60, 80, -80],
+            rivals.Where(rival => rival.Behavior == AISnakeBehavior.LookPlayer).Select(rival => across[rivals.IndexOf(rival)]));
+    }
+
     // A rival stands 100 units across and the rest of the squared distance along.
     [Theory]
     [InlineData(SceneNames.Endless, 3501, 3600, 20000, true)]

@@ -15,8 +15,10 @@ public sealed class CatchUp(ArenaMatch match)
     private const float MaxProportion = 0.3f;
     private const float MinPace = 0.7f;
 
-    // PERF: the rivals by distance from the player, farthest first, sorted anew each second in a list that this keeps.
+    // PERF: the rivals by distance from the player, farthest first, sorted anew each second in lists that this keeps. Each
+    // distance is taken once: taking them anew at every comparison of a sort by insertion grew with the square of the crowd.
     private readonly List<AISnakeRoleCtr> _byDistance = new(RivalSpawner.RivalCount);
+    private (float Distance, int Rank, AISnakeRoleCtr Rival)[] _measured = new (float, int, AISnakeRoleCtr)[RivalSpawner.RivalCount];
 
     private static RandomSource Random => GameEngine.Current.Random;
 
@@ -117,19 +119,22 @@ public sealed class CatchUp(ArenaMatch match)
     /// <summary>The rivals, farthest first; equals keep the ranking's order, as a sort by key would keep them.</summary>
     private List<AISnakeRoleCtr> SortByDistance()
     {
-        _byDistance.Clear();
+        if (_measured.Length < match.RoleList.Count)
+            Array.Resize(ref _measured, match.RoleList.Count);
+        int count = 0;
         foreach (SceneObject head in match.RoleList)
         {
-            if (head.Require<SnakeRoleCtr>() is not AISnakeRoleCtr rival)
-                continue;
-            float distance = SquaredDistance(rival);
-            int place = _byDistance.Count;
-            _byDistance.Add(rival);
-            for (; place > 0 && SquaredDistance(_byDistance[place - 1]) < distance; place--)
-                _byDistance[place] = _byDistance[place - 1];
-            _byDistance[place] = rival;
+            if (head.Require<SnakeRoleCtr>() is AISnakeRoleCtr rival)
+                _measured[count] = (SquaredDistance(rival), count++, rival);
         }
 
+        Span<(float Distance, int Rank, AISnakeRoleCtr Rival)> measured = _measured.AsSpan(0, count);
+        measured.Sort(static (one, other) =>
+            one.Distance != other.Distance ? other.Distance.CompareTo(one.Distance) : one.Rank.CompareTo(other.Rank));
+        _byDistance.Clear();
+        foreach ((_, _, AISnakeRoleCtr rival) in measured)
+            _byDistance.Add(rival);
+        measured.Clear();
         return _byDistance;
     }
 
