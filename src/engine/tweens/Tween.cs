@@ -38,8 +38,8 @@ public abstract class Tween
     /// <summary>Whether a sequence drives this tween in place of the runner.</summary>
     internal bool IsStep { get; set; }
 
-    /// <summary>How often it was started again; the runner drops its places from the runs before.</summary>
-    internal int Run { get; private set; }
+    /// <summary>Its place among the running tweens; one that was started again leaves its earlier place for a new one.</summary>
+    internal int Slot { get; set; }
 
     /// <summary>An empty timeline, linear unless given another ease.</summary>
     public static Sequence Sequence(IMortal owner) => new(owner);
@@ -133,7 +133,6 @@ public abstract class Tween
             return false;
         (_elapsed, _paused, _ended) = (0, false, false);
         Forget();
-        Run++;
         GameEngine.Current.Tweens.Add(this);
         return true;
     }
@@ -143,10 +142,10 @@ public abstract class Tween
         if (_paused)
             return;
         _elapsed += delta;
-        int run = Run;
+        int slot = Slot;
 
         // An action that started the tween again has begun a new run, which this one must not end.
-        if (!Seek(_elapsed) || Run != run)
+        if (!Seek(_elapsed) || Slot != slot)
             return;
         _elapsed = Math.Max(0, _elapsed - Seconds);
         if (_loops)
