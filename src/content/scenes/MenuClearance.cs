@@ -59,20 +59,28 @@ internal sealed class MenuClearance : Component
         if (_boss is not null && _bossHidden != menuStands)
         {
             _bossHidden = menuStands;
-            Draw(_boss.Bodys.Select(piece => piece.Object).Prepend(_boss.Object), !menuStands);
+            Draw(_boss.Object, _boss.Bodys, !menuStands);
         }
     }
 
-    private static void Draw(IEnumerable<SceneObject> parts, bool drawn)
+    // PERF: a hidden rival is hidden anew in every frame that the menu stands, so this walks its trees without making a thing.
+    private static void Draw<TPiece>(SceneObject head, IReadOnlyList<TPiece> pieces, bool drawn) where TPiece : BodyPiece
     {
-        foreach (SceneObject node in parts.SelectMany(part => part.Tree()))
+        Draw(head, drawn);
+        for (int i = 0; i < pieces.Count; i++)
+            Draw(pieces[i].Object, drawn);
+    }
+
+    private static void Draw(SceneObject node, bool drawn)
+    {
+        foreach (Component component in node.Components)
         {
-            foreach (Component component in node.Components)
-            {
-                if (component is Model model)
-                    model.Enabled = drawn;
-            }
+            if (component is Model model)
+                model.Enabled = drawn;
         }
+
+        foreach (SceneObject child in node.Children)
+            Draw(child, drawn);
     }
 
     private static Box2 OnScreen(SceneObject node)
@@ -103,7 +111,7 @@ internal sealed class MenuClearance : Component
             return;
         if (!shown)
             _hidden.Add(rival);
-        Draw(rival.SnakeRole.Bodys.Select(piece => piece.Object).Prepend(rival.Object), shown);
+        Draw(rival.Object, rival.SnakeRole.Bodys, shown);
         if (rival.RoleInfo?.Find("box") is { } box)
             box.Require<OpacityGroup>().Opacity = shown ? 1 : 0;
     }
@@ -132,10 +140,12 @@ internal sealed class MenuClearance : Component
     private Box2 OnScreen(SnakeRole body)
     {
         float girth = RivalRadius * body.Object.WorldScale.X * Screen.Height / (2 * _worldEye!.OrthographicSize);
-        var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (SceneObject part in body.Bodys.Select(piece => piece.Object).Prepend(body.Object))
+        Vector2 head = _worldEye.WorldToScreen(body.Object.Position).AsVector2();
+        var (least, most) = (head, head);
+        for (int i = 0; i < body.Bodys.Count; i++)
         {
-            SceneObject drawn = part == body.Object || part.Children.Count == 0 ? part : part.Children[0];
+            SceneObject part = body.Bodys[i].Object;
+            SceneObject drawn = part.Children.Count == 0 ? part : part.Children[0];
             Vector2 point = _worldEye.WorldToScreen(drawn.Position).AsVector2();
             (least, most) = (Vector2.Min(least, point), Vector2.Max(most, point));
         }

@@ -13,12 +13,12 @@ public partial class SnakeRole : RoleBase
     private const int SegmentsPerHeadLength = 3;
 
     // PERF: both lists have room for the longest chain, and pass from a snake that has gone to the next one, so that neither
-    // growing nor coming back in play makes new ones.
-    private List<SnakeBody> _bodys = [];
+    // growing nor coming back in play makes new ones; the creation hook takes them.
+    private List<SnakeBody> _bodys = null!;
 
     // PERF: what following the head reads of each segment, in the chain's order, beside the segments' components; the loop
     // goes from one segment's object to the next without a hop through its component, which lies elsewhere on the heap.
-    private List<ChainLink> _links = [];
+    private List<ChainLink> _links = null!;
 
     public delegate void LoadCompleteHandler();
 

@@ -10,22 +10,22 @@ public abstract partial class HeadsUpPage
     private const float ArrowInset = 150;
 
     private static readonly Rgba PlayerColour = Rgba.FromBytes(255, 241, 76);
-    private static readonly (string Row, string Prefix)[] TopRows =
-        [("First", "gm_first"), ("Second", "gm_second"), ("Third", "gm_third")];
+    private static readonly RankRow[] TopRows = [new("First", "gm_first"), new("Second", "gm_second"), new("Third", "gm_third")];
+    private static readonly RankRow OwnRow = new("Me", "gm_me");
 
     public void GameRankUpdateCtrEvent(IList<SceneObject> ranks, SceneObject player)
     {
         int place = ranks.IndexOf(player);
         Widget("Me").Active = place >= TopRows.Length;
         SetText("meTxt", "第" + (place < 0 ? "无" : (place + 1).ToText()));
-        ShowRow("Me", "gm_me", player.Require<SnakeRoleCtr>());
+        ShowRow(OwnRow, player.Require<SnakeRoleCtr>());
         if (ranks.Count < TopRows.Length)
             return;
         for (int i = 0; i < TopRows.Length; i++)
         {
             SnakeRoleCtr snake = ranks[i].Require<SnakeRoleCtr>();
-            ShowRow(TopRows[i].Row, TopRows[i].Prefix, snake);
-            Widget<UiText>(TopRows[i].Prefix + "Txt").Color = snake.IsPlayer ? PlayerColour : Rgba.White;
+            ShowRow(TopRows[i], snake);
+            Widget<UiText>(TopRows[i].Place).Color = snake.IsPlayer ? PlayerColour : Rgba.White;
         }
     }
 
@@ -47,11 +47,21 @@ public abstract partial class HeadsUpPage
     /// <summary>The number that the ranking shows for a snake of that level.</summary>
     protected virtual int ScoreOf(int level) => level;
 
-    private void ShowRow(string row, string prefix, SnakeRoleCtr snake)
+    private void ShowRow(RankRow row, SnakeRoleCtr snake)
     {
-        Widget(row).Child("background").Active = snake.IsPlayer;
-        Widget(row).Child("background1").Active = !snake.IsPlayer;
-        SetText(prefix + "NameTxt", snake.NickName);
-        SetText(prefix + "ScoreTxt", ScoreOf(snake.Level).ToText());
+        Widget(row.Row).Child("background").Active = snake.IsPlayer;
+        Widget(row.Row).Child("background1").Active = !snake.IsPlayer;
+        SetText(row.Name, snake.NickName);
+        SetText(row.Score, ScoreOf(snake.Level).ToText());
+    }
+
+    /// <summary>The widgets of a row of the ranking, named once rather than at every second's update.</summary>
+    private sealed record RankRow(string Row, string Prefix)
+    {
+        public string Place { get; } = Prefix + "Txt";
+
+        public string Name { get; } = Prefix + "NameTxt";
+
+        public string Score { get; } = Prefix + "ScoreTxt";
     }
 }
