@@ -30,6 +30,9 @@ internal static class HeadTemplate
         foreach (Growth growth in Growth.Stages)
             FaceRig.Add(head, StagePrefix + growth.Stage, skin, skin.Head(growth)).Active = growth.Stage == 0;
         head.Add(new AnimationPlayer { Animations = Animations });
+
+        // Every copy that is a snake needs one, which it keeps when it comes back as another.
+        head.Add<SnakeStateController>();
         return head;
     }
 

@@ -11,6 +11,8 @@ public class StateMachineBase : Component
 
     private Dictionary<string, StateBase> StateMap { get; } = [];
 
+    public bool HasState(string type) => StateMap.ContainsKey(type);
+
     public void AddState(StateBase state)
     {
         if (!StateMap.TryAdd(state.StateType, state))
@@ -50,9 +52,21 @@ public class StateMachineBase : Component
         next.OnEnter(param);
     }
 
+    // A machine on a copy that a pool hands out again keeps its states, and starts the new life in none of them.
+    protected override void OnCreate() => CurrState = null;
+
     protected override void OnUpdate() => CurrState?.OnUpdate();
 
-    protected override void OnDestroyed()
+    // A machine hidden as its life ends goes back to its pool with its copy, and its states' work ends as at a destruction.
+    protected override void OnDisabled()
+    {
+        if (Object.IsDoomed)
+            CancelWorkOfStates();
+    }
+
+    protected override void OnDestroyed() => CancelWorkOfStates();
+
+    private void CancelWorkOfStates()
     {
         foreach (StateBase state in StateMap.Values)
             CancelWorkOf(state);

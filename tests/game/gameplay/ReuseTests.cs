@@ -85,6 +85,8 @@ public sealed class ReuseTests
         arena.Game.Settle();
         (SceneObject head, IReadOnlyList<SnakeBody> chain) = (victim.Object, victim.SnakeRole.Bodys);
         SnakeBody[] left = [.. chain];
+        SnakeStateController machine = victim.SnakeRole.StateController;
+        machine.ChangeState(SnakeStateEnum.Move);
         arena.Player.SnakeRole.AttackHead(head);
         arena.Game.Step();
         Assert.All(left, segment => Assert.True(segment.SnakeRole is null && segment.Head is null));
@@ -101,6 +103,16 @@ public sealed class ReuseTests
             (back.NickName, back.Level, back.SnakeRole.Bodys.Count, head.Components.ToArray().Count(part => part is SnakeRoleCtr),
                 head.Components.ToArray().Count(part => part is SnakeRole), back.SnakeRole.Bodys.All(segment => segment.Head == head),
                 ShownStages(back.SnakeRole.Skins)));
+
+        // The head keeps its one state machine, which starts over and moves the new chain once it is told to.
+        Parts.Equal((machine, 1, SnakeStateEnum.Idle), (back.SnakeRole.StateController,
+            head.Components.ToArray().Count(part => part is SnakeStateController), machine.CurrStateType));
+        (Vector3 standing, Vector3 tail) = (head.Position, back.SnakeRole.Bodys[^1].Object.Position);
+        arena.Game.Step(10);
+        Assert.Equal(standing, head.Position);
+        machine.ChangeState(SnakeStateEnum.Move);
+        arena.Game.Step(10);
+        Parts.Equal((true, true), (head.Position != standing, back.SnakeRole.Bodys[^1].Object.Position != tail));
     }
 
     [Theory]

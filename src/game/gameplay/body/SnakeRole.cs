@@ -141,10 +141,13 @@ public partial class SnakeRole : RoleBase
         (_bodys, _links) = Engine.Service<SpareChains>().Take();
         GamingManager = GamingBaseManager.Current;
         Skins = SkinStages.HeadModels(Object);
-        StateController = Object.Add<SnakeStateController>();
-        StateController.AddState(new SnakeStateMove(Object));
-        StateController.AddState(new SnakeStateIdle(Object));
-        StateController.AddState(new SnakeStateSpeedUpMove(Object));
+        StateController = Object.Get<SnakeStateController>() ?? Object.Add<SnakeStateController>();
+        if (!StateController.HasState(SnakeStateEnum.Move))
+        {
+            StateController.AddState(new SnakeStateMove(Object));
+            StateController.AddState(new SnakeStateIdle(Object));
+            StateController.AddState(new SnakeStateSpeedUpMove(Object));
+        }
         ResetBodyGap();
     }
 

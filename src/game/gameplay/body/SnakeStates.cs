@@ -10,13 +10,14 @@ public static class SnakeStateEnum
     public const string SpeedUpMove = "SpeedUpMove";
 }
 
-/// <summary>The state machine on a snake's head.</summary>
+/// <summary>The state machine on a snake's head, which every copy of a head template has and keeps through its lives.</summary>
 public sealed class SnakeStateController : StateMachineBase;
 
 /// <summary>A state of a head, which does nothing unless it says otherwise.</summary>
 public abstract class SnakeState(string type, SceneObject head) : StateBase(type, head)
 {
-    protected SnakeRole Role { get; } = head.Require<SnakeRole>();
+    // The chain of the head's present life: a head handed out again has a new one, and keeps its states.
+    protected SnakeRole Role => field is { IsAlive: true } role && role.Object == Owner ? role : field = Owner.Require<SnakeRole>();
 
     public override void OnEnter(params object?[] param) { }
 
