@@ -18,13 +18,19 @@ internal static class ShotsCommand
         {
             Description = "Draw the world on one thread, as on a machine with few cores, rather than in bands at once.",
         };
-        var command = new Command("shots", "Draw pages and staged scenes into PNG files.") { folder, names, width, whole };
+        var lowerShares = new Option<float[]>("--lower-band")
+        {
+            Description = "Draw the world's lowest band in this share of the rows, rather than as the bands' times share them; "
+                + "given again, the shares are taken shot by shot in turn.",
+        };
+        var command = new Command("shots", "Draw pages and staged scenes into PNG files.") { folder, names, width, whole, lowerShares };
         command.SetAction(given => Run(
-            given.GetRequiredValue(folder), given.GetValue(names) ?? [], given.GetValue(width), given.GetValue(whole)));
+            given.GetRequiredValue(folder), given.GetValue(names) ?? [], given.GetValue(width), given.GetValue(whole),
+            given.GetValue(lowerShares) ?? []));
         return command;
     }
 
-    private static int Run(DirectoryInfo folder, string[] names, int width, bool whole)
+    private static int Run(DirectoryInfo folder, string[] names, int width, bool whole, float[] lowerShares)
     {
         List<Shot> all = [.. AllShots()];
         if (Array.Find(names, name => !all.Exists(shot => Matches(shot, name))) is { } unknown)
@@ -43,9 +49,14 @@ internal static class ShotsCommand
         // As the game does at its start, so that the shots show what follows a warm-up.
         renderer.WarmUp(size);
         renderer.AwaitBands();
+        int taken = 0;
         int failures = all
             .Where(shot => names.Length == 0 || names.Any(name => Matches(shot, name)))
-            .Count(shot => !Take(shot, renderer, size, Path.Combine(folder.FullName, shot.Name + ".png")));
+            .Count(shot =>
+            {
+                renderer.LowerBandShare = lowerShares.Length > 0 ? lowerShares[taken++ % lowerShares.Length] : null;
+                return !Take(shot, renderer, size, Path.Combine(folder.FullName, shot.Name + ".png"));
+            });
         return failures == 0 ? 0 : 1;
     }
 

@@ -169,28 +169,88 @@ public class DrawingTests
     }
 
     [Theory]
-    [InlineData(800, 2, 0.5f)]
-    [InlineData(1334, 2, 0.45f)]
-    [InlineData(667, 3, 0.3f)]
-    [InlineData(5, 2, 0.5f)]
+    [InlineData(800, 0.5f, 0.5f)]
+    [InlineData(1334, 0.45f, 0.55f)]
+    [InlineData(667, 0.3f, 0.35f, 0.35f)]
+    [InlineData(5, 0.5f, 0.5f)]
     public void Each_row_of_a_picture_falls_in_one_band_which_sees_what_reaches_it_and_not_what_lies_far_off(
-        int height, int count, float lowestShare)
+        int height, params float[] shares)
     {
-        Band[] bands = Band.Split(height, count, lowestShare);
+        var bands = new Band[shares.Length];
+        Band.Split(height, shares, bands);
+
+        // A sliver of the view between two heights in rows, in a clip space with the picture's rows.
+        bool Sees(Band band, float fromRow, float toRow) => new Frustum(band.Narrowing).Sees(
+            new Box3(new Vector3(-0.5f, 2 * fromRow / height - 1, 0), new Vector3(0.5f, 2 * toRow / height - 1, 0)),
+            Matrix4x4.Identity);
 
         for (int row = 0; row < height; row++)
         {
-            // A sliver of the view that covers this row and no other, in a clip space with the picture's rows.
-            float bottom = 2f * row / height - 1, top = 2f * (row + 1) / height - 1;
-            var sliver = new Box3(new Vector3(-0.5f, bottom, 0), new Vector3(0.5f, top, 0));
-            bool Sees(Band band) => new Frustum(band.Narrowing).Sees(sliver, Matrix4x4.Identity);
-
             Band owner = Assert.Single(bands, band => band.Bottom <= row && row < band.Top);
-            Assert.True(Sees(owner), $"row {row} is not seen by its band");
-            Assert.DoesNotContain(bands, band => (row + 2 < band.Bottom || row > band.Top + 1) && Sees(band));
+            Assert.True(Sees(owner, row, row + 1), $"row {row} is not seen by its band");
+            Assert.DoesNotContain(bands, band => (row + 2 < band.Bottom || row > band.Top + 1) && Sees(band, row, row + 1));
         }
 
+        // What the rounding of boxes and corners may bring into a band from just past its edges.
+        Assert.All(bands, band => Assert.True(
+            Sees(band, band.Top + 0.25f, band.Top + 0.75f) && Sees(band, band.Bottom - 0.75f, band.Bottom - 0.25f),
+            $"{band} does not see what grazes its edges"));
         Assert.Equal(height, bands.Sum(band => band.Rows));
+    }
+
+    [Theory]
+    [InlineData(0, 2f, 1f)]
+    [InlineData(3, 1f, 3f)]
+    [InlineData(0, 1f, 2f, 4f)]
+    [InlineData(1, 1f, 1f, 1f, 30f)]
+    public void Bands_that_take_unequal_times_move_their_rows_a_little_a_frame_until_they_end_together(
+        double overheadMs, params float[] costs)
+    {
+        // A picture of 800 rows whose rows cost more or less by the part of it that they lie in, as where the crowd is.
+        const int height = 800;
+        double RowMs(int row) => costs[row * costs.Length / height] / 100;
+        foreach (int count in (int[])[2, 3])
+        {
+            var balance = new BandBalance(count);
+            double[] times = new double[count];
+            int[] tops = [.. balance.Of(height).Select(band => band.Top)];
+            for (int frame = 0; frame < 200; frame++)
+            {
+                Band[] bands = balance.Of(height);
+                for (int i = 0; i < count; i++)
+                    times[i] = overheadMs + Enumerable.Range(bands[i].Bottom, bands[i].Rows).Sum(RowMs);
+                balance.Note(times);
+
+                Band[] moved = balance.Of(height);
+                Assert.All(moved, band => Assert.InRange(band.Rows, BandBalance.LeastShare * height - 1, height));
+                Assert.All(Enumerable.Range(0, count), i => Assert.InRange(
+                    Math.Abs(moved[i].Top - tops[i]), 0, (i + 1) * BandBalance.MostStep * height + 1));
+                tops = [.. moved.Select(band => band.Top)];
+            }
+
+            // Either the times are even, or the bands that took longest are as small as they may be.
+            Band[] settled = balance.Of(height);
+            double slowest = times.Max();
+            Assert.All(Enumerable.Range(0, count), i => Assert.True(
+                times[i] > slowest * 0.97 || settled[Array.IndexOf(times, slowest)].Rows <= BandBalance.LeastShare * height + 1,
+                $"{count} bands took {string.Join(", ", times.Select(ms => ms.ToString("0.00")))} ms"));
+        }
+    }
+
+    [Fact]
+    public void Bands_whose_times_are_noisy_keep_near_the_split_that_evens_them()
+    {
+        var balance = new BandBalance(2);
+        var noise = new Random(7);
+        for (int frame = 0; frame < 600; frame++)
+        {
+            // The lower half costs twice the upper, so that the lower band evens the times at a third of the rows.
+            Band lower = balance.Of(800)[0];
+            double lowerMs = (2 * lower.Rows) / 100.0, upperMs = (800 - lower.Rows) / 100.0;
+            balance.Note([lowerMs * (0.75 + noise.NextDouble() / 2), upperMs * (0.75 + noise.NextDouble() / 2)]);
+            if (frame >= 100)
+                Assert.InRange(balance.Of(800)[0].Rows, 267 - 80, 267 + 80);
+        }
     }
 
     private static IEnumerable<Vertex> Corners(Vertex[] vertices, int[] indices) => indices.Select(index => vertices[index]);

@@ -25,16 +25,23 @@ public class RendererTests
         // Views heavy enough to be drawn in bands, of a match and of the menu's arena, with every kind of surface between them.
         string[] shots = ["match-zoom4", "match-endless", "Box_MainUI-level999-unwinding"];
         using var banded = new TempFolder();
+        using var moved = new TempFolder();
         using var whole = new TempFolder();
 
         Shoot(banded.Path, shots);
+
+        // The split moved from shot to shot, past its bounds either way and back (the names take in the menu's four other shots).
+        Shoot(moved.Path, ["--lower-band", "0.05", "--lower-band", "0.95", "--lower-band", "0.3", .. shots]);
         Shoot(whole.Path, ["--whole", .. shots]);
 
-        Assert.All(shots, shot =>
+        Assert.All(Directory.GetFiles(whole.Path).Select(Path.GetFileName), shot =>
         {
-            using var inBands = SKBitmap.Decode(banded[shot + ".png"]);
-            using var inOne = SKBitmap.Decode(whole[shot + ".png"]);
-            Assert.True(inBands.Bytes.AsSpan().SequenceEqual(inOne.Bytes), $"{shot} differs where it is drawn in bands");
+            using var inOne = SKBitmap.Decode(whole[shot!]);
+            foreach ((string how, TempFolder folder) in new[] { ("in bands", banded), ("in moved bands", moved) })
+            {
+                using var inBands = SKBitmap.Decode(folder[shot!]);
+                Assert.True(inBands.Bytes.AsSpan().SequenceEqual(inOne.Bytes), $"{shot} differs where it is drawn {how}");
+            }
         });
     }
 

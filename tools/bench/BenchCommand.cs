@@ -17,9 +17,13 @@ internal static class BenchCommand
         {
             Description = "Time only the crowd's logic against the bare loop and four crowds, in under a minute.",
         };
+        var framesOnly = new Option<bool>("--frames")
+        {
+            Description = "Time only the crowd's frames in the window, and their stages, in under a minute.",
+        };
         var command = new Command("bench", "Measure speed and memory; takes some three minutes, and wants an idle machine.")
         {
-            collections, startOnly, logicOnly,
+            collections, startOnly, logicOnly, framesOnly,
         };
         command.SetAction(given =>
         {
@@ -29,6 +33,8 @@ internal static class BenchCommand
                 JsonLine.Print(new { StartupMs = Math.Round(TimeStarts().Median) });
             else if (given.GetValue(logicOnly))
                 JsonLine.Print(LogicReport(TimeLogic()));
+            else if (given.GetValue(framesOnly))
+                JsonLine.Print(FramesReport(TimeFrames()));
             else
                 JsonLine.Print(Measure());
         });
@@ -74,9 +80,7 @@ internal static class BenchCommand
 
         CrowdFigures crowds = TimeLogic();
 
-        (Timings frames, double inView, string driver, DrawingBreakdown drawing) = WindowBench.TimeFrames();
-        Console.WriteLine($"Logic and drawing: {Describe(frames)}, with {inView:0} segments in view, on {driver}");
-        Console.WriteLine($"Drawing, each stage waited for: {drawing}");
+        (Timings frames, DrawingBreakdown drawing) = TimeFrames();
 
         Timings starts = TimeStarts();
 
@@ -107,6 +111,21 @@ internal static class BenchCommand
             $"four crowds {crowds.Fourfold.Median:0.000} ms; the rounds' crowds {Range(crowds.Crowd)}, four crowds {Range(crowds.Fourfold)}");
         return crowds;
     }
+
+    private static (Timings Frames, DrawingBreakdown Drawing) TimeFrames()
+    {
+        (Timings frames, double inView, string driver, DrawingBreakdown drawing) = WindowBench.TimeFrames();
+        Console.WriteLine($"Logic and drawing: {Describe(frames)}, with {inView:0} segments in view, on {driver}");
+        Console.WriteLine($"Drawing, each stage waited for: {drawing}");
+        return (frames, drawing);
+    }
+
+    private static object FramesReport((Timings Frames, DrawingBreakdown Drawing) timed) => new
+    {
+        FrameP95Ms = Math.Round(timed.Frames.Percentile(95), 2),
+        FrameP99Ms = Math.Round(timed.Frames.Percentile(99), 2),
+        FrameMedianMs = Math.Round(timed.Frames.Median, 2),
+    };
 
     private static object LogicReport(CrowdFigures crowds) => new
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using WyrmArena.Desktop.Drawing.World;
 using WyrmArena.Desktop.Windowing;
@@ -30,9 +31,12 @@ internal sealed class BandWorker : IDisposable
     private ReadyView _view;
     private Band _band;
     private PixelSize _pictureSize;
+    private int _canvasRows;
     private Rgba _background;
     private bool _isSmooth;
     private nint _uploaded;
+    private long _handedAt;
+    private double _drawnMs;
     private (int Triangles, int DrawCalls) _counts;
 
     private GL? _gl;
@@ -62,31 +66,33 @@ internal sealed class BandWorker : IDisposable
 
     /// <summary>Has it draw the specks of a rehearsal, without waiting for it.</summary>
     /// <param name="specks">Batches that nothing else changes or frees meanwhile.</param>
-    public void Rehearse(ReadyView specks, Band band, PixelSize pictureSize, bool smooth)
+    public void Rehearse(ReadyView specks, Band band, PixelSize pictureSize, int canvasRows, bool smooth)
     {
         if (_isRehearsalHanded)
             return;
         _isRehearsalHanded = true;
-        Hand(specks, band, pictureSize, Rgba.Black, smooth);
+        Hand(specks, band, pictureSize, canvasRows, Rgba.Black, smooth);
     }
 
     /// <summary>Starts drawing its band of a view, whose meshes and textures this thread's context has made.</summary>
     /// <param name="gl">The calling thread's context, which made the view's objects.</param>
-    public void Start(GL gl, in ReadyView view, Band band, PixelSize pictureSize, Rgba background, bool smooth)
+    /// <param name="canvasRows">The rows of its own picture, which it keeps while its band moves within them.</param>
+    public void Start(GL gl, in ReadyView view, Band band, PixelSize pictureSize, int canvasRows, Rgba background, bool smooth)
     {
         // What this context has sent so far must be done before the other one uses it.
         _uploaded = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
         gl.Flush();
         _isReady = false;
-        Hand(view, band, pictureSize, background, smooth);
+        Hand(view, band, pictureSize, canvasRows, background, smooth);
     }
 
     /// <summary>Waits for the band, and answers whether it was drawn: if not, it is the caller's to draw.</summary>
-    public bool Finish(GL gl, out (int Triangles, int DrawCalls) counts)
+    /// <param name="drawnMs">How long the band took from its start until its pixels were done.</param>
+    public bool Finish(GL gl, out (int Triangles, int DrawCalls) counts, out double drawnMs)
     {
         _done.Wait();
         gl.DeleteSync(_uploaded);
-        counts = _counts;
+        (counts, drawnMs) = (_counts, _drawnMs);
         _isReady = _failure is null;
         return _isReady || CanDraw();
     }
@@ -105,9 +111,11 @@ internal sealed class BandWorker : IDisposable
         _rehearsed.Dispose();
     }
 
-    private void Hand(in ReadyView view, Band band, PixelSize pictureSize, Rgba background, bool smooth)
+    private void Hand(in ReadyView view, Band band, PixelSize pictureSize, int canvasRows, Rgba background, bool smooth)
     {
-        (_view, _band, _pictureSize, _background, _isSmooth) = (view, band, pictureSize, background, smooth);
+        (_view, _band, _pictureSize, _canvasRows, _background, _isSmooth) =
+            (view, band, pictureSize, canvasRows, background, smooth);
+        _handedAt = Stopwatch.GetTimestamp();
         _go.Release();
     }
 
@@ -173,7 +181,7 @@ internal sealed class BandWorker : IDisposable
         painter.EndFrame();
         if (!isRehearsal)
             _ = gl.ClientWaitSync(_uploaded, 0u, ulong.MaxValue);
-        var size = new PixelSize(_pictureSize.Width, _band.Top);
+        var size = new PixelSize(_pictureSize.Width, _canvasRows);
         if (_canvas?.Size != size)
         {
             _canvas?.Dispose();
@@ -181,18 +189,11 @@ internal sealed class BandWorker : IDisposable
         }
 
         // The whole picture's viewport, so that each pixel of the band is made as it would be in the whole picture.
-        _canvas.Begin(_background, _isSmooth);
+        _canvas.Begin(_background, _isSmooth, _band);
         gl.Viewport(0, 0, (uint)_pictureSize.Width, (uint)_pictureSize.Height);
-        if (_band.Bottom > 0)
-        {
-            gl.Enable(EnableCap.ScissorTest);
-            gl.Scissor(0, _band.Bottom, (uint)_pictureSize.Width, (uint)_band.Rows);
-        }
-
         painter.Draw(_view.Batches, _view.ToView, _view.ToClip, new Frustum(_view.ToClip * _band.Narrowing));
-        gl.Disable(EnableCap.ScissorTest);
         _canvas.End();
         gl.Finish();
-        _counts = painter.TakeCounts();
+        (_counts, _drawnMs) = (painter.TakeCounts(), Stopwatch.GetElapsedTime(_handedAt).TotalMilliseconds);
     }
 }

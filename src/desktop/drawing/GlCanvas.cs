@@ -51,12 +51,22 @@ internal sealed unsafe class GlCanvas : IDisposable
 
     /// <summary>Makes this the target of GL's drawing, and clears it.</summary>
     /// <param name="smooth">Whether to multisample.</param>
-    public void Begin(Rgba background, bool smooth = true)
+    /// <param name="rows">Only these rows, which alone are drawn and kept: a scissor holds until the end.</param>
+    public void Begin(Rgba background, bool smooth = true, Band? rows = null)
     {
         _isSmooth = smooth;
         _gl.BindFramebuffer(GLEnum.Framebuffer, smooth ? _sampled : _resolved);
         _gl.Viewport(0, 0, Width, Height);
-        _gl.Disable(EnableCap.ScissorTest);
+        if (rows is { } only)
+        {
+            _gl.Enable(EnableCap.ScissorTest);
+            _gl.Scissor(0, only.Bottom, Width, (uint)only.Rows);
+        }
+        else
+        {
+            _gl.Disable(EnableCap.ScissorTest);
+        }
+
         _gl.Disable(EnableCap.StencilTest);
         _gl.Enable(EnableCap.Multisample);
         _gl.ColorMask(true, true, true, true);
@@ -70,6 +80,7 @@ internal sealed unsafe class GlCanvas : IDisposable
     {
         if (_isSmooth)
             Copy(_sampled, _resolved, 0, 0);
+        _gl.Disable(EnableCap.ScissorTest);
         _skia?.ResetContext();
     }
 

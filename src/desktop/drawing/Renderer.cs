@@ -23,9 +23,6 @@ public sealed class Renderer : IDisposable
     // both bands repeat: drawn in bands, the main menu's arena kept a fifth of a core more busy.
     private const int LeastTrianglesForBands = 16_000;
 
-    // Halves: giving the worker less, since the main thread has the labels and canvases to draw after the world, did no better.
-    private const float LowerBandShare = 0.5f;
-
     private readonly GL _gl = GL.GetApi(GlWindow.FindFunction);
     private readonly SvgArt _art;
     private readonly List<WorldLabel> _labels = [];
@@ -35,9 +32,10 @@ public sealed class Renderer : IDisposable
     private readonly UiPainter _ui;
     private readonly SmoothingGovernor? _governor;
     private readonly BandWorker? _lowerBand;
+    private readonly BandBalance _balance = new(2);
     private GlCanvas? _picture;
-    private Band[] _bands = [];
     private (int Triangles, int DrawCalls) _bandCounts;
+    private BandTimes _bandTimes;
 
     /// <param name="window">The window whose context is current, which lends a second one to draw a band of the world.</param>
     /// <param name="alwaysSmooth">Whether to multisample even when a software renderer is too slow for it.</param>
@@ -87,11 +85,19 @@ public sealed class Renderer : IDisposable
         if (_lowerBand is null)
             return;
         List<ReadyBatch> kept = [.. specks.Batches.Select(batch => batch with { Copies = [.. batch.Copies] })];
-        _lowerBand.Rehearse(specks with { Batches = kept }, BandsOf(letterbox.Picture)[0], letterbox.Picture, smooth);
+        int height = letterbox.Picture.Height;
+        _lowerBand.Rehearse(
+            specks with { Batches = kept }, _balance.Of(height)[0], letterbox.Picture, _balance.HighestTop(0, height), smooth);
     }
 
     /// <summary>Waits until the world can be drawn in bands, or never will be, as in a game that has run for a while.</summary>
     public void AwaitBands() => _lowerBand?.AwaitRehearsal();
+
+    /// <summary>
+    /// The share of the rows that the world's lowest band is drawn in, within bounds; without one, the rows are shared by how
+    /// long each band took.
+    /// </summary>
+    public float? LowerBandShare { get; set; }
 
     /// <summary>What the last picture asked of the driver.</summary>
     public DrawingLoad Load { get; private set; }
@@ -173,7 +179,10 @@ public sealed class Renderer : IDisposable
     private bool PaintWorld(Camera eye, GlCanvas picture, Rgba background, bool smooth)
     {
         ReadyView view = _world.Ready(eye, _labels);
-        Band[] bands = BandsOf(picture.Size);
+        (int width, int height) = picture.Size;
+        if (LowerBandShare is { } share)
+            _balance.Fix(share);
+        Band[] bands = _balance.Of(height);
         if (_lowerBand is null || view.Triangles < LeastTrianglesForBands || view.HasNewTextures
             || Array.Exists(bands, band => band.Rows == 0) || !_lowerBand.CanDraw())
         {
@@ -181,12 +190,34 @@ public sealed class Renderer : IDisposable
             return false;
         }
 
-        _lowerBand.Start(_gl, view, bands[0], picture.Size, background, smooth);
-        PaintBand(view, bands[1], picture.Size.Width);
-        bool isDrawn = _lowerBand.Finish(_gl, out _bandCounts);
+        long startedAt = Stopwatch.GetTimestamp();
+        _lowerBand.Start(_gl, view, bands[0], picture.Size, _balance.HighestTop(0, height), background, smooth);
+        bool isDrawn;
+        double lowerMs, sentMs = 0, upperMs = 0;
+        try
+        {
+            PaintBand(view, bands[1], width);
+            sentMs = Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds;
+            _gl.Finish();
+            upperMs = Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds;
+        }
+        finally
+        {
+            // Whatever happened here, the worker must be waited for before its next band or the next picture.
+            isDrawn = _lowerBand.Finish(_gl, out _bandCounts, out lowerMs);
+        }
+
+        double waitedMs = Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds - upperMs;
+        _bandTimes = new BandTimes(lowerMs, sentMs, upperMs, waitedMs, bands[0].Rows);
         if (!isDrawn)
-            PaintBand(view, bands[0], picture.Size.Width);
-        return isDrawn;
+        {
+            PaintBand(view, bands[0], width);
+            return false;
+        }
+
+        if (LowerBandShare is null)
+            _balance.Note([lowerMs, upperMs]);
+        return true;
     }
 
     private void PaintBand(in ReadyView view, Band band, int width)
@@ -195,13 +226,6 @@ public sealed class Renderer : IDisposable
         _gl.Scissor(0, band.Bottom, (uint)width, (uint)band.Rows);
         _world.Paint(view, band);
         _gl.Disable(EnableCap.ScissorTest);
-    }
-
-    private Band[] BandsOf(PixelSize picture)
-    {
-        if (_bands.Length == 0 || _bands[0].PictureHeight != picture.Height)
-            _bands = Band.Split(picture.Height, 2, LowerBandShare);
-        return _bands;
     }
 
     private double FinishedSince(long startedAt)
@@ -230,6 +254,6 @@ public sealed class Renderer : IDisposable
         _ui.PaintCanvases(scene);
         _skia.Flush();
         if (TimesStages)
-            Stages = new DrawingStages(worldMs, FinishedSince(uiFrom), 0);
+            Stages = new DrawingStages(worldMs, FinishedSince(uiFrom), 0) { Bands = isBanded ? _bandTimes : null };
     }
 }

@@ -25,19 +25,17 @@ internal readonly record struct Band(int Bottom, int Top, int PictureHeight)
         }
     }
 
-    /// <summary>Splits a picture's rows into bands from the bottom up, the lowest taking that share of them.</summary>
-    public static Band[] Split(int height, int count, float lowestShare)
+    /// <summary>Splits a picture's rows into bands from the bottom up, each taking its share of them.</summary>
+    /// <param name="shares">Each band's share, from the bottom up, which add up to one.</param>
+    public static void Split(int height, ReadOnlySpan<float> shares, Span<Band> bands)
     {
-        var bands = new Band[count];
-        int bottom = 0;
-        for (int i = 0; i < count; i++)
+        (int bottom, float below) = (0, 0);
+        for (int i = 0; i < bands.Length; i++)
         {
-            float share = i == 0 ? lowestShare : (1 - lowestShare) / (count - 1);
-            int top = i == count - 1 ? height : Math.Clamp(bottom + (int)MathF.Round(share * height), bottom, height);
+            below += shares[i];
+            int top = i == bands.Length - 1 ? height : Math.Clamp((int)MathF.Round(below * height), bottom, height);
             bands[i] = new Band(bottom, top, height);
             bottom = top;
         }
-
-        return bands;
     }
 }
