@@ -67,12 +67,13 @@ public sealed class LyingList : IReadOnlyList<SceneObject>
         _version++;
     }
 
-    /// <summary>Makes room for so many things that laying them moves nothing.</summary>
+    /// <summary>Makes room for at least so many things, so that laying them makes nothing new.</summary>
     public void EnsureCapacity(int things)
     {
-        _placeOf.EnsureCapacity(things);
-        if (things > _places.Length)
-            Rebuild((int)BitOperations.RoundUpToPowerOf2((uint)things));
+        int places = (int)BitOperations.RoundUpToPowerOf2((uint)things);
+        _placeOf.EnsureCapacity(places);
+        if (places > _places.Length)
+            Rebuild(places);
     }
 
     /// <summary>So many things from the one at <paramref name="start"/> on, each after the first found in one step.</summary>
