@@ -93,11 +93,36 @@ public sealed class TweenTests : IDisposable
                 wait!.Restart();
         });
         var recycled = new SceneObject("recycled");
-        Tween orphan = Tween.Delay(recycled, 1, recycled, static _ => Assert.Fail("orphaned"));
+        Tween orphan = Tween.Delay(recycled, 1, () => Assert.Fail("orphaned"));
         recycled.Destroy();
         _game.Run(5);
 
         Parts.Equal((3, false, 0), (ends, orphan.Restart(), _game.Engine.Tweens.Count));
+    }
+
+    [Fact]
+    public void Tweens_that_nobody_holds_are_used_again_once_they_end_each_with_only_its_own_state()
+    {
+        List<string> ran = [];
+        var doomed = new SceneObject("doomed");
+        Tween.After(doomed, 1, (Ran: ran, Word: "orphaned"), static held => held.Ran.Add(held.Word));
+        Tween.Glide(_target, 1, (Ran: ran, Target: _target), static (_, _) => { }, static held => held.Ran.Add("glided"));
+        WaitAndGlide("warmed");
+        doomed.Destroy();
+        _game.Run(1);
+
+        long bytes = Allocation.Of(() => WaitAndGlide("waited"));
+        _game.Run(1);
+
+        Parts.Equal((0L, -1f, 0), (bytes, _target.Position.X, _game.Engine.Tweens.Count));
+        Assert.Equal(["glided", "warmed", .. Enumerable.Repeat("waited", 5)], ran);
+
+        void WaitAndGlide(string word)
+        {
+            Tween.After(_target, 1, (Ran: ran, Word: word), static held => held.Ran.Add(held.Word));
+            Tween.Glide(
+                _target, 0.5f, (Ran: ran, Target: _target), static (held, share) => held.Target.Position = new Vector3(-share, 0, 0));
+        }
     }
 
     [Fact]

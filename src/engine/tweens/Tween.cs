@@ -10,13 +10,13 @@ public enum Ease
 /// <summary>
 /// A change over scaled time that starts when it is made and ends silently with its owner, or when a pool takes the owner back.
 /// </summary>
-public abstract class Tween
+public abstract partial class Tween
 {
     // Sixty frames of 1/60 s must finish a tween of one second, whatever their sum rounds to.
     private const double Slack = 1e-5;
 
-    private readonly IMortal _owner;
-    private readonly int _ownersLife;
+    private IMortal _owner = Gone;
+    private int _ownersLife;
     private Action? _updated;
     private Action? _completed;
     private Ease _ease;
@@ -25,10 +25,11 @@ public abstract class Tween
     private bool _paused;
     private bool _ended;
 
-    private protected Tween(IMortal owner, float seconds, Ease ease)
+    private protected Tween(IMortal owner, float seconds, Ease ease) => Begin(owner, seconds, ease);
+
+    /// <summary>A tween that starts only when it is begun.</summary>
+    private protected Tween()
     {
-        (_owner, _ownersLife, Seconds, _ease) = (owner, owner.Incarnation, seconds, ease);
-        GameEngine.Current.Tweens.Add(this);
     }
 
     public float Seconds { get; private protected set; }
@@ -46,13 +47,7 @@ public abstract class Tween
 
     /// <summary>Runs an action after a wait.</summary>
     public static Tween Delay(IMortal owner, float seconds, Action action) =>
-        new Wait<object?>(owner, seconds, null, null).OnComplete(action);
-
-    /// <summary>
-    /// Runs an action with a state of the caller's after a wait, so that a static lambda needs no closure of its own.
-    /// </summary>
-    public static Tween Delay<TState>(IMortal owner, float seconds, TState state, Action<TState> action) =>
-        new Wait<TState>(owner, seconds, state, action);
+        Wait<object?>.Start(owner, seconds, null, null, loose: false).OnComplete(action);
 
     public static Tween Float(IMortal owner, float from, float to, float seconds, Action<float> set) =>
         new ValueTween<float, (float From, Action<float> Set)>(
@@ -173,25 +168,20 @@ public abstract class Tween
 
     private protected virtual void Complete() => _completed?.Invoke();
 
+    /// <summary>Starts the tween from its beginning, with nothing to do at its updates and its end yet.</summary>
+    private protected void Begin(IMortal owner, float seconds, Ease ease)
+    {
+        (_owner, _ownersLife, Seconds, _ease) = (owner, owner.Incarnation, seconds, ease);
+        (_updated, _completed, _elapsed, _loops, _paused, _ended) = (null, null, 0, false, false, false);
+        GameEngine.Current.Tweens.Add(this);
+    }
+
     internal virtual void Rewind() { }
 
     /// <summary>Lets go of the start values that it read, so that its next start reads them again.</summary>
     internal virtual void Forget() { }
 
     private static int Nearest(int from, int to, float share) => (int)Math.Round(double.Lerp(from, to, share));
-
-    /// <summary>A wait, and then its action with its state, if it was given one.</summary>
-    private sealed class Wait<TState>(IMortal owner, float seconds, TState state, Action<TState>? action)
-        : Tween(owner, seconds, Ease.Linear)
-    {
-        private protected override void Apply(float progress) { }
-
-        private protected override void Complete()
-        {
-            action?.Invoke(state);
-            base.Complete();
-        }
-    }
 
     private sealed class ValueTween<T, TState>(
         IMortal owner, TState state, Func<TState, T> get, T to, float seconds, Func<T, T, float, T> blend, Action<TState, T> set)

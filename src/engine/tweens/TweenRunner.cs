@@ -38,7 +38,12 @@ public sealed class TweenRunner
         {
             Tween tween = _tweens[i];
             if (tween.Slot != i || tween.IsStep || tween.IsOver)
+            {
+                if (tween.Slot == i && !tween.IsStep)
+                    tween.Retire();
                 continue;
+            }
+
             tween.Slot = kept;
             _tweens[kept++] = tween;
         }

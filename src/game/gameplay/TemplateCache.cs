@@ -52,7 +52,7 @@ public sealed class TemplateCache(IMortal owner)
         SceneObject effect = (await Get(name).For(owner)).CloneRecycled();
         effect.Position = point;
         effect.SetUniformScale(scale);
-        Tween.Delay(effect, FlashSeconds, effect, static effect => effect.Recycle());
+        Tween.After(effect, FlashSeconds, effect, static effect => effect.Recycle());
     }
 
     private async Task Load(string name, Vector3 position, Quaternion rotation)

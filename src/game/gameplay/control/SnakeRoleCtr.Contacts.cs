@@ -119,7 +119,7 @@ public partial class SnakeRoleCtr
         if (Rigidity)
             return;
         Rigidity = true;
-        Tween.Delay(this, ConfigCtr.Rigidity, this, static snake => snake.UnlockSteering());
+        Tween.After(this, ConfigCtr.Rigidity, this, static snake => snake.UnlockSteering());
     }
 
     // A mouse held still sends nothing more, so the stick's direction steers again at once, as a trembling finger's would.

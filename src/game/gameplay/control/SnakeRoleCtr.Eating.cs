@@ -31,7 +31,7 @@ public partial class SnakeRoleCtr
             return;
         AddExp(FoodExp);
         if (IsPlayer)
-            FlyToMouth(food).OnComplete(food.Recycle);
+            FlyToMouth(food, goesWhenSwallowed: true);
         else
             food.Recycle();
         FinishEating(food, showEffect);
@@ -86,17 +86,20 @@ public partial class SnakeRoleCtr
     private void SwallowPieces(SceneObject food)
     {
         for (int i = 0; i < Math.Min(PiecesPerBodyFood, food.Children.Count); i++)
-            FlyToMouth(food.Children[i]);
-        Tween.Delay(food, SwallowSeconds, food, static food => food.Recycle());
+            FlyToMouth(food.Children[i], goesWhenSwallowed: false);
+        Tween.After(food, SwallowSeconds, food, static food => food.Recycle());
     }
 
-    private Tween FlyToMouth(SceneObject morsel)
-    {
-        // The state travels with the tween, so that a bite makes no closure.
-        return Tween.Float(morsel, 0, 1, SwallowSeconds, (Morsel: morsel, From: morsel.Position, Eater: this), static (held, share) =>
-            held.Morsel.Position = Vector3.Lerp(
-                held.From, held.Eater.Object.Position + held.Eater.Object.Forward * held.Eater.SnakeRole.BodyDistance, share));
-    }
+    // The state travels with a tween that nobody holds, so that a bite makes neither a closure nor a tween.
+    private void FlyToMouth(SceneObject morsel, bool goesWhenSwallowed) => Tween.Glide(
+        morsel, SwallowSeconds, (Morsel: morsel, From: morsel.Position, Eater: this, Goes: goesWhenSwallowed),
+        static (held, share) => held.Morsel.Position = Vector3.Lerp(
+            held.From, held.Eater.Object.Position + held.Eater.Object.Forward * held.Eater.SnakeRole.BodyDistance, share),
+        static held =>
+        {
+            if (held.Goes)
+                held.Morsel.Recycle();
+        });
 
     private void CountDownEatEffects()
     {

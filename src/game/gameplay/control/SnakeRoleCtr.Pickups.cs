@@ -57,7 +57,7 @@ public partial class SnakeRoleCtr
     public void Protect()
     {
         (Invincible, SnakeRole.SpeedUp) = (true, ConfigCtr.ReviveSpeedUp);
-        Tween.Delay(this, ConfigCtr.Invincible, this, static snake => (snake.Invincible, snake.SnakeRole.SpeedUp) = (false, 1));
+        Tween.After(this, ConfigCtr.Invincible, this, static snake => (snake.Invincible, snake.SnakeRole.SpeedUp) = (false, 1));
     }
 
     public void SpeedUpEff() => SpeedUp(ConfigCtr.PropSpeedUp, ConfigCtr.PropSpeedUpTime).Detach();

@@ -33,7 +33,7 @@ public sealed class RivalSpawner(ArenaMatch match)
             InitAI(Unique(name), Random.Pick(SnackSkinDatas).Id, cell).Detach();
     }
 
-    public void RespawnLater(string nickName) => Tween.Delay(
+    public void RespawnLater(string nickName) => Tween.After(
         match, Random.Next(MinRespawnSeconds, RespawnSecondsLimit), (Spawner: this, NickName: nickName), static comeback =>
         {
             if (!comeback.Spawner.MatchIsLeaving)
