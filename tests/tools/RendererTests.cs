@@ -22,8 +22,9 @@ public class RendererTests
     [Fact]
     public void A_world_drawn_in_bands_at_once_is_the_picture_drawn_whole_to_the_pixel()
     {
-        // Views heavy enough to be drawn in bands, of a match and of the menu's arena, with every kind of surface between them.
-        string[] shots = ["match-zoom4", "match-endless", "Box_MainUI-level999-unwinding"];
+        // Views heavy enough to be drawn in bands, of a match and of the menu's arena, with every kind of surface between them,
+        // and the canvases over them, recorded while the bands are drawn, but for a camera's view, which waits for the world.
+        string[] shots = ["match-zoom4", "match-endless", "Box_MainUI-level999-unwinding", "test-card-crowded"];
         using var banded = new TempFolder();
         using var moved = new TempFolder();
         using var whole = new TempFolder();

@@ -32,6 +32,9 @@ public sealed class BoundedCache<TKey, TValue>(long budget, Func<TKey, TValue> m
         }
     }
 
+    /// <summary>Whether it keeps a thing for the key, which asking for it would then not make.</summary>
+    public bool Holds(TKey key) => _entries.ContainsKey(key);
+
     /// <summary>Drops what is over the budget, except what this frame used and the next will likely want again.</summary>
     public void EndFrame()
     {

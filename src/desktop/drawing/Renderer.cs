@@ -33,6 +33,9 @@ public sealed class Renderer : IDisposable
     private readonly SmoothingGovernor? _governor;
     private readonly BandWorker? _lowerBand;
     private readonly BandBalance _balance = new(2);
+    private readonly SKPictureRecorder _uiRecorder = new();
+    private Scene? _scene;
+    private SKPicture? _uiAhead;
     private GlCanvas? _picture;
     private (int Triangles, int DrawCalls) _bandCounts;
     private BandTimes _bandTimes;
@@ -150,6 +153,8 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         _lowerBand?.Dispose();
+        _uiAhead?.Dispose();
+        _uiRecorder.Dispose();
         _ui.Dispose();
         _studio.Dispose();
         _world.Dispose();
@@ -198,6 +203,7 @@ public sealed class Renderer : IDisposable
         {
             PaintBand(view, bands[1], width);
             sentMs = Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds;
+            RecordUiAhead(picture.Size);
             _gl.Finish();
             upperMs = Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds;
         }
@@ -238,6 +244,7 @@ public sealed class Renderer : IDisposable
     {
         long startedAt = Stopwatch.GetTimestamp();
         _labels.Clear();
+        _scene = scene;
         Camera? eye = ScreenCamera(scene, CameraSubject.World);
         (Rgba background, bool smooth) = ((eye?.Background ?? Rgba.Black) with { A = 1 }, _governor?.IsSmooth ?? true);
         picture.Begin(background, smooth);
@@ -248,12 +255,56 @@ public sealed class Renderer : IDisposable
         double worldMs = TimesStages ? FinishedSince(startedAt) : 0;
 
         long uiFrom = Stopwatch.GetTimestamp();
-        _ui.Begin(picture.Surface.Canvas, picture.Size);
-        if ((ScreenCamera(scene, CameraSubject.Labels) ?? eye) is { } labelEye)
-            _ui.PaintLabels(_labels, labelEye);
-        _ui.PaintCanvases(scene);
+        if (_uiAhead is { } recorded)
+        {
+            // The recording's places are the screen's, not where the last frame's painting left the canvas.
+            picture.Surface.Canvas.ResetMatrix();
+            picture.Surface.Canvas.DrawPicture(recorded);
+            recorded.Dispose();
+            _uiAhead = null;
+        }
+        else
+        {
+            PaintUi(scene, picture.Surface.Canvas, picture.Size);
+        }
+
         _skia.Flush();
         if (TimesStages)
             Stages = new DrawingStages(worldMs, FinishedSince(uiFrom), 0) { Bands = isBanded ? _bandTimes : null };
+    }
+
+    private void PaintUi(Scene scene, SKCanvas canvas, PixelSize size)
+    {
+        _ui.Begin(canvas, size);
+        if ((ScreenCamera(scene, CameraSubject.Labels) ?? ScreenCamera(scene, CameraSubject.World)) is { } labelEye)
+            _ui.PaintLabels(_labels, labelEye);
+        _ui.PaintCanvases(scene);
+    }
+
+    /// <summary>
+    /// Walks the labels and canvases into a recording while the worker still draws its band, to be played back over the
+    /// picture once the band is pasted in; a graphic that would draw the world meanwhile leaves them to be painted then.
+    /// </summary>
+    /// <remarks>
+    /// PERF: the main thread would wait for the worker anyway; what is left after the paste is Skia's own work and the
+    /// driver's. Skia may upload pictures and texts that it has not shown before, so it is told that the state is not its own.
+    /// </remarks>
+    private void RecordUiAhead(PixelSize size)
+    {
+        _skia.ResetContext();
+        _ui.IsWorldBusy = true;
+        PaintUi(_scene!, _uiRecorder.BeginRecording(SKRect.Create(size.Width, size.Height)), size);
+        _ui.IsWorldBusy = false;
+        SKPicture recorded = _uiRecorder.EndRecording();
+        if (!_ui.HasLeftOut)
+        {
+            _uiAhead = recorded;
+            return;
+        }
+
+        recorded.Dispose();
+
+        // They are counted again as they are painted.
+        _ = _ui.TakeCount();
     }
 }
