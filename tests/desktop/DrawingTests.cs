@@ -58,6 +58,7 @@ public class DrawingTests
         cache.EndFrame();
 
         Assert.Equal([true, false, true], things.Select(thing => thing.CanRead));
+        Assert.Equal(1, cache.Dropped);
     }
 
     [Fact]

@@ -24,6 +24,7 @@ internal sealed class BandWorker : IDisposable
     private readonly ManualResetEventSlim _rehearsed = new();
     private volatile bool _isReady;
     private volatile bool _isStopping;
+    private bool _isLettingGo;
     private bool _isRehearsalHanded;
     private Exception? _failure;
 
@@ -97,6 +98,20 @@ internal sealed class BandWorker : IDisposable
         return _isReady || CanDraw();
     }
 
+    /// <summary>
+    /// Lets go of its layouts of the meshes that the driver no longer holds, and waits for that: by itself it does so only at its
+    /// next band, which a stretch of light views drawn whole puts off.
+    /// </summary>
+    public void LetGo()
+    {
+        if (!CanDraw())
+            return;
+        (_isReady, _isLettingGo) = (false, true);
+        _go.Release();
+        _done.Wait();
+        (_isReady, _isLettingGo) = (_failure is null, false);
+    }
+
     /// <summary>Copies the band that it drew last into a picture, after that picture's end.</summary>
     public void PasteInto(GlCanvas picture) => picture.Paste(_canvas!, _band);
 
@@ -154,7 +169,10 @@ internal sealed class BandWorker : IDisposable
                 return;
             try
             {
-                DrawBand(isRehearsal);
+                if (_isLettingGo)
+                    _painter!.EndFrame();
+                else
+                    DrawBand(isRehearsal);
             }
             catch (Exception failure)
             {

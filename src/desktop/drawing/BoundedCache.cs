@@ -35,6 +35,9 @@ public sealed class BoundedCache<TKey, TValue>(long budget, Func<TKey, TValue> m
     /// <summary>Whether it keeps a thing for the key, which asking for it would then not make.</summary>
     public bool Holds(TKey key) => _entries.ContainsKey(key);
 
+    /// <summary>How many things it has let go, which their other users may hold on to.</summary>
+    public int Dropped { get; private set; }
+
     /// <summary>Drops what is over the budget, except what this frame used and the next will likely want again.</summary>
     public void EndFrame()
     {
@@ -69,6 +72,7 @@ public sealed class BoundedCache<TKey, TValue>(long budget, Func<TKey, TValue> m
         _entries.Remove(oldest.Key);
         _weight -= oldest.Weight;
         oldest.Value?.Dispose();
+        Dropped++;
     }
 
     private record struct Entry(TKey Key, TValue Value, int Weight, long UsedIn);

@@ -39,6 +39,7 @@ public sealed class Renderer : IDisposable
     private GlCanvas? _picture;
     private (int Triangles, int DrawCalls) _bandCounts;
     private BandTimes _bandTimes;
+    private int _meshesDroppedSeen;
 
     /// <param name="window">The window whose context is current, which lends a second one to draw a band of the world.</param>
     /// <param name="alwaysSmooth">Whether to multisample even when a software renderer is too slow for it.</param>
@@ -191,10 +192,15 @@ public sealed class Renderer : IDisposable
         if (_lowerBand is null || view.Triangles < LeastTrianglesForBands || view.HasNewTextures
             || Array.Exists(bands, band => band.Rows == 0) || !_lowerBand.CanDraw())
         {
+            // The worker lets go of the layouts of dropped meshes itself at its next band, which light views put off.
+            if (_lowerBand is not null && _world.MeshesDropped != _meshesDroppedSeen)
+                _lowerBand.LetGo();
+            _meshesDroppedSeen = _world.MeshesDropped;
             _world.Paint(view);
             return false;
         }
 
+        _meshesDroppedSeen = _world.MeshesDropped;
         long startedAt = Stopwatch.GetTimestamp();
         _lowerBand.Start(_gl, view, bands[0], picture.Size, _balance.HighestTop(0, height), background, smooth);
         bool isDrawn;

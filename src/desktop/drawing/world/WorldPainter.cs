@@ -102,6 +102,9 @@ internal sealed class WorldPainter : IDisposable
     /// <summary>The triangles and draw calls since the last time that it was asked.</summary>
     public (int Triangles, int DrawCalls) TakeCounts() => _painter.TakeCounts();
 
+    /// <summary>How many meshes the driver has let go, whose layouts other contexts may still hold.</summary>
+    public int MeshesDropped => _meshes.Dropped;
+
     public void EndFrame()
     {
         _meshes.EndFrame();
