@@ -128,12 +128,13 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void A_count_ends_on_its_exact_figure_however_large()
     {
-        int shown = 0;
+        (int shown, List<int> counted) = (0, []);
         Tween.Int(_target, 0, 123_456_789, 1, value => shown = value);
+        Tween.Count(_target, 0, 123_456_789, 1, counted, static (counted, value) => counted.Add(value));
 
         _game.Run(1);
 
-        Assert.Equal(123_456_789, shown);
+        Parts.Equal((123_456_789, 123_456_789, 60), (shown, counted[^1], counted.Count));
     }
 
     [Fact]

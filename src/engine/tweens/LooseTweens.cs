@@ -18,6 +18,15 @@ public abstract partial class Tween
         IMortal owner, float seconds, TState state, Action<TState, float> set, Action<TState>? done = null) =>
         Glider<TState>.Start(owner, seconds, state, set, done);
 
+    /// <summary>
+    /// Counts as <see cref="Int(IMortal, int, int, float, Action{int})"/> does, handing each number on with a state of the
+    /// caller's, through a tween that nobody holds.
+    /// </summary>
+    public static void Count<TState>(IMortal owner, int from, int to, float seconds, TState state, Action<TState, int> set) =>
+        Glide(
+            owner, seconds, (From: from, To: to, State: state, Set: set),
+            static (held, share) => held.Set(held.State, share >= 1 ? held.To : Nearest(held.From, held.To, share)));
+
     /// <summary>What the runner does with a tween that has ended: one that nobody holds lets go of all it held, for reuse.</summary>
     internal virtual void Retire() { }
 

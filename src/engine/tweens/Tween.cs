@@ -64,13 +64,8 @@ public abstract partial class Tween
 
     /// <summary>Counts from one whole number to another, reporting the nearest one in every frame.</summary>
     public static Tween Int(IMortal owner, int from, int to, float seconds, Action<int> set) =>
-        Int(owner, from, to, seconds, set, static (set, value) => set(value));
-
-    /// <summary>Counts as <see cref="Int(IMortal, int, int, float, Action{int})"/> does, with a state of the caller's.</summary>
-    public static Tween Int<TState>(IMortal owner, int from, int to, float seconds, TState state, Action<TState, int> set) =>
-        new ValueTween<int, (int From, TState State, Action<TState, int> Set)>(
-            owner, (from, state, set), static held => held.From, to, seconds, Nearest,
-            static (held, value) => held.Set(held.State, value));
+        new ValueTween<int, (int From, Action<int> Set)>(
+            owner, (from, set), static state => state.From, to, seconds, Nearest, static (state, value) => state.Set(value));
 
     /// <summary>Moves any value, which is read when the tween begins, to a target.</summary>
     public static Tween Value<T>(IMortal owner, Func<T> get, T to, float seconds, Func<T, T, float, T> blend, Action<T> set) =>

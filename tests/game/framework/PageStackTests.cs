@@ -75,6 +75,24 @@ public sealed class PageStackTests : IDisposable
     }
 
     [Fact]
+    public void Closing_a_page_stops_the_timers_of_the_page_and_of_its_active_widgets_however_deep()
+    {
+        Open("C");
+        SceneObject page = Stack.OpenUIPage["C"];
+        page.Require<Page>().Tick();
+        page.Child<Ticker>("ticker").Tick();
+        page.Child<Ticker>("shelf/deep").Tick();
+        _game.Run(1.1f);
+        Assert.Equal(["C tick", "ticker tick", "deep tick"], Trace.Where(line => line.EndsWith("tick")));
+
+        Trace.Clear();
+        Stack.CloseUI("C");
+        _game.Run(3);
+
+        Assert.Equal(["C close"], Trace);
+    }
+
+    [Fact]
     public void A_message_to_a_scene_without_a_controller_does_nothing()
     {
         SceneController.Instance.FindActiveSceneBase()!.Object.DestroyNow();
@@ -171,6 +189,14 @@ public sealed class PageStackTests : IDisposable
         SceneObject page = Widgets.Area(null, name, 0, 0).Add<Page>().Object;
         page.Rect.Stretch();
         page.Area("test_payBtn", 100, 100, 200, -300).Tag = WidgetTags.Button;
+        if (name == "C")
+        {
+            page.Area("ticker", 10, 10).Add<Ticker>();
+            SceneObject shelf = page.Area("shelf", 10, 10);
+            shelf.Active = false;
+            shelf.Area("deep", 10, 10).Add<Ticker>();
+        }
+
         return page;
     }
 
@@ -233,7 +259,14 @@ public sealed class PageStackTests : IDisposable
 
         public void test_payBtnClickEvent(PointerEvent pointer) => new PlayerInfoMode().Add(PlayerInfoMode.Coin, 5);
 
+        public void Tick() => TimeManager.Instance.Loop(1000, _ => Note("tick"));
+
         private void Note(string hook) =>
             Trace.Add(IsBroken ? throw new InvalidOperationException("broken") : $"{Object.Name} {hook}");
+    }
+
+    public sealed class Ticker : UICommonBase
+    {
+        public void Tick() => TimeManager.Instance.Loop(1000, _ => Trace.Add($"{Object.Name} tick"));
     }
 }

@@ -90,8 +90,7 @@ public sealed class GameUICtr : Singleton<GameUICtr>
         if (entry.Get<UIPage>() is { } page)
         {
             Log.Guard(param, page.OnClose);
-            foreach (UIBase owner in page.WithWidgets())
-                TimeManager.Instance.ClearTime(owner);
+            page.ForEachOwner(static owner => TimeManager.Instance.ClearTime(owner));
         }
 
         entry.Destroy();

@@ -47,9 +47,24 @@ public class UIPage : UIBase
         Log.Info(content);
     }
 
-    /// <summary>The page and its active widgets: everything that may own a timer or a listener on its behalf.</summary>
-    internal IEnumerable<UIBase> WithWidgets() =>
-        Object.Tree().Where(node => node.Active).Select(node => node.Get<UICommonBase>()).OfType<UIBase>().Prepend(this);
+    /// <summary>
+    /// Does something to the page and then to its active widgets, in the order of its tree: to everything that may own a timer
+    /// or a listener on its behalf.
+    /// </summary>
+    /// <remarks>PERF: a walk of a page's tree with queries makes a few objects for every object in it.</remarks>
+    internal void ForEachOwner(Action<UIBase> act)
+    {
+        act(this);
+        ForEachWidget(Object, act);
+    }
+
+    private static void ForEachWidget(SceneObject node, Action<UIBase> act)
+    {
+        if (node.Active && node.Get<UICommonBase>() is { } widget)
+            act(widget);
+        foreach (SceneObject child in node.Children)
+            ForEachWidget(child, act);
+    }
 
     /// <summary>Takes this page off the stack, unless it has gone already.</summary>
     protected void CloseSelf()
@@ -60,7 +75,6 @@ public class UIPage : UIBase
 
     protected override void OnDestroyed()
     {
-        foreach (UIBase owner in WithWidgets())
-            EventManager.Instance.RemoveCallAllListener(owner);
+        ForEachOwner(static owner => EventManager.Instance.RemoveCallAllListener(owner));
     }
 }

@@ -54,7 +54,7 @@ public partial class SnakeRole
             return;
         _lastBulgeFrame = Engine.Time.Frame;
         int last = _bodys.Count - 1;
-        Tween.Int(this, 0, last, _bodys.Count * BulgeSecondsPerSegment, (Role: this, Last: last), static (bulge, peak) =>
+        Tween.Count(this, 0, last, _bodys.Count * BulgeSecondsPerSegment, (Role: this, Last: last), static (bulge, peak) =>
         {
             if (peak >= bulge.Last)
                 bulge.Role.ResetSegmentScales(bulge.Role._bodys.Count);
