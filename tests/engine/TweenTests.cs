@@ -100,6 +100,31 @@ public sealed class TweenTests : IDisposable
         Parts.Equal((3, false, 0), (ends, orphan.Restart(), _game.Engine.Tweens.Count));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_sequence_started_again_from_inside_its_own_run_plays_every_step_again_and_ends_once(bool fromItsLastUpdate)
+    {
+        (int firstSteps, int updates, int ends) = (0, 0, 0);
+        Sequence pulse = Tween.Sequence(_target);
+        pulse.Then(_target.MoveLocalXTo(10, 1).WithEase(Ease.Linear).OnComplete(() =>
+            {
+                if (++firstSteps == 1 && !fromItsLastUpdate)
+                    pulse.Restart();
+            }))
+            .Then(_target.MoveLocalXTo(0, 1).WithEase(Ease.Linear))
+            .OnUpdate(() =>
+            {
+                if (++updates == 120 && fromItsLastUpdate)
+                    pulse.Restart();
+            })
+            .OnComplete(() => ends++);
+        _game.Run(5);
+
+        // The run that was left ends there: its later steps and its completion belong to the new run alone.
+        Parts.Equal((2, 1, 0f, 0), (firstSteps, ends, _target.Position.X, _game.Engine.Tweens.Count));
+    }
+
     [Fact]
     public void Tweens_that_nobody_holds_are_used_again_once_they_end_each_with_only_its_own_state()
     {

@@ -28,11 +28,13 @@ public sealed class Sequence : Tween
 
     private protected override void Apply(float progress)
     {
-        float time = progress * Seconds;
+        (float time, int slot) = (progress * Seconds, Slot);
         while (_current < _steps.Count && !IsOver && time >= _steps[_current].Start)
         {
             (float start, Tween step) = _steps[_current];
-            if (!step.Seek(progress >= 1 ? step.Seconds : time - start))
+
+            // A step whose action started this sequence again leaves the new run to play every step from the first.
+            if (!step.Seek(progress >= 1 ? step.Seconds : time - start) || Slot != slot)
                 return;
             _current++;
         }

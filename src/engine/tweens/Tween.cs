@@ -150,11 +150,14 @@ public abstract partial class Tween
         bool finished = time + Slack >= Seconds;
         if (IsOver)
             return finished;
+        int slot = Slot;
         float share = finished ? 1 : (float)(time / Seconds);
         Apply(_ease == Ease.QuadOut ? share * (2 - share) : share);
-        if (!IsOver)
+
+        // A step or an update that started the tween again has ended this run where it stood, as a kill would have.
+        if (!IsOver && Slot == slot)
             _updated?.Invoke();
-        if (finished && !IsOver)
+        if (finished && !IsOver && Slot == slot)
             Complete();
         return finished;
     }
