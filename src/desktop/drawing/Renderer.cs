@@ -32,10 +32,12 @@ public sealed class Renderer : IDisposable
     private readonly UiPainter _ui;
     private readonly SmoothingGovernor? _governor;
     private readonly BandWorker? _lowerBand;
+    private readonly bool _isPlain;
     private readonly BandBalance _balance = new(2);
     private readonly SKPictureRecorder _uiRecorder = new();
     private Scene? _scene;
     private SKPicture? _uiAhead;
+    private SKRectI? _uiRowsLeft;
     private GlCanvas? _picture;
     private (int Triangles, int DrawCalls) _bandCounts;
     private BandTimes _bandTimes;
@@ -45,12 +47,14 @@ public sealed class Renderer : IDisposable
     /// <param name="alwaysSmooth">Whether to multisample even when a software renderer is too slow for it.</param>
     /// <param name="art">Sprites that are already being parsed, which it takes over.</param>
     /// <param name="inBands">Whether the world may be drawn in two bands at once, on machines with the cores for it.</param>
-    public Renderer(GlWindow window, bool alwaysSmooth = false, SvgArt? art = null, bool inBands = true)
+    /// <param name="plain">Whether never to multisample, as on a software renderer that is too slow for it.</param>
+    public Renderer(GlWindow window, bool alwaysSmooth = false, SvgArt? art = null, bool inBands = true, bool plain = false)
     {
         _art = art ?? new SvgArt();
         DriverName = _gl.GetStringS(StringName.Renderer);
         bool isSoftware = DriverName.Contains("llvmpipe") || DriverName.Contains("soft", StringComparison.OrdinalIgnoreCase);
         _governor = isSoftware && !alwaysSmooth ? new SmoothingGovernor() : null;
+        _isPlain = plain;
         using var functions = GRGlInterface.CreateOpenGl(GlWindow.FindFunction);
         _skia = GRContext.CreateGl(functions);
         _skia.SetResourceCacheLimit(SkiaBudget);
@@ -62,6 +66,8 @@ public sealed class Renderer : IDisposable
     }
 
     public string DriverName { get; }
+
+    private bool IsSmooth => !_isPlain && (_governor?.IsSmooth ?? true);
 
     /// <summary>Compiles the shaders that pictures will want, which is slow on a software renderer.</summary>
     public void PrepareShaders() => _world.PrepareShaders();
@@ -77,7 +83,7 @@ public sealed class Renderer : IDisposable
     public void WarmUp(PixelSize windowSize)
     {
         var letterbox = new Letterbox(windowSize);
-        bool smooth = _governor?.IsSmooth ?? true;
+        bool smooth = IsSmooth;
         _picture?.Dispose();
         _picture = new GlCanvas(_gl, _skia, letterbox.Picture);
         _picture.Begin(Rgba.Black, smooth);
@@ -209,7 +215,7 @@ public sealed class Renderer : IDisposable
         {
             PaintBand(view, bands[1], width);
             sentMs = Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds;
-            RecordUiAhead(picture.Size);
+            RecordUiAhead(picture, bands[1], smooth);
             _gl.Finish();
             upperMs = Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds;
         }
@@ -252,7 +258,7 @@ public sealed class Renderer : IDisposable
         _labels.Clear();
         _scene = scene;
         Camera? eye = ScreenCamera(scene, CameraSubject.World);
-        (Rgba background, bool smooth) = ((eye?.Background ?? Rgba.Black) with { A = 1 }, _governor?.IsSmooth ?? true);
+        (Rgba background, bool smooth) = ((eye?.Background ?? Rgba.Black) with { A = 1 }, IsSmooth);
         picture.Begin(background, smooth);
         bool isBanded = eye is not null && PaintWorld(eye, picture, background, smooth);
         picture.End();
@@ -263,11 +269,9 @@ public sealed class Renderer : IDisposable
         long uiFrom = Stopwatch.GetTimestamp();
         if (_uiAhead is { } recorded)
         {
-            // The recording's places are the screen's, not where the last frame's painting left the canvas.
-            picture.Surface.Canvas.ResetMatrix();
-            picture.Surface.Canvas.DrawPicture(recorded);
+            PlayBack(recorded, picture.Surface.Canvas, _uiRowsLeft);
             recorded.Dispose();
-            _uiAhead = null;
+            (_uiAhead, _uiRowsLeft) = (null, null);
         }
         else
         {
@@ -277,6 +281,17 @@ public sealed class Renderer : IDisposable
         _skia.Flush();
         if (TimesStages)
             Stages = new DrawingStages(worldMs, FinishedSince(uiFrom), 0) { Bands = isBanded ? _bandTimes : null };
+    }
+
+    private static void PlayBack(SKPicture recorded, SKCanvas canvas, SKRectI? rows)
+    {
+        // The recording's places are the screen's, not where the last frame's painting left the canvas.
+        canvas.ResetMatrix();
+        canvas.Save();
+        if (rows is { } within)
+            canvas.ClipRect(within, antialias: false);
+        canvas.DrawPicture(recorded);
+        canvas.Restore();
     }
 
     private void PaintUi(Scene scene, SKCanvas canvas, PixelSize size)
@@ -292,19 +307,30 @@ public sealed class Renderer : IDisposable
     /// picture once the band is pasted in; a graphic that would draw the world meanwhile leaves them to be painted then.
     /// </summary>
     /// <remarks>
-    /// PERF: the main thread would wait for the worker anyway; what is left after the paste is Skia's own work and the
-    /// driver's. Skia may upload pictures and texts that it has not shown before, so it is told that the state is not its own.
+    /// PERF: the main thread would wait for the bands anyway; what is left after the paste is Skia's own work and the
+    /// driver's, and in a plain picture only for the rows of the lower band. Skia may upload pictures and texts that it has not
+    /// shown before, so it is told that the state is not its own.
     /// </remarks>
-    private void RecordUiAhead(PixelSize size)
+    private void RecordUiAhead(GlCanvas picture, Band upper, bool smooth)
     {
+        (int width, int height) = picture.Size;
         _skia.ResetContext();
         _ui.IsWorldBusy = true;
-        PaintUi(_scene!, _uiRecorder.BeginRecording(SKRect.Create(size.Width, size.Height)), size);
+        PaintUi(_scene!, _uiRecorder.BeginRecording(SKRect.Create(width, height)), picture.Size);
         _ui.IsWorldBusy = false;
         SKPicture recorded = _uiRecorder.EndRecording();
         if (!_ui.HasLeftOut)
         {
             _uiAhead = recorded;
+            if (smooth)
+                return;
+
+            // PERF: in a plain picture nothing covers the upper band again, so what lies over it goes to the driver now, while
+            // it still fills the band's pixels. Skia counts its rows from the top.
+            int below = height - upper.Bottom;
+            PlayBack(recorded, picture.Surface.Canvas, new SKRectI(0, 0, width, below));
+            _skia.Flush();
+            _uiRowsLeft = new SKRectI(0, below, width, height);
             return;
         }
 
