@@ -1,6 +1,7 @@
 using WyrmArena.Framework;
 using WyrmArena.Framework.Data;
 using WyrmArena.Gameplay;
+using WyrmArena.Modes;
 
 namespace WyrmArena.Tests.Modes;
 
@@ -91,20 +92,32 @@ public sealed class CatchUpTests
             rivals.Where(rival => rival.Behavior == AISnakeBehavior.LookPlayer).Select(rival => rivals.IndexOf(rival)));
     }
 
-    [Fact]
-    public void Of_rivals_as_far_off_as_each_other_the_one_ranked_first_counts_as_the_farther()
+    // In a line, each pair of rivals stands as far off on either side; a whole crowd on one circle stands as far off as each
+    // other, and a sort that keeps no order muddles so many equals, where one of a few may keep them by chance.
+    [Theory]
+    [InlineData(false, new[] { 0, 1, 2, 3, 4, 6, 7, 8 })]
+    [InlineData(true, new[] { 0, 1, 2, 3, 4, 5, 6, 7 })]
+    public void Of_rivals_as_far_off_as_each_other_those_ranked_first_count_as_the_farther(bool wholeCrowd, int[] sent)
     {
         using var arena = new ArenaFixture();
         Vector3 player = arena.Player.Object.Position;
-        float[] across = [-40, 100, 40, 20, -60, -20, 60, 80, -80];
-        List<AISnakeRoleCtr> rivals = [.. across.Select(x => arena.AddRival(1, player.X + x, player.Z))];
+        (float X, float Z)[] places = wholeCrowd
+            ? [.. OnOneCircle().Take(RivalSpawner.RivalCount)]
+            : [.. new float[] { -40, 100, 40, 20, -60, -20, 60, 80, -80 }.Select(x => (x, 0f))];
+        List<AISnakeRoleCtr> rivals = [.. places.Select(place => arena.AddRival(1, player.X + place.X, player.Z + place.Z))];
 
         arena.Match.CatchUp.AILookPlayer();
 
         Assert.Equal(
-            [-40, 100, 40, 20, -60, 60, 80, -80],
-            rivals.Where(rival => rival.Behavior == AISnakeBehavior.LookPlayer).Select(rival => across[rivals.IndexOf(rival)]));
+            sent, rivals.Where(rival => rival.Behavior == AISnakeBehavior.LookPlayer).Select(rival => rivals.IndexOf(rival)));
     }
+
+    // The 36 points of whole numbers 65 from the centre: 65² = 16² + 63² = 25² + 60² = 33² + 56² = 39² + 52².
+    private static IEnumerable<(float X, float Z)> OnOneCircle() =>
+        (from leg in new (int A, int B)[] { (0, 65), (16, 63), (25, 60), (33, 56), (39, 52) }
+         from turned in new (int A, int B)[] { leg, (leg.B, leg.A) }
+         from sign in new (int X, int Z)[] { (1, 1), (-1, 1), (1, -1), (-1, -1) }
+         select ((float)(turned.A * sign.X), (float)(turned.B * sign.Z))).Distinct();
 
     // A rival stands 100 units across and the rest of the squared distance along.
     [Theory]
