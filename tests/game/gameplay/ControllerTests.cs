@@ -212,12 +212,14 @@ public sealed class ControllerTests
         AISnakeRoleCtr eater = arena.AddRival(1, x: -150, z: -150);
         List<SceneObject> laid = [.. Enumerable.Range(0, 300).Select(_ => arena.AddFood(TemplateNames.Food, FarAway))];
 
-        // Many more are eaten than laid, so that the list's holes outnumber its foods and are closed up, and it grows anew.
+        // Many more are eaten than laid, so that the list's holes outnumber its foods and are closed up; the oldest few lie out of
+        // every snake's way, as in a match, so that closing up moves only what lies behind the first hole.
+        const int Untouched = 5;
         for (int round = 0; round < 12; round++)
         {
-            for (int bite = 0; bite < 50 && laid.Count > 0; bite++)
+            for (int bite = 0; bite < 50; bite++)
             {
-                SceneObject food = laid[(bite * 37 + round * 11) % laid.Count];
+                SceneObject food = laid[Untouched + (bite * 37 + round * 11) % (laid.Count - Untouched)];
                 laid.Remove(food);
                 eater.EatFood(food, showEffect: false);
             }
