@@ -19,8 +19,22 @@ public static class SkinStages
     }
 
     /// <summary>A head's models, in the order of their stages.</summary>
-    public static SceneObject[] HeadModels(SceneObject head) =>
-        [.. head.Children.Where(child => child.Name.Contains(HeadModelMark))];
+    /// <remarks>PERF: every snake that is made or comes back reads them, so they are counted and copied without a query.</remarks>
+    public static SceneObject[] HeadModels(SceneObject head)
+    {
+        int count = 0;
+        foreach (SceneObject child in head.Children)
+            count += IsHeadModel(child) ? 1 : 0;
+        var models = new SceneObject[count];
+        count = 0;
+        foreach (SceneObject child in head.Children)
+        {
+            if (IsHeadModel(child))
+                models[count++] = child;
+        }
+
+        return models;
+    }
 
     public static Mesh? MeshOf(SceneObject segment) => ModelOf(segment)?.Mesh;
 
@@ -32,4 +46,6 @@ public static class SkinStages
     }
 
     private static Model? ModelOf(SceneObject segment) => segment.Children is [var first, ..] ? first.Get<Model>() : null;
+
+    private static bool IsHeadModel(SceneObject child) => child.Name.Contains(HeadModelMark, StringComparison.Ordinal);
 }
