@@ -74,6 +74,27 @@ public sealed class TimerTests : IDisposable
     }
 
     [Fact]
+    public void A_machine_whose_copy_goes_back_to_its_pool_ends_its_states_work_and_starts_its_next_life_in_none()
+    {
+        var template = new SceneObject("template");
+        template.Add<StateMachineBase>();
+        SceneObject copy = template.CloneRecycled();
+        StateMachineBase machine = copy.Require<StateMachineBase>();
+        machine.AddState(new Busy("a", copy, _trace));
+        machine.ChangeState("a");
+        Steps(1);
+        copy.Recycle();
+        _game.Step();
+        Steps(2);
+        EventManager.Instance.Brocasts("ping");
+
+        SceneObject again = template.CloneRecycled();
+        Steps(2);
+        Parts.Equal((copy, null, true), (again, machine.CurrStateType, machine.HasState("a")));
+        Assert.Equal(["enter a"], _trace);
+    }
+
+    [Fact]
     public void A_second_component_singleton_removes_itself()
     {
         Lonely first = Lonely.Instance;
