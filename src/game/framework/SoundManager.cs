@@ -36,7 +36,7 @@ public sealed class SoundManager : Component
             SoundList[name] = sounds = [];
         var holder = new SceneObject(name) { Position = position };
         sounds.Add(holder);
-        PlayWhenLoaded(holder, count, mode, () => DestorySound(name, holder)).Detach();
+        PlayWhenLoaded(name, holder, count, mode, isMusic: false).Detach();
     }
 
     public bool HasSound(string name) => SoundList.GetValueOrDefault(name) is { Count: > 0 };
@@ -59,7 +59,7 @@ public sealed class SoundManager : Component
         if (!SettingsModel.SoundStatus || HasMusic(name))
             return;
         var holder = MusicList[name] = new SceneObject(name);
-        PlayWhenLoaded(holder, SoundCount.Loop, SoundMode.TwoD, () => DestoryMusic(name, holder)).Detach();
+        PlayWhenLoaded(name, holder, SoundCount.Loop, SoundMode.TwoD, isMusic: true).Detach();
     }
 
     public bool HasMusic(string name) => MusicList.ContainsKey(name);
@@ -106,12 +106,16 @@ public sealed class SoundManager : Component
 
     protected override void OnUpdate() => UpdateCheckSound();
 
-    // A clip that fails to load takes its holder with it, so that nothing silent stays behind.
-    private static async Task PlayWhenLoaded(SceneObject holder, SoundCount count, SoundMode mode, Action dropHolder)
+    // A clip that fails to load takes its holder with it, so that nothing silent stays behind. PERF: an effect is started at
+    // every bite, and what to drop travels as plain values rather than in a closure.
+    private async Task PlayWhenLoaded(string name, SceneObject holder, SoundCount count, SoundMode mode, bool isMusic)
     {
         if (await ResourcesTool.Instance.LoadSound(holder.Name, SoundType.Mp3).Task.For(holder) is not { } clip)
         {
-            dropHolder();
+            if (isMusic)
+                DestoryMusic(name, holder);
+            else
+                DestorySound(name, holder);
             return;
         }
 
