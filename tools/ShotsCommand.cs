@@ -23,21 +23,14 @@ internal static class ShotsCommand
             Description = "Draw the world's lowest band in this share of the rows, rather than as the bands' times share them; "
                 + "given again, the shares are taken shot by shot in turn.",
         };
-        var plain = new Option<bool>("--plain")
-        {
-            Description = "Draw without smoothing the edges, as on a software renderer that a crowd makes too slow for it.",
-        };
-        var command = new Command("shots", "Draw pages and staged scenes into PNG files.")
-        {
-            folder, names, width, whole, lowerShares, plain,
-        };
+        var command = new Command("shots", "Draw pages and staged scenes into PNG files.") { folder, names, width, whole, lowerShares };
         command.SetAction(given => Run(
             given.GetRequiredValue(folder), given.GetValue(names) ?? [], given.GetValue(width), given.GetValue(whole),
-            given.GetValue(lowerShares) ?? [], given.GetValue(plain)));
+            given.GetValue(lowerShares) ?? []));
         return command;
     }
 
-    private static int Run(DirectoryInfo folder, string[] names, int width, bool whole, float[] lowerShares, bool plain)
+    private static int Run(DirectoryInfo folder, string[] names, int width, bool whole, float[] lowerShares)
     {
         List<Shot> all = [.. AllShots()];
         if (Array.Find(names, name => !all.Exists(shot => Matches(shot, name))) is { } unknown)
@@ -50,7 +43,7 @@ internal static class ShotsCommand
         folder.Create();
         using VirtualDisplay? display = VirtualDisplay.StartIfNeeded();
         using var window = new GlWindow();
-        using var renderer = new Renderer(window, alwaysSmooth: true, inBands: !whole, plain: plain);
+        using var renderer = new Renderer(window, alwaysSmooth: true, inBands: !whole);
         var size = PixelSize.Near(Screen.Size * width / Screen.Width);
 
         // As the game does at its start, so that the shots show what follows a warm-up.

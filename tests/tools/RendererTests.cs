@@ -19,24 +19,20 @@ public class RendererTests
         ("a camera's half-clear background", 500, 1270, 0xC9B5AD),
     ];
 
-    [Theory]
-    [InlineData("--width=750")]
-    [InlineData("--plain")]
-    public void A_world_drawn_in_bands_at_once_is_the_picture_drawn_whole_to_the_pixel(string look)
+    [Fact]
+    public void A_world_drawn_in_bands_at_once_is_the_picture_drawn_whole_to_the_pixel()
     {
-        // Views heavy enough to be drawn in bands, of a match and of the menu's arena, with every kind of surface between them,
-        // and the canvases over them, recorded while the bands are drawn, but for a camera's view, which waits for the world;
-        // in a plain picture, what lies over the upper band is painted before the lower one is pasted in.
-        string[] shots = ["match-zoom4", "match-endless", "Box_MainUI-level999-unwinding", "test-card-crowded"];
+        // Views heavy enough to be drawn in bands, of a match and of the menu's arena, with every kind of surface between them.
+        string[] shots = ["match-zoom4", "match-endless", "Box_MainUI-level999-unwinding"];
         using var banded = new TempFolder();
         using var moved = new TempFolder();
         using var whole = new TempFolder();
 
-        Shoot(banded.Path, [look, .. shots]);
+        Shoot(banded.Path, shots);
 
         // The split moved from shot to shot, past its bounds either way and back (the names take in the menu's four other shots).
-        Shoot(moved.Path, [look, "--lower-band", "0.05", "--lower-band", "0.95", "--lower-band", "0.3", .. shots]);
-        Shoot(whole.Path, [look, "--whole", .. shots]);
+        Shoot(moved.Path, ["--lower-band", "0.05", "--lower-band", "0.95", "--lower-band", "0.3", .. shots]);
+        Shoot(whole.Path, ["--whole", .. shots]);
 
         Assert.All(Directory.GetFiles(whole.Path).Select(Path.GetFileName), shot =>
         {

@@ -59,7 +59,7 @@ internal sealed class DrawingBreakdown
     private string DescribeBands() => _lowerBand.Count == 0 ? "drawn whole; " :
         $"{_lowerBand.Count} frames in bands, the worker's band of {_lowerRows.Median:0} rows "
         + $"({_lowerRows.Best:0}–{_lowerRows.Worst:0}) {Describe(_lowerBand)}, the main thread's sent in {Describe(_upperSent)} "
-        + $"and done, with the UI recorded, in {Describe(_upperBand)}, then waiting {Describe(_waited)} for the worker; ";
+        + $"and done in {Describe(_upperBand)}, then waiting {Describe(_waited)} for the worker; ";
 
     private void Add(DrawingLoad load, DrawingStages stages)
     {

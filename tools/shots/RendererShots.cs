@@ -22,16 +22,7 @@ public sealed class RendererShots : IShotList
         mesh.Box(Paint.Hex(0xFFFFFF), new Vector3(1, 0.4f, -0.4f), new Vector3(0.8f));
     });
 
-    // Finer than the toys, so that a crowd of them is drawn in bands.
-    private static readonly Mesh Pebble = MeshBuilder.Build(mesh => mesh.Ball(Paint.Primary, Vector3.Zero, new Vector3(0.5f), 32, 24));
-
-    public IEnumerable<Shot> Shots =>
-    [
-        new("test-card", _ => { StageWorld(); StageCanvas(); }),
-
-        // The canvas over a world heavy enough to be drawn in bands, where a camera's view waits for the world to be done.
-        new("test-card-crowded", _ => { StageWorld(); StageCrowd(); StageCanvas(); }),
-    ];
+    public IEnumerable<Shot> Shots => [new("test-card", _ => { StageWorld(); StageCanvas(); })];
 
     private static VectorSprite Svg(string shapes, Slices slices = default) =>
         new("test", new Vector2(64), $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 64">{shapes}</svg>""", slices);
@@ -64,18 +55,6 @@ public sealed class RendererShots : IShotList
 
         SceneObject label = new SceneObject("label").Add(new WorldLabel { Lift = 3 }).Object;
         Place(label, 0, 0, 200, 40, new UiText { Text = "等级 128", Bold = true, OutlineColor = Plum, OutlineWidth = 3 });
-    }
-
-    private static void StageCrowd()
-    {
-        for (int i = 0; i < 20; i++)
-        {
-            new SceneObject("pebble") { Position = new Vector3(i % 10 * 2 - 9, 0.5f, i / 10 * 2 + 13) }.Add(new Model
-            {
-                Mesh = Pebble,
-                Palette = Palette.Plain with { Primary = Colors[i % 5] },
-            });
-        }
     }
 
     private static void StageCanvas()

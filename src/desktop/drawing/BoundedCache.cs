@@ -32,9 +32,6 @@ public sealed class BoundedCache<TKey, TValue>(long budget, Func<TKey, TValue> m
         }
     }
 
-    /// <summary>Whether it keeps a thing for the key, which asking for it would then not make.</summary>
-    public bool Holds(TKey key) => _entries.ContainsKey(key);
-
     /// <summary>How many things it has let go, which their other users may hold on to.</summary>
     public int Dropped { get; private set; }
 

@@ -13,7 +13,7 @@ public readonly record struct DrawingStages(double WorldMs, double UiMs, double 
 /// <summary>How long a world drawn in two bands at once took on each thread, from the lower band's start.</summary>
 /// <param name="LowerMs">The worker's band, until its pixels were done.</param>
 /// <param name="SentMs">The main thread's band, until it was sent.</param>
-/// <param name="UpperMs">The main thread's band, until its pixels were done and the UI was recorded meanwhile.</param>
+/// <param name="UpperMs">The main thread's band, until its pixels were done.</param>
 /// <param name="WaitedMs">How long the main thread then waited for the worker.</param>
 /// <param name="LowerRows">The rows that the worker drew.</param>
 public readonly record struct BandTimes(double LowerMs, double SentMs, double UpperMs, double WaitedMs, int LowerRows);

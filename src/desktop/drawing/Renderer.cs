@@ -32,12 +32,7 @@ public sealed class Renderer : IDisposable
     private readonly UiPainter _ui;
     private readonly SmoothingGovernor? _governor;
     private readonly BandWorker? _lowerBand;
-    private readonly bool _isPlain;
     private readonly BandBalance _balance = new(2);
-    private readonly SKPictureRecorder _uiRecorder = new();
-    private Scene? _scene;
-    private SKPicture? _uiAhead;
-    private SKRectI? _uiRowsLeft;
     private GlCanvas? _picture;
     private (int Triangles, int DrawCalls) _bandCounts;
     private BandTimes _bandTimes;
@@ -47,14 +42,12 @@ public sealed class Renderer : IDisposable
     /// <param name="alwaysSmooth">Whether to multisample even when a software renderer is too slow for it.</param>
     /// <param name="art">Sprites that are already being parsed, which it takes over.</param>
     /// <param name="inBands">Whether the world may be drawn in two bands at once, on machines with the cores for it.</param>
-    /// <param name="plain">Whether never to multisample, as on a software renderer that is too slow for it.</param>
-    public Renderer(GlWindow window, bool alwaysSmooth = false, SvgArt? art = null, bool inBands = true, bool plain = false)
+    public Renderer(GlWindow window, bool alwaysSmooth = false, SvgArt? art = null, bool inBands = true)
     {
         _art = art ?? new SvgArt();
         DriverName = _gl.GetStringS(StringName.Renderer);
         bool isSoftware = DriverName.Contains("llvmpipe") || DriverName.Contains("soft", StringComparison.OrdinalIgnoreCase);
         _governor = isSoftware && !alwaysSmooth ? new SmoothingGovernor() : null;
-        _isPlain = plain;
         using var functions = GRGlInterface.CreateOpenGl(GlWindow.FindFunction);
         _skia = GRContext.CreateGl(functions);
         _skia.SetResourceCacheLimit(SkiaBudget);
@@ -66,8 +59,6 @@ public sealed class Renderer : IDisposable
     }
 
     public string DriverName { get; }
-
-    private bool IsSmooth => !_isPlain && (_governor?.IsSmooth ?? true);
 
     /// <summary>Compiles the shaders that pictures will want, which is slow on a software renderer.</summary>
     public void PrepareShaders() => _world.PrepareShaders();
@@ -83,7 +74,7 @@ public sealed class Renderer : IDisposable
     public void WarmUp(PixelSize windowSize)
     {
         var letterbox = new Letterbox(windowSize);
-        bool smooth = IsSmooth;
+        bool smooth = _governor?.IsSmooth ?? true;
         _picture?.Dispose();
         _picture = new GlCanvas(_gl, _skia, letterbox.Picture);
         _picture.Begin(Rgba.Black, smooth);
@@ -160,8 +151,6 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         _lowerBand?.Dispose();
-        _uiAhead?.Dispose();
-        _uiRecorder.Dispose();
         _ui.Dispose();
         _studio.Dispose();
         _world.Dispose();
@@ -215,7 +204,6 @@ public sealed class Renderer : IDisposable
         {
             PaintBand(view, bands[1], width);
             sentMs = Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds;
-            RecordUiAhead(picture, bands[1], smooth);
             _gl.Finish();
             upperMs = Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds;
         }
@@ -256,9 +244,8 @@ public sealed class Renderer : IDisposable
     {
         long startedAt = Stopwatch.GetTimestamp();
         _labels.Clear();
-        _scene = scene;
         Camera? eye = ScreenCamera(scene, CameraSubject.World);
-        (Rgba background, bool smooth) = ((eye?.Background ?? Rgba.Black) with { A = 1 }, IsSmooth);
+        (Rgba background, bool smooth) = ((eye?.Background ?? Rgba.Black) with { A = 1 }, _governor?.IsSmooth ?? true);
         picture.Begin(background, smooth);
         bool isBanded = eye is not null && PaintWorld(eye, picture, background, smooth);
         picture.End();
@@ -267,76 +254,12 @@ public sealed class Renderer : IDisposable
         double worldMs = TimesStages ? FinishedSince(startedAt) : 0;
 
         long uiFrom = Stopwatch.GetTimestamp();
-        if (_uiAhead is { } recorded)
-        {
-            PlayBack(recorded, picture.Surface.Canvas, _uiRowsLeft);
-            recorded.Dispose();
-            (_uiAhead, _uiRowsLeft) = (null, null);
-        }
-        else
-        {
-            PaintUi(scene, picture.Surface.Canvas, picture.Size);
-        }
-
+        _ui.Begin(picture.Surface.Canvas, picture.Size);
+        if ((ScreenCamera(scene, CameraSubject.Labels) ?? eye) is { } labelEye)
+            _ui.PaintLabels(_labels, labelEye);
+        _ui.PaintCanvases(scene);
         _skia.Flush();
         if (TimesStages)
             Stages = new DrawingStages(worldMs, FinishedSince(uiFrom), 0) { Bands = isBanded ? _bandTimes : null };
-    }
-
-    private static void PlayBack(SKPicture recorded, SKCanvas canvas, SKRectI? rows)
-    {
-        // The recording's places are the screen's, not where the last frame's painting left the canvas.
-        canvas.ResetMatrix();
-        canvas.Save();
-        if (rows is { } within)
-            canvas.ClipRect(within, antialias: false);
-        canvas.DrawPicture(recorded);
-        canvas.Restore();
-    }
-
-    private void PaintUi(Scene scene, SKCanvas canvas, PixelSize size)
-    {
-        _ui.Begin(canvas, size);
-        if ((ScreenCamera(scene, CameraSubject.Labels) ?? ScreenCamera(scene, CameraSubject.World)) is { } labelEye)
-            _ui.PaintLabels(_labels, labelEye);
-        _ui.PaintCanvases(scene);
-    }
-
-    /// <summary>
-    /// Walks the labels and canvases into a recording while the worker still draws its band, to be played back over the
-    /// picture once the band is pasted in; a graphic that would draw the world meanwhile leaves them to be painted then.
-    /// </summary>
-    /// <remarks>
-    /// PERF: the main thread would wait for the bands anyway; what is left after the paste is Skia's own work and the
-    /// driver's, and in a plain picture only for the rows of the lower band. Skia may upload pictures and texts that it has not
-    /// shown before, so it is told that the state is not its own.
-    /// </remarks>
-    private void RecordUiAhead(GlCanvas picture, Band upper, bool smooth)
-    {
-        (int width, int height) = picture.Size;
-        _skia.ResetContext();
-        _ui.IsWorldBusy = true;
-        PaintUi(_scene!, _uiRecorder.BeginRecording(SKRect.Create(width, height)), picture.Size);
-        _ui.IsWorldBusy = false;
-        SKPicture recorded = _uiRecorder.EndRecording();
-        if (!_ui.HasLeftOut)
-        {
-            _uiAhead = recorded;
-            if (smooth)
-                return;
-
-            // PERF: in a plain picture nothing covers the upper band again, so what lies over it goes to the driver now, while
-            // it still fills the band's pixels. Skia counts its rows from the top.
-            int below = height - upper.Bottom;
-            PlayBack(recorded, picture.Surface.Canvas, new SKRectI(0, 0, width, below));
-            _skia.Flush();
-            _uiRowsLeft = new SKRectI(0, below, width, height);
-            return;
-        }
-
-        recorded.Dispose();
-
-        // They are counted again as they are painted.
-        _ = _ui.TakeCount();
     }
 }

@@ -42,20 +42,7 @@ internal sealed class GraphicPainter : IDisposable
         static int Weigh(SKImage? image) => image?.Info.BytesSize ?? 0;
     }
 
-    /// <summary>
-    /// Whether the world's painter is drawing a picture, which a camera's view or a model's photograph would paint the world
-    /// into meanwhile: such a graphic is then left out, and <see cref="HasLeftOut"/> tells so.
-    /// </summary>
-    public bool IsWorldBusy { get; set; }
-
-    /// <summary>Whether a graphic was left out since the world's painter got busy.</summary>
-    public bool HasLeftOut { get; private set; }
-
-    public void Begin(SKCanvas canvas, float screenScale)
-    {
-        (_canvas, _screenScale) = (canvas, screenScale);
-        HasLeftOut = false;
-    }
+    public void Begin(SKCanvas canvas, float screenScale) => (_canvas, _screenScale) = (canvas, screenScale);
 
     public void Paint(UiGraphic graphic, in Placement place, float opacity)
     {
@@ -126,10 +113,6 @@ internal sealed class GraphicPainter : IDisposable
         SKRect rect = place.Rect;
         if (image is { KeepsAspect: true, Sprite.Size: { X: > 0, Y: > 0 } natural })
             rect = Centred(natural * MathF.Min(rect.Width / natural.X, rect.Height / natural.Y), rect);
-        float density = Density(place);
-        var look = new SpriteLook(image.Sprite!, PixelSize.Near(SizeOf(rect) * density), density);
-        if (image.Sprite is ModelSprite && !_sprites.Holds(look) && LeavesOut())
-            return;
         bool isPartial = image.Fill < 1;
         bool fades = isPartial && image is { FillSoftness: > 0, FillStyle: FillStyle.FromBottom };
         if (fades)
@@ -142,9 +125,10 @@ internal sealed class GraphicPainter : IDisposable
             FillClip.Apply(_canvas, rect, image.FillStyle, image.Fill);
         }
 
+        float density = Density(place);
         if (image.Sprite is null)
             PaintPlain(rect, color);
-        else if (_sprites[look] is { } pixels)
+        else if (_sprites[new SpriteLook(image.Sprite, PixelSize.Near(SizeOf(rect) * density), density)] is { } pixels)
             PaintPixels(pixels, rect, place, color, image.Saturation);
         if (fades)
             FadeAbove(place, rect, rect.Bottom - rect.Height * image.Fill, rect.Height * image.FillSoftness);
@@ -171,16 +155,8 @@ internal sealed class GraphicPainter : IDisposable
         _painted++;
     }
 
-    private bool LeavesOut()
-    {
-        HasLeftOut |= IsWorldBusy;
-        return IsWorldBusy;
-    }
-
     private void PaintView(Scene scene, RenderTarget target, in Placement place, Rgba color)
     {
-        if (LeavesOut())
-            return;
         Vector2 covering = target.Size * MathF.Max(place.Rect.Width / target.Size.X, place.Rect.Height / target.Size.Y);
         if (_studio.Film(scene, target, PixelSize.Near(covering * Density(place))) is not { } view)
             return;

@@ -9,16 +9,6 @@ internal sealed class UiPainter(GraphicPainter graphics) : IDisposable
     private SKCanvas _canvas = null!;
     private Matrix3x2 _screenToPixels;
 
-    /// <inheritdoc cref="GraphicPainter.IsWorldBusy"/>
-    public bool IsWorldBusy
-    {
-        get => graphics.IsWorldBusy;
-        set => graphics.IsWorldBusy = value;
-    }
-
-    /// <inheritdoc cref="GraphicPainter.HasLeftOut"/>
-    public bool HasLeftOut => graphics.HasLeftOut;
-
     public void Begin(SKCanvas canvas, PixelSize size)
     {
         Vector2 scale = size.Vector / Screen.Size;
