@@ -80,6 +80,10 @@ internal sealed class BandWorker : IDisposable
     /// <param name="canvasRows">The rows of its own picture, which it keeps while its band moves within them.</param>
     public void Start(GL gl, in ReadyView view, Band band, PixelSize pictureSize, int canvasRows, Rgba background, bool smooth)
     {
+        // Its copies are handed to the driver here, while the worker waits, since no context may write a buffer while
+        // another draws: see the painter's staging.
+        _painter!.Stage(gl, view.Batches, band.Culling(view.ToClip));
+
         // What this context has sent so far must be done before the other one uses it.
         _uploaded = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
         gl.Flush();
@@ -209,7 +213,10 @@ internal sealed class BandWorker : IDisposable
         // The whole picture's viewport, so that each pixel of the band is made as it would be in the whole picture.
         _canvas.Begin(_background, _isSmooth, _band);
         gl.Viewport(0, 0, (uint)_pictureSize.Width, (uint)_pictureSize.Height);
-        painter.Draw(_view.Batches, _view.ToView, _view.ToClip, new Frustum(_view.ToClip * _band.Narrowing));
+        if (isRehearsal)
+            painter.Draw(_view.Batches, _view.ToView, _view.ToClip, _band.Culling(_view.ToClip));
+        else
+            painter.DrawStaged(_view.Batches, _view.ToView, _view.ToClip);
         _canvas.End();
         gl.Finish();
         (_counts, _drawnMs) = (painter.TakeCounts(), Stopwatch.GetElapsedTime(_handedAt).TotalMilliseconds);

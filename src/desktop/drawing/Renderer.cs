@@ -197,12 +197,13 @@ public sealed class Renderer : IDisposable
 
         _meshesDroppedSeen = _world.MeshesDropped;
         long startedAt = Stopwatch.GetTimestamp();
+        _world.Stage(view, bands[1]);
         _lowerBand.Start(_gl, view, bands[0], picture.Size, _balance.HighestTop(0, height), background, smooth);
         bool isDrawn;
         double lowerMs, sentMs = 0, upperMs = 0;
         try
         {
-            PaintBand(view, bands[1], width);
+            PaintBand(view, bands[1], width, isStaged: true);
             sentMs = Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds;
             _gl.Finish();
             upperMs = Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds;
@@ -226,11 +227,14 @@ public sealed class Renderer : IDisposable
         return true;
     }
 
-    private void PaintBand(in ReadyView view, Band band, int width)
+    private void PaintBand(in ReadyView view, Band band, int width, bool isStaged = false)
     {
         _gl.Enable(EnableCap.ScissorTest);
         _gl.Scissor(0, band.Bottom, (uint)width, (uint)band.Rows);
-        _world.Paint(view, band);
+        if (isStaged)
+            _world.PaintStaged(view);
+        else
+            _world.Paint(view, band);
         _gl.Disable(EnableCap.ScissorTest);
     }
 

@@ -25,6 +25,9 @@ internal readonly record struct Band(int Bottom, int Top, int PictureHeight)
         }
     }
 
+    /// <summary>What sees only the copies that may reach its rows, in a view of that projection.</summary>
+    public Frustum Culling(in Matrix4x4 toClip) => new(toClip * Narrowing);
+
     /// <summary>Splits a picture's rows into bands from the bottom up, each taking its share of them.</summary>
     /// <param name="shares">Each band's share, from the bottom up, which add up to one.</param>
     public static void Split(int height, ReadOnlySpan<float> shares, Span<Band> bands)

@@ -77,6 +77,13 @@ internal sealed unsafe class GlMesh : IDisposable
         return layout;
     }
 
+    /// <summary>Points the bound layout's copies at the instance buffer's copies from that one on.</summary>
+    public static void PointAtCopies(GL gl, uint instanceBuffer, int first)
+    {
+        gl.BindBuffer(GLEnum.ArrayBuffer, instanceBuffer);
+        Point(gl, (uint)VertexFields.Length, sizeof(Instance), first * sizeof(Instance), InstanceFields);
+    }
+
     public void Dispose()
     {
         _gl.DeleteBuffers([_vertices, _indices]);
@@ -85,12 +92,21 @@ internal sealed unsafe class GlMesh : IDisposable
 
     private static void Describe(GL gl, uint attribute, int stride, uint divisor, (int Count, GLEnum Type)[] fields)
     {
-        int offset = 0;
+        for (uint i = 0; i < fields.Length; i++)
+        {
+            gl.EnableVertexAttribArray(attribute + i);
+            gl.VertexAttribDivisor(attribute + i, divisor);
+        }
+
+        Point(gl, attribute, stride, 0, fields);
+    }
+
+    private static void Point(GL gl, uint attribute, int stride, int start, (int Count, GLEnum Type)[] fields)
+    {
+        int offset = start;
         foreach ((int count, GLEnum type) in fields)
         {
-            gl.EnableVertexAttribArray(attribute);
-            gl.VertexAttribPointer(attribute, count, type, false, (uint)stride, (void*)offset);
-            gl.VertexAttribDivisor(attribute++, divisor);
+            gl.VertexAttribPointer(attribute++, count, type, false, (uint)stride, (void*)offset);
             offset += count * sizeof(float);
         }
     }

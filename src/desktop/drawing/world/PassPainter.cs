@@ -22,7 +22,10 @@ internal sealed class PassPainter : IDisposable
     private readonly Dictionary<MeshShader.Kind, MeshShader> _shaders = [];
     private readonly Dictionary<GlMesh, uint> _layouts = [];
     private readonly List<GlMesh> _gone = [];
-    private readonly List<Instance> _inBand = [];
+
+    // Each batch's first copy in the instance buffer, and after the last batch the count of all.
+    private readonly List<int> _firstCopies = [];
+    private Instance[] _staged = new Instance[1024];
     private int _unflushedTriangles;
     private int _triangles;
     private int _drawCalls;
@@ -42,19 +45,61 @@ internal sealed class PassPainter : IDisposable
     /// <summary>Draws the batches in their order; with a band's culling, only the copies that may reach its rows.</summary>
     public void Draw(List<ReadyBatch> batches, in Matrix4x4 toView, in Matrix4x4 toClip, Frustum? band = null)
     {
+        Stage(_gl, batches, band);
+        DrawStaged(batches, toView, toClip);
+    }
+
+    /// <summary>
+    /// Lays the copies of every batch that a band's culling keeps end to end in this painter's instance buffer, through the
+    /// calling thread's context, which may be another one than the painter's.
+    /// </summary>
+    /// <remarks>
+    /// A software renderer that writes a buffer looks through every context's work in flight for a use of it, without the
+    /// others' locks: one context writing while another draws can read what the other is freeing, and the game crashes. So
+    /// the copies of both bands are handed to the driver before either band is drawn, one write each, and drawing them
+    /// writes nothing.
+    /// </remarks>
+    public void Stage(GL gl, List<ReadyBatch> batches, Frustum? band = null)
+    {
+        _firstCopies.Clear();
+        int count = 0;
+        foreach (ReadyBatch batch in batches)
+        {
+            _firstCopies.Add(count);
+            if (_staged.Length < count + batch.Copies.Count)
+                Array.Resize(ref _staged, (int)BitOperations.RoundUpToPowerOf2((uint)(count + batch.Copies.Count)));
+            foreach (Instance copy in CollectionsMarshal.AsSpan(batch.Copies))
+            {
+                if (band is not { } sides || sides.Sees(batch.Mesh.Bounds, copy.Place))
+                    _staged[count++] = copy;
+            }
+        }
+
+        _firstCopies.Add(count);
+        if (count == 0)
+            return;
+        gl.BindBuffer(GLEnum.ArrayBuffer, _instanceBuffer);
+        gl.BufferData<Instance>(GLEnum.ArrayBuffer, _staged.AsSpan(0, count), GLEnum.StreamDraw);
+    }
+
+    /// <summary>Draws the batches that were staged last, in their order.</summary>
+    public void DrawStaged(List<ReadyBatch> batches, in Matrix4x4 toView, in Matrix4x4 toClip)
+    {
+        if (_firstCopies.Count != batches.Count + 1)
+            throw new InvalidOperationException("The batches to draw are not the ones staged.");
         TakeOverFromSkia();
         MeshShader? inUse = null;
         Pass? pass = null;
-        foreach (ReadyBatch batch in batches)
+        for (int i = 0; i < batches.Count; i++)
         {
-            List<Instance> copies = band is { } sides ? InBand(batch, sides) : batch.Copies;
-            if (copies.Count == 0)
+            (ReadyBatch batch, int first, int count) = (batches[i], _firstCopies[i], _firstCopies[i + 1] - _firstCopies[i]);
+            if (count == 0)
                 continue;
             if (batch.Pass != pass)
                 SetBlended((pass = batch.Pass) >= Pass.Shadow);
             if (ShaderFor(batch.Shader) is var shader && shader != inUse)
                 (inUse = shader).Use(toView, toClip);
-            Draw(batch, copies);
+            Draw(batch, first, count);
         }
 
         _gl.Disable(EnableCap.PolygonOffsetFill);
@@ -96,18 +141,6 @@ internal sealed class PassPainter : IDisposable
         _gl.DeleteBuffer(_instanceBuffer);
     }
 
-    private List<Instance> InBand(ReadyBatch batch, Frustum band)
-    {
-        _inBand.Clear();
-        foreach (Instance copy in CollectionsMarshal.AsSpan(batch.Copies))
-        {
-            if (band.Sees(batch.Mesh.Bounds, copy.Place))
-                _inBand.Add(copy);
-        }
-
-        return _inBand;
-    }
-
     private void TakeOverFromSkia()
     {
         _gl.Enable(EnableCap.DepthTest);
@@ -144,7 +177,7 @@ internal sealed class PassPainter : IDisposable
         return shader;
     }
 
-    private unsafe void Draw(ReadyBatch batch, List<Instance> copies)
+    private unsafe void Draw(ReadyBatch batch, int first, int count)
     {
         batch.Texture?.Bind(_gl);
         if (!_layouts.TryGetValue(batch.Mesh, out uint layout))
@@ -152,11 +185,10 @@ internal sealed class PassPainter : IDisposable
 
         // In a left-handed world the front of a triangle is the side from which it runs clockwise.
         _gl.FrontFace(batch.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        _gl.BindBuffer(GLEnum.ArrayBuffer, _instanceBuffer);
-        _gl.BufferData<Instance>(GLEnum.ArrayBuffer, CollectionsMarshal.AsSpan(copies), GLEnum.StreamDraw);
         _gl.BindVertexArray(layout);
-        _gl.DrawElementsInstanced(GLEnum.Triangles, batch.Mesh.IndexCount, GLEnum.UnsignedInt, null, (uint)copies.Count);
-        int triangles = copies.Count * batch.Triangles;
+        GlMesh.PointAtCopies(_gl, _instanceBuffer, first);
+        _gl.DrawElementsInstanced(GLEnum.Triangles, batch.Mesh.IndexCount, GLEnum.UnsignedInt, null, (uint)count);
+        int triangles = count * batch.Triangles;
         (_triangles, _drawCalls) = (_triangles + triangles, _drawCalls + 1);
         _unflushedTriangles += triangles;
         if (_unflushedTriangles < TrianglesPerFlush)

@@ -29,6 +29,7 @@ internal sealed class WorldPainter : IDisposable
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1 1"><rect width="1" height="1" fill="#FFF"/></svg>
         """);
 
+    private readonly GL _gl;
     private readonly PassPainter _painter;
     private readonly DrawList _list = new();
     private readonly SceneSurvey _survey;
@@ -39,7 +40,7 @@ internal sealed class WorldPainter : IDisposable
 
     public WorldPainter(GL gl, SvgArt art)
     {
-        (_painter, _survey) = (new PassPainter(gl), new SceneSurvey(_list));
+        (_gl, _painter, _survey) = (gl, new PassPainter(gl), new SceneSurvey(_list));
         _meshes = new(MeshBudget, mesh => new GlMesh(gl, mesh), mesh => mesh.Bytes);
         _textures = new(TextureBudget, sprite => Made(new GlTexture(gl, art, sprite)), texture => texture.Size.Bytes);
     }
@@ -61,8 +62,17 @@ internal sealed class WorldPainter : IDisposable
     }
 
     /// <summary>Draws a view whole, or only the copies that may reach a band's rows.</summary>
-    public void Paint(in ReadyView view, Band? band = null) => _painter.Draw(
-        view.Batches, view.ToView, view.ToClip, band is { } rows ? new Frustum(view.ToClip * rows.Narrowing) : null);
+    public void Paint(in ReadyView view, Band? band = null)
+    {
+        Stage(view, band);
+        PaintStaged(view);
+    }
+
+    /// <summary>Hands the driver the copies of a view, or those that may reach a band's rows, to be painted next.</summary>
+    public void Stage(in ReadyView view, Band? band) => _painter.Stage(_gl, view.Batches, band?.Culling(view.ToClip));
+
+    /// <summary>Draws what was staged of the view.</summary>
+    public void PaintStaged(in ReadyView view) => _painter.DrawStaged(view.Batches, view.ToView, view.ToClip);
 
     public void Paint(ModelSprite portrait)
     {
