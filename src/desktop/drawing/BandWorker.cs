@@ -20,12 +20,15 @@ internal sealed class BandWorker : IDisposable
     private readonly SharedContext _context;
     private readonly Thread _thread;
     private readonly SemaphoreSlim _go = new(0);
+    private readonly SemaphoreSlim _culled = new(0);
+    private readonly SemaphoreSlim _mayDraw = new(0);
     private readonly SemaphoreSlim _done = new(0);
     private readonly ManualResetEventSlim _rehearsed = new();
     private volatile bool _isReady;
     private volatile bool _isStopping;
     private bool _isLettingGo;
     private bool _isRehearsalHanded;
+    private bool _isUploaded;
     private Exception? _failure;
 
     // What to draw next, written before the worker is let go and read after it.
@@ -75,26 +78,42 @@ internal sealed class BandWorker : IDisposable
         Hand(specks, band, pictureSize, canvasRows, Rgba.Black, smooth);
     }
 
-    /// <summary>Starts drawing its band of a view, whose meshes and textures this thread's context has made.</summary>
-    /// <param name="gl">The calling thread's context, which made the view's objects.</param>
+    /// <summary>
+    /// Starts its band of a view, whose meshes and textures this thread's context has made: it culls the band's copies, then
+    /// waits for <see cref="Upload"/> before it draws.
+    /// </summary>
     /// <param name="canvasRows">The rows of its own picture, which it keeps while its band moves within them.</param>
-    public void Start(GL gl, in ReadyView view, Band band, PixelSize pictureSize, int canvasRows, Rgba background, bool smooth)
+    public void Start(in ReadyView view, Band band, PixelSize pictureSize, int canvasRows, Rgba background, bool smooth)
     {
-        // Its copies are handed to the driver here, while the worker waits, since no context may write a buffer while
-        // another draws: see the painter's staging.
-        _painter!.Stage(gl, view.Batches, band.Culling(view.ToClip));
+        (_isReady, _isUploaded) = (false, false);
+        Hand(view, band, pictureSize, canvasRows, background, smooth);
+    }
+
+    /// <summary>
+    /// Once it has culled, writes its copies into the driver through the calling thread's context, and lets it draw: no context
+    /// may write a buffer while another draws (see the painter's staging).
+    /// </summary>
+    /// <param name="gl">The calling thread's context, which made the view's objects.</param>
+    public void Upload(GL gl)
+    {
+        if (_isUploaded)
+            return;
+        _isUploaded = true;
+        _culled.Wait();
+        if (_failure is null)
+            _painter!.Upload(gl);
 
         // What this context has sent so far must be done before the other one uses it.
         _uploaded = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
         gl.Flush();
-        _isReady = false;
-        Hand(view, band, pictureSize, canvasRows, background, smooth);
+        _mayDraw.Release();
     }
 
     /// <summary>Waits for the band, and answers whether it was drawn: if not, it is the caller's to draw.</summary>
     /// <param name="drawnMs">How long the band took from its start until its pixels were done.</param>
     public bool Finish(GL gl, out (int Triangles, int DrawCalls) counts, out double drawnMs)
     {
+        Upload(gl);
         _done.Wait();
         gl.DeleteSync(_uploaded);
         (counts, drawnMs) = (_counts, _drawnMs);
@@ -126,6 +145,8 @@ internal sealed class BandWorker : IDisposable
         _thread.Join();
         _context.Dispose();
         _go.Dispose();
+        _culled.Dispose();
+        _mayDraw.Dispose();
         _done.Dispose();
         _rehearsed.Dispose();
     }
@@ -202,7 +223,20 @@ internal sealed class BandWorker : IDisposable
         (GL gl, PassPainter painter) = (_gl!, _painter!);
         painter.EndFrame();
         if (!isRehearsal)
+        {
+            try
+            {
+                painter.Cull(_view.Batches, _band.Culling(_view.ToClip));
+            }
+            finally
+            {
+                _culled.Release();
+                _mayDraw.Wait();
+            }
+
             _ = gl.ClientWaitSync(_uploaded, 0u, ulong.MaxValue);
+        }
+
         var size = new PixelSize(_pictureSize.Width, _canvasRows);
         if (_canvas?.Size != size)
         {

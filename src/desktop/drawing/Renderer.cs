@@ -197,12 +197,14 @@ public sealed class Renderer : IDisposable
 
         _meshesDroppedSeen = _world.MeshesDropped;
         long startedAt = Stopwatch.GetTimestamp();
-        _world.Stage(view, bands[1]);
-        _lowerBand.Start(_gl, view, bands[0], picture.Size, _balance.HighestTop(0, height), background, smooth);
+        _lowerBand.Start(view, bands[0], picture.Size, _balance.HighestTop(0, height), background, smooth);
         bool isDrawn;
         double lowerMs, sentMs = 0, upperMs = 0;
         try
         {
+            // Both bands' copies are written before either is drawn, while the worker culls its own.
+            _world.Stage(view, bands[1]);
+            _lowerBand.Upload(_gl);
             PaintBand(view, bands[1], width, isStaged: true);
             sentMs = Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds;
             _gl.Finish();

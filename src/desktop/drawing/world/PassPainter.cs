@@ -26,6 +26,7 @@ internal sealed class PassPainter : IDisposable
     // Each batch's first copy in the instance buffer, and after the last batch the count of all.
     private readonly List<int> _firstCopies = [];
     private Instance[] _staged = new Instance[1024];
+    private int _stagedCount;
     private int _unflushedTriangles;
     private int _triangles;
     private int _drawCalls;
@@ -61,25 +62,38 @@ internal sealed class PassPainter : IDisposable
     /// </remarks>
     public void Stage(GL gl, List<ReadyBatch> batches, Frustum? band = null)
     {
+        Cull(batches, band);
+        Upload(gl);
+    }
+
+    /// <summary>Lays the copies of every batch that a band's culling keeps end to end, to be uploaded next.</summary>
+    /// <remarks>It makes no call to the driver, so any thread may do it while another context draws.</remarks>
+    public void Cull(List<ReadyBatch> batches, Frustum? band)
+    {
         _firstCopies.Clear();
-        int count = 0;
+        _stagedCount = 0;
         foreach (ReadyBatch batch in batches)
         {
-            _firstCopies.Add(count);
-            if (_staged.Length < count + batch.Copies.Count)
-                Array.Resize(ref _staged, (int)BitOperations.RoundUpToPowerOf2((uint)(count + batch.Copies.Count)));
+            _firstCopies.Add(_stagedCount);
+            if (_staged.Length < _stagedCount + batch.Copies.Count)
+                Array.Resize(ref _staged, (int)BitOperations.RoundUpToPowerOf2((uint)(_stagedCount + batch.Copies.Count)));
             foreach (Instance copy in CollectionsMarshal.AsSpan(batch.Copies))
             {
                 if (band is not { } sides || sides.Sees(batch.Mesh.Bounds, copy.Place))
-                    _staged[count++] = copy;
+                    _staged[_stagedCount++] = copy;
             }
         }
 
-        _firstCopies.Add(count);
-        if (count == 0)
+        _firstCopies.Add(_stagedCount);
+    }
+
+    /// <summary>Writes the culled copies into this painter's instance buffer, through the calling thread's context.</summary>
+    public void Upload(GL gl)
+    {
+        if (_stagedCount == 0)
             return;
         gl.BindBuffer(GLEnum.ArrayBuffer, _instanceBuffer);
-        gl.BufferData<Instance>(GLEnum.ArrayBuffer, _staged.AsSpan(0, count), GLEnum.StreamDraw);
+        gl.BufferData<Instance>(GLEnum.ArrayBuffer, _staged.AsSpan(0, _stagedCount), GLEnum.StreamDraw);
     }
 
     /// <summary>Draws the batches that were staged last, in their order.</summary>
