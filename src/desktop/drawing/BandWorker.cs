@@ -221,11 +221,16 @@ internal sealed class BandWorker : IDisposable
     private void DrawBand(bool isRehearsal)
     {
         (GL gl, PassPainter painter) = (_gl!, _painter!);
-        painter.EndFrame();
-        if (!isRehearsal)
+        if (isRehearsal)
         {
+            painter.EndFrame();
+        }
+        else
+        {
+            // Whatever fails here, the main thread waits for the cull, and it must have written the copies before this draws.
             try
             {
+                painter.EndFrame();
                 painter.Cull(_view.Batches, _band.Culling(_view.ToClip));
             }
             finally
