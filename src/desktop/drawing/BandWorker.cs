@@ -100,13 +100,19 @@ internal sealed class BandWorker : IDisposable
             return;
         _isUploaded = true;
         _culled.Wait();
-        if (_failure is null)
+        try
+        {
             _painter!.Upload(gl);
 
-        // What this context has sent so far must be done before the other one uses it.
-        _uploaded = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
-        gl.Flush();
-        _mayDraw.Release();
+            // What this context has sent so far must be done before the other one uses it.
+            _uploaded = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+            gl.Flush();
+        }
+        finally
+        {
+            // Whatever fails here, the worker is let go, so that waiting for its band ends.
+            _mayDraw.Release();
+        }
     }
 
     /// <summary>Waits for the band, and answers whether it was drawn: if not, it is the caller's to draw.</summary>

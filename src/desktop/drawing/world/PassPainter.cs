@@ -50,10 +50,7 @@ internal sealed class PassPainter : IDisposable
         DrawStaged(batches, toView, toClip);
     }
 
-    /// <summary>
-    /// Lays the copies of every batch that a band's culling keeps end to end in this painter's instance buffer, through the
-    /// calling thread's context, which may be another one than the painter's.
-    /// </summary>
+    /// <summary>Lays the copies of every batch that a band's culling keeps end to end in this painter's instance buffer.</summary>
     /// <remarks>
     /// A software renderer that writes a buffer looks through every context's work in flight for a use of it, without the
     /// others' locks: one context writing while another draws can read what the other is freeing, and the game crashes. So
@@ -87,7 +84,10 @@ internal sealed class PassPainter : IDisposable
         _firstCopies.Add(_stagedCount);
     }
 
-    /// <summary>Writes the culled copies into this painter's instance buffer, through the calling thread's context.</summary>
+    /// <summary>
+    /// Writes the culled copies into this painter's instance buffer, through the calling thread's context, which may be another
+    /// one than the painter's.
+    /// </summary>
     public void Upload(GL gl)
     {
         if (_stagedCount == 0)
