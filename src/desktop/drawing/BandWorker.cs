@@ -31,6 +31,9 @@ internal sealed class BandWorker : IDisposable
     private bool _isUploaded;
     private Exception? _failure;
 
+    // The fence after its copies are written, made once it has culled and read after it is let draw.
+    private nint _uploaded;
+
     // What to draw next, written before the worker is let go and read after it.
     private ReadyView _view;
     private Band _band;
@@ -38,7 +41,6 @@ internal sealed class BandWorker : IDisposable
     private int _canvasRows;
     private Rgba _background;
     private bool _isSmooth;
-    private nint _uploaded;
     private long _handedAt;
     private double _drawnMs;
     private (int Triangles, int DrawCalls) _counts;

@@ -25,8 +25,8 @@ internal sealed class PassPainter : IDisposable
 
     // Each batch's first copy in the instance buffer, and after the last batch the count of all.
     private readonly List<int> _firstCopies = [];
-    private Instance[] _staged = new Instance[1024];
-    private int _stagedCount;
+    private Instance[] _culledCopies = new Instance[1024];
+    private int _culledCount;
     private int _unflushedTriangles;
     private int _triangles;
     private int _drawCalls;
@@ -65,23 +65,23 @@ internal sealed class PassPainter : IDisposable
 
     /// <summary>Lays the copies of every batch that a band's culling keeps end to end, to be uploaded next.</summary>
     /// <remarks>It makes no call to the driver, so any thread may do it while another context draws.</remarks>
-    public void Cull(List<ReadyBatch> batches, Frustum? band)
+    public void Cull(List<ReadyBatch> batches, Frustum? band = null)
     {
         _firstCopies.Clear();
-        _stagedCount = 0;
+        _culledCount = 0;
         foreach (ReadyBatch batch in batches)
         {
-            _firstCopies.Add(_stagedCount);
-            if (_staged.Length < _stagedCount + batch.Copies.Count)
-                Array.Resize(ref _staged, (int)BitOperations.RoundUpToPowerOf2((uint)(_stagedCount + batch.Copies.Count)));
+            _firstCopies.Add(_culledCount);
+            if (_culledCopies.Length < _culledCount + batch.Copies.Count)
+                Array.Resize(ref _culledCopies, (int)BitOperations.RoundUpToPowerOf2((uint)(_culledCount + batch.Copies.Count)));
             foreach (Instance copy in CollectionsMarshal.AsSpan(batch.Copies))
             {
                 if (band is not { } sides || sides.Sees(batch.Mesh.Bounds, copy.Place))
-                    _staged[_stagedCount++] = copy;
+                    _culledCopies[_culledCount++] = copy;
             }
         }
 
-        _firstCopies.Add(_stagedCount);
+        _firstCopies.Add(_culledCount);
     }
 
     /// <summary>
@@ -90,10 +90,10 @@ internal sealed class PassPainter : IDisposable
     /// </summary>
     public void Upload(GL gl)
     {
-        if (_stagedCount == 0)
+        if (_culledCount == 0)
             return;
         gl.BindBuffer(GLEnum.ArrayBuffer, _instanceBuffer);
-        gl.BufferData<Instance>(GLEnum.ArrayBuffer, _staged.AsSpan(0, _stagedCount), GLEnum.StreamDraw);
+        gl.BufferData<Instance>(GLEnum.ArrayBuffer, _culledCopies.AsSpan(0, _culledCount), GLEnum.StreamDraw);
     }
 
     /// <summary>Draws the batches that were staged last, in their order.</summary>
